@@ -1,0 +1,7 @@
+namespace Vellmarch.Desktop;
+
+internal static class Program
+{
+    // TODO: open the window.
+    private static int Main() => 0;
+}
