@@ -1,0 +1,110 @@
+namespace Vellmarch.Engine;
+
+/// <summary>
+/// Steps the engine. The game's singletons are static, so a process holds one host at a time; disposing it quits the
+/// game, destroys everything and resets all static state.
+/// </summary>
+public abstract class Host : IDisposable
+{
+    private static Host? _current;
+
+    private readonly GameDefinition _game;
+
+    protected Host(GameDefinition game, HostOptions options)
+    {
+        if (_current != null)
+            throw new InvalidOperationException("Another host is still running.");
+        (_current, _game, Options) = (this, game, options);
+
+        Storage.DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vellmarch-").FullName;
+        Log.SurvivesFaults = options.SurviveFaults;
+        (Display.Width, Display.Height) = (options.Width, options.Height);
+        Rng.Start(options.Seed);
+        Prefs.Load();
+        Scenes.Start(game.Scenes);
+        if (game.Scenes.Count > 0)
+            Scenes.LoadAlone(0);
+    }
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
+
+    public HostOptions Options { get; }
+
+    /// <summary>Set once the game has asked to quit.</summary>
+    public int? ExitStatus { get; internal set; }
+
+    /// <summary>Runs one frame of the given length, up to but not including its drawing.</summary>
+    public void Step(float seconds = 1f / 60)
+    {
+        Clock.Advance(seconds);
+        Scenes.CarryOutPending();
+        InputFeed.Deliver();
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Frame.Run();
+        Routines.ResumeNormal();
+        Lifecycle.Animate.Run();
+        Lifecycle.LateFrame.Run();
+        Routines.ResumeLate();
+        Lifecycle.DestroyDoomed();
+        AfterStep();
+    }
+
+    public virtual void Resize(int width, int height) => (Display.Width, Display.Height) = (width, height);
+
+    public void SetPaused(bool paused) => Broadcast(component => component.NotifyPause(paused));
+
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            InputFeed.ReleaseAll();
+        Broadcast(component => component.NotifyFocus(focused));
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        try
+        {
+            Broadcast(component => component.NotifyQuit());
+            Scenes.DestroyAll();
+        }
+        finally
+        {
+            ResetStaticState();
+            ReleaseDevices();
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    protected internal abstract void OpenLink(Uri address);
+
+    protected virtual void AfterStep() { }
+
+    protected virtual void ReleaseDevices() { }
+
+    private static void Broadcast(Action<Component> notify)
+    {
+        foreach (var component in Entity.FindAllActive<Component>())
+        {
+            if (component != null)
+                notify(component);
+        }
+    }
+
+    private void ResetStaticState()
+    {
+        _current = null;
+        Scenes.Reset();
+        Lifecycle.Reset();
+        Routines.Reset();
+        Clock.Reset();
+        InputFeed.Reset();
+        Log.Reset();
+        if (_game.StaticState != null)
+            StaticState.Zero(_game.StaticState);
+        if (Options.DataFolder == null)
+            Directory.Delete(Storage.DataFolder, recursive: true);
+        Storage.DataFolder = "";
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Vellmarch.Engine;
+
+/// <summary>Integer preferences, kept in memory until <see cref="Save"/> writes them as "key=value" lines.</summary>
+public static class Prefs
+{
+    private static readonly SortedDictionary<string, int> Values = new(StringComparer.Ordinal);
+
+    private static string FilePath => Path.Combine(Storage.DataFolder, "preferences.txt");
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Values[key] = value;
+
+    public static void Delete(string key) => Values.Remove(key);
+
+    public static void DeleteAll() => Values.Clear();
+
+    /// <summary>False when the disk refuses; the old file then stays, and the values still hold for this run.</summary>
+    public static bool Save()
+    {
+        try
+        {
+            var lines = Values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}\n"));
+            Storage.WriteText(FilePath, string.Concat(lines));
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            Log.Fault(exception);
+            return false;
+        }
+    }
+
+    internal static void Load()
+    {
+        Values.Clear();
+        if (!File.Exists(FilePath) || TryRead())
+            return;
+        Values.Clear();
+        Storage.SetAside(FilePath);
+    }
+
+    private static bool TryRead()
+    {
+        try
+        {
+            return File.ReadLines(FilePath).All(line => line.Length == 0 || TryReadLine(line));
+        }
+        catch (Exception exception) when (Storage.IsFileError(exception))
+        {
+            return false;
+        }
+    }
+
+    private static bool TryReadLine(string line) =>
+        line.Split('=') is [var key, var text]
+        && int.TryParse(text, CultureInfo.InvariantCulture, out var value)
+        && Values.TryAdd(key, value);
+}
