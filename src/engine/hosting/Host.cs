@@ -46,6 +46,7 @@ public abstract class Host : IDisposable
         Lifecycle.LateFrame.Run();
         Routines.ResumeLate();
         Lifecycle.DestroyDoomed();
+        CullingGroup.EvaluateAll();
         AfterStep();
     }
 
@@ -101,6 +102,9 @@ public abstract class Host : IDisposable
         Clock.Reset();
         InputFeed.Reset();
         Log.Reset();
+        CullingGroup.Reset();
+        GraphicsSettings.Reset();
+        ScreenCapture.Reset();
         if (_game.StaticState != null)
             StaticState.Zero(_game.StaticState);
         if (Options.DataFolder == null)

@@ -1,0 +1,134 @@
+namespace Vellmarch.Engine;
+
+/// <summary>
+/// Triangles, clockwise seen from the front. Every array but the vertices may be left empty. Copies of an object share
+/// its mesh, so a component that reshapes one makes a mesh of its own first. After changing an array in place, assign
+/// it again.
+/// </summary>
+public sealed class Mesh : Asset
+{
+    private readonly List<int[]> _submeshes = [];
+    private Action<Mesh>? _fill;
+    private Bounds? _bounds;
+    private int _version;
+
+    public Mesh() { }
+
+    /// <summary>A mesh that is filled when something first looks at it. Without a window, that may be never.</summary>
+    public Mesh(Action<Mesh> fill) => _fill = fill;
+
+    public Vector3[] Vertices
+    {
+        get => Read(ref field);
+        set
+        {
+            Write(ref field, value);
+            _bounds = null;
+        }
+    } = [];
+
+    public Vector3[] Normals
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+    public Color[] Colors
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+    public Vector2[] Uv
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+    public Vector2[] Uv2
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+    public Finish[] Finishes
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+
+    /// <summary>For each vertex, the one bone of a <see cref="SkinnedMeshRenderer"/> that carries it.</summary>
+    public byte[] BoneIndices
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+
+    /// <summary>For each bone, the way from the mesh's space into that bone's space at rest.</summary>
+    public Matrix4x4[] BindPoses
+    {
+        get => Read(ref field);
+        set => Write(ref field, value);
+    } = [];
+
+    /// <summary>The vertex indices of the first submesh.</summary>
+    public int[] Triangles
+    {
+        get => SubmeshCount == 0 ? [] : _submeshes[0];
+        set => SetTriangles(value, 0);
+    }
+
+    public int SubmeshCount => Filled()._submeshes.Count;
+
+    public int TriangleCount => Filled()._submeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>Worked out from the vertices, unless it is set after them.</summary>
+    public Bounds Bounds
+    {
+        get => Filled()._bounds ??= Bounds.Around(Vertices);
+        set => Filled()._bounds = value;
+    }
+
+    /// <summary>Rises with every change.</summary>
+    public int Version => Filled()._version;
+
+    public int[] GetTriangles(int submesh) => Filled()._submeshes[submesh];
+
+    public void SetTriangles(int[] indices, int submesh)
+    {
+        while (SubmeshCount <= submesh)
+            _submeshes.Add([]);
+        _submeshes[submesh] = indices;
+        _version++;
+    }
+
+    public void Clear()
+    {
+        _fill = null;
+        Vertices = Normals = [];
+        Uv = Uv2 = [];
+        Colors = [];
+        Finishes = [];
+        BoneIndices = [];
+        _submeshes.Clear();
+    }
+
+    private Mesh Filled()
+    {
+        if (_fill is { } fill)
+        {
+            _fill = null;
+            fill(this);
+        }
+        return this;
+    }
+
+    private T[] Read<T>(ref T[] array)
+    {
+        Filled();
+        return array;
+    }
+
+    private void Write<T>(ref T[] array, T[] value)
+    {
+        Filled();
+        array = value;
+        _version++;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vellmarch.Engine;
+
+public readonly record struct BoundingSphere(Vector3 Center, float Radius);
