@@ -6,5 +6,7 @@ public sealed class HeadlessHost(GameDefinition? game = null, HostOptions? optio
 {
     public List<Uri> OpenedLinks { get; } = [];
 
+    internal override bool Draws => false;
+
     protected internal override void OpenLink(Uri address) => OpenedLinks.Add(address);
 }

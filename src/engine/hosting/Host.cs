@@ -30,6 +30,9 @@ public abstract class Host : IDisposable
 
     public HostOptions Options { get; }
 
+    /// <summary>Whether anybody can see the frames. For the engine alone: the game runs the same either way.</summary>
+    internal virtual bool Draws => true;
+
     /// <summary>Set once the game has asked to quit.</summary>
     public int? ExitStatus { get; internal set; }
 
@@ -47,6 +50,7 @@ public abstract class Host : IDisposable
         Routines.ResumeLate();
         Lifecycle.DestroyDoomed();
         CullingGroup.EvaluateAll();
+        Mixer.FollowSources();
         AfterStep();
     }
 
@@ -101,6 +105,7 @@ public abstract class Host : IDisposable
         Routines.Reset();
         Clock.Reset();
         InputFeed.Reset();
+        Mixer.Reset();
         Log.Reset();
         CullingGroup.Reset();
         GraphicsSettings.Reset();

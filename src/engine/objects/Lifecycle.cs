@@ -21,10 +21,11 @@ internal static class Lifecycle
         var phases = PhasesOf(component.GetType());
         if (phases == FramePhases.None)
             return;
+        // Animation does not wait for the first frame, or a new object would be drawn once without its pose.
+        Animate.AddIfWanted(component, phases);
         if (component.HadFirstFrame)
         {
             Frame.AddIfWanted(component, phases);
-            Animate.AddIfWanted(component, phases);
             LateFrame.AddIfWanted(component, phases);
         }
         else if ((component.ListedIn & FramePhases.FirstFrame) == 0)

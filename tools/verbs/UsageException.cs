@@ -1,0 +1,3 @@
+namespace Vellmarch.Tools;
+
+public sealed class UsageException(string message) : Exception(message);
