@@ -1,0 +1,41 @@
+# Sourced by ./play, ./test and ./dev: installs what a Debian machine lacks and builds a project.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+game_packages=(
+  libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2
+  libfontconfig1 fonts-vollkorn fonts-open-sans fonts-noto-cjk
+)
+virtual_screen_packages=(xvfb xauth xdotool x11-apps)
+
+is_installed() {
+  # Newer releases carry some libraries under the same name plus "t64".
+  [[ $(dpkg-query -W -f='${Status}\n' "$1" "$1t64" 2>/dev/null) == *"ok installed"* ]]
+}
+
+install_missing() {
+  command -v apt-get >/dev/null || return 0
+  local missing=() as_root=() package
+  for package in "$@"; do
+    is_installed "$package" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing system packages: ${missing[*]}" >&2
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Says nothing unless the build fails.
+build() {
+  local output
+  command -v dotnet >/dev/null || { echo "Vellmarch needs the .NET 10 SDK: dotnet is not on the PATH." >&2; exit 1; }
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+on_virtual_screen() {
+  xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"
+}

@@ -1,0 +1,31 @@
+namespace Vellmarch.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly HostOptions _options = new() { DataFolder = Directory.CreateTempSubdirectory().FullName };
+
+    public void Dispose() => Directory.Delete(_options.DataFolder!, recursive: true);
+
+    [Fact]
+    public void SavedPreferencesSurviveARestartAndDamagedOnesAreSetAside()
+    {
+        using (new HeadlessHost(options: _options))
+        {
+            Prefs.SetInt("Saved", -3);
+            Prefs.Save();
+            Prefs.SetInt("Unsaved", 1);
+        }
+        using (new HeadlessHost(options: _options))
+            Assert.Equal((-3, false), (Prefs.GetInt("Saved"), Prefs.HasKey("Unsaved")));
+
+        var file = Directory.GetFiles(_options.DataFolder!).Single();
+        foreach (var damage in new[] { "Saved=1\n\0\0\0", "Saved=x" })
+        {
+            File.WriteAllText(file, damage);
+            using (new HeadlessHost(options: _options))
+                Assert.False(Prefs.HasKey("Saved"));
+        }
+        Assert.Equal("Saved=1\n\0\0\0", File.ReadAllText(file + ".bad"));
+        Assert.Equal("Saved=x", File.ReadAllText(file + ".bad.bad"));
+    }
+}
