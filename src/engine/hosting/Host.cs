@@ -42,6 +42,7 @@ public abstract class Host : IDisposable
         Clock.Advance(seconds);
         Scenes.CarryOutPending();
         InputFeed.Deliver();
+        UIEvents.Step();
         Lifecycle.RunFirstFrames();
         Lifecycle.Frame.Run();
         Routines.ResumeNormal();
@@ -105,6 +106,7 @@ public abstract class Host : IDisposable
         Routines.Reset();
         Clock.Reset();
         InputFeed.Reset();
+        UIEvents.Reset();
         Mixer.Reset();
         Log.Reset();
         CullingGroup.Reset();

@@ -1,0 +1,8 @@
+namespace Vellmarch.Engine;
+
+public enum FontFace
+{
+    Sans,
+    SansBold,
+    Serif,
+}
