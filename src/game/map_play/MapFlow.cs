@@ -1,0 +1,148 @@
+namespace Vellmarch.MapPlay;
+
+/// <summary>What the human is doing on the map, and the steps from one such state to the next.</summary>
+/// <remarks>Each step holds the map input's lock while it runs. Computer players never change the state.</remarks>
+public partial class MapFlow : Component
+{
+    public enum State
+    {
+        MapView = 0,
+        Selected = 1,
+        GUI = 2,
+        Move = 3,
+        AI = 4,
+        EndTurn = 5,
+    }
+
+    public static MapFlow self = null!;
+
+    public State CurrentState = State.MapView;
+
+    /// <summary>Once a battle has been fought, closing the last queued message saves the game.</summary>
+    public bool HadBattle;
+
+    private static MapInput Input => MapInput.self;
+
+    protected override void OnWake() => self = this;
+
+    /// <summary>Selects what the current player owns on the tile: one of its pawns, its location, or both.</summary>
+    public IEnumerator<Wait> OnSelectTile(MapTile tile, bool deselectFirst, int pawnIdx)
+    {
+        if (deselectFirst)
+            yield return Await(OnDeselect());
+        if (CurrentState != State.MapView)
+            yield break;
+
+        Input.Lock();
+        yield return Await(Input.SetSelectedPawn(tile, pawnIdx));
+        yield return Await(Input.SetSelectedLocation(tile));
+        if (Input.SelectedPawn != null)
+            tile.Hover();
+
+        GUIReminders.self.Refresh();
+        FinishSelecting();
+    }
+
+    public IEnumerator<Wait> OnSelectOther(MapTile tile, int otherIdx)
+    {
+        yield return Await(OnDeselect());
+        if (CurrentState != State.MapView)
+            yield break;
+
+        Input.Lock();
+        tile.Hover();
+        yield return Await(Input.SetSelectedPawn(tile, otherIdx));
+        yield return Await(Input.SetSelectedLocation(tile));
+        FinishSelecting();
+    }
+
+    public IEnumerator<Wait> OnDeselect()
+    {
+        if (CurrentState != State.Selected)
+            yield break;
+
+        Input.Lock();
+        yield return Await(Input.ClearSelectedPawn());
+        yield return Await(Input.ClearSelectedLocation());
+        RefreshSelectionMarks();
+        Input.Unlock();
+        CurrentState = State.MapView;
+    }
+
+    public IEnumerator<Wait> OnSelectMoveTarget(MapTile target)
+    {
+        var pawn = Input.SelectedPawn;
+        if (CurrentState != State.Selected || pawn == null)
+            yield break;
+
+        MapCamera.self.GoTo(target.Entity.Position);
+        CurrentState = State.Move;
+        yield return Wait.For(
+            Routines.Run(pawn.Get<MapCmdMove>()!.ExecuteMoveCmd(target), boundTo: pawn.Entity)
+        );
+        HUDRightEndTurnBtn.self.Show();
+        CurrentState = State.Selected;
+    }
+
+    /// <summary>The lock taken here is released by <see cref="OnEndMove"/>, or by the pawn if it falls in battle.</summary>
+    public IEnumerator<Wait> OnStartMove()
+    {
+        if (CurrentState == State.Move)
+        {
+            Input.Lock();
+            RefreshSelectionMarks();
+        }
+        yield return Wait.Frame;
+    }
+
+    public IEnumerator<Wait> OnEndMove(MapPawn pawn, MapTile target)
+    {
+        if (CurrentState != State.Move)
+            yield break;
+
+        yield return Await(Input.SetSelectedLocation(target));
+        RefreshSelectionMarks();
+        Input.Unlock();
+        if (PawnMoves.ShowsNoMovesLeft(pawn))
+            yield return Await(PawnMoves.FlashMoveBar(pawn));
+    }
+
+    public IEnumerator<Wait> OnEnterGUI()
+    {
+        if (CurrentState == State.MapView)
+        {
+            Input.Lock();
+            CurrentState = State.GUI;
+        }
+        yield return Wait.Frame;
+    }
+
+    public IEnumerator<Wait> OnExitGUI()
+    {
+        if (CurrentState == State.GUI)
+        {
+            Input.Unlock();
+            CurrentState = State.Selected;
+        }
+        yield return Wait.Frame;
+    }
+
+    public IEnumerator<Wait> OnEnterNewHex()
+    {
+        yield return Wait.Frame;
+    }
+
+    private void FinishSelecting()
+    {
+        RefreshSelectionMarks();
+        Input.Unlock();
+        if (Input.SelectedPawn != null || Input.SelectedLocation != null)
+            CurrentState = State.Selected;
+    }
+
+    private static void RefreshSelectionMarks()
+    {
+        HUDArmies.self.RefreshSelected();
+        HUDCities.self.RefreshSelected();
+    }
+}
