@@ -31,11 +31,11 @@ public partial class MapFlow
     {
         var human = GameMap.self.CurrentHumanPlayer!;
         if (human.MainHero != null)
-            RefreshIcon(human.MainHero.Get<MapPawn>()!.Icon);
+            RefreshIcon(human.MainHero.Require<MapPawn>().Icon);
         foreach (var city in human.Cities.CList)
-            RefreshIcon(city.Get<MapLocation>()!.Icon);
+            RefreshIcon(city.Require<MapLocation>().Icon);
         foreach (var fort in human.Borders.CList)
-            RefreshIcon(fort.Get<MapLocation>()!.Icon);
+            RefreshIcon(fort.Require<MapLocation>().Icon);
 
         foreach (var spawner in NeutralSpawners())
             spawner.OnStartTurnPlayer();

@@ -29,13 +29,13 @@ public partial class MapFlow : Component
     public IEnumerator<Wait> OnSelectTile(MapTile tile, bool deselectFirst, int pawnIdx)
     {
         if (deselectFirst)
-            yield return Await(OnDeselect());
+            yield return Wait.For(OnDeselect(), Entity);
         if (CurrentState != State.MapView)
             yield break;
 
         Input.Lock();
-        yield return Await(Input.SetSelectedPawn(tile, pawnIdx));
-        yield return Await(Input.SetSelectedLocation(tile));
+        yield return Wait.For(Input.SetSelectedPawn(tile, pawnIdx), Entity);
+        yield return Wait.For(Input.SetSelectedLocation(tile), Entity);
         if (Input.SelectedPawn != null)
             tile.Hover();
 
@@ -45,14 +45,14 @@ public partial class MapFlow : Component
 
     public IEnumerator<Wait> OnSelectOther(MapTile tile, int otherIdx)
     {
-        yield return Await(OnDeselect());
+        yield return Wait.For(OnDeselect(), Entity);
         if (CurrentState != State.MapView)
             yield break;
 
         Input.Lock();
         tile.Hover();
-        yield return Await(Input.SetSelectedPawn(tile, otherIdx));
-        yield return Await(Input.SetSelectedLocation(tile));
+        yield return Wait.For(Input.SetSelectedPawn(tile, otherIdx), Entity);
+        yield return Wait.For(Input.SetSelectedLocation(tile), Entity);
         FinishSelecting();
     }
 
@@ -62,8 +62,8 @@ public partial class MapFlow : Component
             yield break;
 
         Input.Lock();
-        yield return Await(Input.ClearSelectedPawn());
-        yield return Await(Input.ClearSelectedLocation());
+        yield return Wait.For(Input.ClearSelectedPawn(), Entity);
+        yield return Wait.For(Input.ClearSelectedLocation(), Entity);
         RefreshSelectionMarks();
         Input.Unlock();
         CurrentState = State.MapView;
@@ -77,9 +77,7 @@ public partial class MapFlow : Component
 
         MapCamera.self.GoTo(target.Entity.Position);
         CurrentState = State.Move;
-        yield return Wait.For(
-            Routines.Run(pawn.Get<MapCmdMove>()!.ExecuteMoveCmd(target), boundTo: pawn.Entity)
-        );
+        yield return Wait.For(pawn.Require<MapCmdMove>().ExecuteMoveCmd(target), pawn.Entity);
         HUDRightEndTurnBtn.self.Show();
         CurrentState = State.Selected;
     }
@@ -100,11 +98,11 @@ public partial class MapFlow : Component
         if (CurrentState != State.Move)
             yield break;
 
-        yield return Await(Input.SetSelectedLocation(target));
+        yield return Wait.For(Input.SetSelectedLocation(target), Entity);
         RefreshSelectionMarks();
         Input.Unlock();
         if (PawnMoves.ShowsNoMovesLeft(pawn))
-            yield return Await(PawnMoves.FlashMoveBar(pawn));
+            yield return Wait.For(PawnMoves.FlashMoveBar(pawn), Entity);
     }
 
     public IEnumerator<Wait> OnEnterGUI()

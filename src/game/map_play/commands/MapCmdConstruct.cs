@@ -12,7 +12,7 @@ public class MapCmdConstruct : Component
     {
         ClearConstructCmds();
         var city = Get<City>();
-        var owner = Get<MapLocation>()!.Owner;
+        var owner = Require<MapLocation>().Owner;
         if (owner == null || city == null || city.IsBusy())
             return;
 
@@ -32,7 +32,7 @@ public class MapCmdConstruct : Component
         // An item upgrade or a heal may have drawn on the stockpile since the list was made.
         GenerateConstructCmds();
         if (CanConstructBuilding(buildingID, slot))
-            yield return Wait.For(Routines.Run(ResolveConstructCmd(buildingID, slot), boundTo: Entity));
+            yield return Wait.For(ResolveConstructCmd(buildingID, slot), Entity);
     }
 
     /// <summary>Builds in the first slot that offers the building.</summary>
@@ -41,13 +41,13 @@ public class MapCmdConstruct : Component
         GenerateConstructCmds();
         int slot = PossibleCmds.FindIndex(offers => offers.Contains(buildingID));
         if (slot >= 0)
-            yield return Wait.For(Routines.Run(ResolveConstructCmd(buildingID, slot), boundTo: Entity));
+            yield return Wait.For(ResolveConstructCmd(buildingID, slot), Entity);
     }
 
     public IEnumerator<Wait> ResolveConstructCmd(Building.ID buildingID, int slot)
     {
-        var city = Get<City>()!;
-        var location = Get<MapLocation>()!;
+        var city = Require<City>();
+        var location = Require<MapLocation>();
         bool isHuman = BelongsToHuman();
 
         city.SlotUnderConstruction = slot;
@@ -58,9 +58,7 @@ public class MapCmdConstruct : Component
             yield return Wait.Seconds(ScreenCloseTime);
         }
 
-        yield return Wait.For(
-            Routines.Run(city.ConstructBuildingWithAnim(buildingID, slot, false), boundTo: Entity)
-        );
+        yield return Wait.For(city.ConstructBuildingWithAnim(buildingID, slot, false), Entity);
 
         location.Construct();
         GenerateConstructCmds();
@@ -77,7 +75,7 @@ public class MapCmdConstruct : Component
     {
         var container = Entity.Parent;
         var player = container == null ? null : container.Parent;
-        return player != null && player.Get<PlayerHuman>() != null;
+        return player != null && player.Has<PlayerHuman>();
     }
 
     private static List<Building.ID> AllowedUpgrades(Building.ID standing, City city, Player owner)

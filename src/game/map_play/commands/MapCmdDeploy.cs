@@ -8,8 +8,8 @@ public class MapCmdDeploy : Component
 
     public void GenerateDeployCmds()
     {
-        var pawn = Get<MapPawn>()!;
-        CanDeploy = pawn.Garrisoned && Get<Army>()!.HasUnits();
+        var pawn = Require<MapPawn>();
+        CanDeploy = pawn.Garrisoned && Require<Army>().HasUnits();
         CanGarrison = !pawn.Garrisoned && IsAtItsPost(pawn);
     }
 
@@ -24,8 +24,8 @@ public class MapCmdDeploy : Component
         if (!CanDeploy)
             return;
 
-        Get<Garrison>()!.OnDeploy();
-        Get<MapCmdMove>()!.GenerateMoveCmds();
+        Require<Garrison>().OnDeploy();
+        Require<MapCmdMove>().GenerateMoveCmds();
         ReportChange();
     }
 
@@ -34,27 +34,25 @@ public class MapCmdDeploy : Component
         if (!CanGarrison)
             return;
 
-        Get<Garrison>()!.OnGarrison();
+        Require<Garrison>().OnGarrison();
         ReportChange();
     }
 
     /// <summary>A city that was lost and retaken has raised a new garrison, and the old one has no post there.</summary>
     private bool IsAtItsPost(MapPawn pawn)
     {
-        var garrison = Get<Garrison>()!;
+        var garrison = Require<Garrison>();
         var city = garrison.ParentCity;
-        return city != null
-            && city.CityGarrison == garrison
-            && pawn.CurrentTile == city.Get<MapLocation>()!.OnTile;
+        return city != null && city.CityGarrison == garrison && pawn.CurrentTile == city.Require<MapLocation>().OnTile;
     }
 
     private void ReportChange()
     {
-        var city = Get<Garrison>()!.ParentCity;
+        var city = Require<Garrison>().ParentCity;
         if (city != null)
             city.RefreshResourcesIncome();
 
-        Get<MapPawn>()!.ArmyChange();
+        Require<MapPawn>().ArmyChange();
         GenerateDeployCmds();
         if (GUIManager.self != null)
             GUIManager.self.ArmyScreen.OnSelectUnit();

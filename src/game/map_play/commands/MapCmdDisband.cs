@@ -29,7 +29,7 @@ public class MapCmdDisband : Component
         unit.Entity.DestroyNow();
 
         // The carrier rebuilds its command lists before its army rereads its units.
-        Get<Army>()!.Units.CList.RemoveAll(member => member == null);
+        Require<Army>().Units.CList.RemoveAll(member => member == null);
         ArmyChanges.Report(Entity);
     }
 }

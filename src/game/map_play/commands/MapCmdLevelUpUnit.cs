@@ -12,7 +12,7 @@ public class MapCmdLevelUpUnit : Component
     public void GenerateLevelUpUnitCmds()
     {
         ClearLevelUpUnitCmds();
-        PossibleCmds.AddRange(GetAllUnlockableSkillIdxes(Get<Unit>()!));
+        PossibleCmds.AddRange(GetAllUnlockableSkillIdxes(Require<Unit>()));
     }
 
     public void ClearLevelUpUnitCmds() => PossibleCmds.Clear();
@@ -27,7 +27,7 @@ public class MapCmdLevelUpUnit : Component
 
     public void ResolveLevelUpUnitCmd(int skillIdx)
     {
-        var unit = Get<Unit>()!;
+        var unit = Require<Unit>();
         var skill = SkillLibrary.self.GetSkill(unit.Skills[skillIdx]);
         if (skill != null)
             skill.OnLevelUp(unit);

@@ -14,7 +14,7 @@ public class MapCmdMove : Component
     public void GenerateMoveCmds()
     {
         ClearMoveCmds();
-        var pawn = Get<MapPawn>()!;
+        var pawn = Require<MapPawn>();
         int moves = MovesLeft(pawn);
         if (moves <= 0 || pawn.Owner == null)
             return;
@@ -51,29 +51,27 @@ public class MapCmdMove : Component
     {
         var path = FindPathTo(toTile);
         if (path != null)
-            yield return Wait.For(Routines.Run(ResolveMoveCmd(path), boundTo: Entity));
+            yield return Wait.For(ResolveMoveCmd(path), Entity);
     }
 
     /// <summary>A pawn that loses its battle is destroyed on the way, and this routine with it.</summary>
     public IEnumerator<Wait> ResolveMoveCmd(List<MapTile> path)
     {
-        var pawn = Get<MapPawn>()!;
+        var pawn = Require<MapPawn>();
         bool isHuman = GetInParents<PlayerHuman>() != null;
 
         var trail = GetTrail();
         if (trail != null)
             trail.ClearPath();
 
-        yield return Wait.For(Routines.Run(MapFlow.self.OnStartMove(), boundTo: Entity));
-        yield return Wait.For(Routines.Run(pawn.ExecuteMove(path, !isHuman), boundTo: Entity));
+        yield return Wait.For(MapFlow.self.OnStartMove(), Entity);
+        yield return Wait.For(pawn.ExecuteMove(path, !isHuman), Entity);
 
         RegenerateAfterMove();
         if (isHuman)
             pawn.RefreshPossibleMoves();
 
-        yield return Wait.For(
-            Routines.Run(MapFlow.self.OnEndMove(pawn, pawn.CurrentTile), boundTo: Entity)
-        );
+        yield return Wait.For(MapFlow.self.OnEndMove(pawn, pawn.CurrentTile), Entity);
     }
 
     /// <summary>The ribbon on which this pawn's routes are previewed.</summary>
@@ -95,8 +93,7 @@ public class MapCmdMove : Component
 
     private static int MovesLeft(MapPawn pawn) => pawn.Garrisoned ? 0 : PawnMoves.Remaining(pawn) ?? 0;
 
-    private bool CanPassThrough(MapTile tile, Player owner) =>
-        !tile.IsOccupied(Entity) && tile.IsVisible(owner.ID);
+    private bool CanPassThrough(MapTile tile, Player owner) => !tile.IsOccupied(Entity) && tile.IsVisible(owner.ID);
 
     private void Extend(List<MapTile> path, Player owner, HashSet<MapTile> reached)
     {

@@ -15,16 +15,14 @@ public class MapCmdRecruit : Component
         city != null && unit != null && city.GetSurplusUpkeep() >= unit.Upkeep;
 
     public static bool HasEnoughPop(City? city, Unit? unit) =>
-        city != null
-        && unit != null
-        && (!unit.RequiredPop || city.PopsAvailable.HasPop(unit.FactionID));
+        city != null && unit != null && (!unit.RequiredPop || city.PopsAvailable.HasPop(unit.FactionID));
 
     public static bool HasRequiredUnlockedFaction(City? city, Unit? unit)
     {
         if (city == null || unit == null)
             return false;
 
-        var owner = city.Get<MapLocation>()!.Owner;
+        var owner = city.Require<MapLocation>().Owner;
         return owner != null
             && (
                 !unit.RequiredFactionUnlock
@@ -46,7 +44,7 @@ public class MapCmdRecruit : Component
     public void GenerateRecruitCmds()
     {
         ClearRecruitCmds();
-        var location = Get<MapLocation>()!;
+        var location = Require<MapLocation>();
         if (location.Owner == null)
             return;
 
@@ -70,8 +68,7 @@ public class MapCmdRecruit : Component
         }
     }
 
-    public bool CanRecruitUnit(Unit.ID recruitID) =>
-        PossibleCmds.Exists(cmd => cmd.Recruit.UnitID == recruitID);
+    public bool CanRecruitUnit(Unit.ID recruitID) => PossibleCmds.Exists(cmd => cmd.Recruit.UnitID == recruitID);
 
     public void ExecuteRecruitCmd(Unit.ID recruitID, Army toArmy)
     {
@@ -85,11 +82,11 @@ public class MapCmdRecruit : Component
     public void ResolveRecruitCmd(PossibleRecruit recruitCmd)
     {
         var (unit, army) = recruitCmd;
-        var city = Get<City>()!;
+        var city = Require<City>();
         Pay(city, unit);
         Enlist(city, unit, army);
 
-        var owner = Get<MapLocation>()!.Owner;
+        var owner = Require<MapLocation>().Owner;
         if (owner != null && owner.Human)
             SoundManager.self.PlayRecruit();
 

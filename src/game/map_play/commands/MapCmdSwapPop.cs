@@ -13,8 +13,8 @@ public class MapCmdSwapPop : Component
     public void GenerateTransferPopCmds()
     {
         ClearTransferPopCmds();
-        var location = Get<MapLocation>()!;
-        var city = Workplace.Of(Get<City>()!);
+        var location = Require<MapLocation>();
+        var city = Workplace.Of(Require<City>());
         var mines = location.OnTile.Zone.ZoneMines.ConvertAll(Workplace.Of);
         foreach (var mine in mines.Where(mine => mine.Location.Owner == location.Owner))
         {
@@ -47,7 +47,7 @@ public class MapCmdSwapPop : Component
         }
 
         // Whoever gives or takes, it is the city at the centre of this province whose income changes.
-        Get<City>()!.OnPopSwap();
+        Require<City>().OnPopSwap();
         GenerateTransferPopCmds();
     }
 

@@ -15,7 +15,7 @@ public class MapCmdSwapUnit : Component
     public void GenerateTransferUnitCmds()
     {
         ClearTransferUnitCmds();
-        var army = Get<Army>()!;
+        var army = Require<Army>();
         var others = GetOtherArmiesOnTile();
         foreach (var unit in army.Units.CList)
         {
@@ -30,8 +30,7 @@ public class MapCmdSwapUnit : Component
 
     public void ClearTransferUnitCmds() => PossibleCmds.Clear();
 
-    public bool CanUnitLeaveArmy(Unit unit) =>
-        PossibleCmds.Exists(cmd => cmd.Unit == unit && cmd.SwapUnit == null);
+    public bool CanUnitLeaveArmy(Unit unit) => PossibleCmds.Exists(cmd => cmd.Unit == unit && cmd.SwapUnit == null);
 
     public void ExecuteTransferUnitCmd(Unit unit, Army toArmy, int position)
     {
@@ -68,7 +67,7 @@ public class MapCmdSwapUnit : Component
     internal List<Army> GetOtherArmiesOnTile()
     {
         var pawn = Get<MapPawn>();
-        var tile = pawn != null ? pawn.CurrentTile : Get<MapLocation>()!.OnTile;
+        var tile = pawn != null ? pawn.CurrentTile : Require<MapLocation>().OnTile;
         List<Army> armies = [];
         if (tile.Location != null)
             AddArmyOf(tile.Location);

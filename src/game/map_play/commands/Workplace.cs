@@ -3,9 +3,9 @@ namespace Vellmarch.MapPlay;
 /// <summary>A city or a mine, seen as a place that holds workers.</summary>
 internal readonly record struct Workplace(MapLocation Location, Population Workers, int Capacity)
 {
-    public static Workplace Of(City city) => new(city.Get<MapLocation>()!, city.PopsAvailable, city.PopMax);
+    public static Workplace Of(City city) => new(city.Require<MapLocation>(), city.PopsAvailable, city.PopMax);
 
-    public static Workplace Of(Mine mine) => new(mine.Get<MapLocation>()!, mine.Pops, mine.PopMax);
+    public static Workplace Of(Mine mine) => new(mine.Require<MapLocation>(), mine.Pops, mine.PopMax);
 
     public static Workplace? At(MapLocation location)
     {
