@@ -1,0 +1,38 @@
+namespace Vellmarch.MapPlay;
+
+/// <summary>A value names a subject (ten thousands), its state (hundreds) and an action in that state (00: the state itself).</summary>
+public enum MachineStateAction
+{
+    None = 0,
+    Player_Map = 10000,
+    Player_Map_Select = 10001,
+    Player_Map_Deselect = 10002,
+    Player_Map_EndTurn = 10003,
+    Player_FinishedTurn = 10100,
+    Player_FinishedTurn_StartNewTurn = 10101,
+    Location_Deselected = 20000,
+    Location_Deselected_Select = 20001,
+    Location_Selected = 20100,
+    Location_Selected_Recruit = 20101,
+    Location_Selected_SendArmy = 20102,
+    Location_Selected_Construct = 20103,
+    Location_Selected_Deselect = 20104,
+    Pawn_Deselected = 30000,
+    Pawn_Deselected_Select = 30001,
+    Pawn_Selected = 30100,
+    Pawn_Selected_Move = 30101,
+    Pawn_Selected_SwapUnit = 30102,
+    Pawn_Selected_Deselect = 30103,
+    Army_Deselected = 40000,
+    Army_Deselected_Select = 40001,
+    Army_Selected = 40100,
+    Army_Selected_SwapUnit = 40101,
+    Army_Selected_Deselect = 40102,
+    Unit_Deselected = 50000,
+    Unit_Deselected_Select = 50001,
+    Unit_Selected = 50100,
+    Unit_Selected_Dismiss = 50101,
+    Unit_Selected_LevelUp = 50102,
+    Unit_Selected_SwapItem = 50103,
+    Unit_Selected_Deselect = 50104,
+}
