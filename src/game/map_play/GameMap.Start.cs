@@ -7,7 +7,10 @@ public partial class GameMap
     private const float FirstTurnDelay = 0.1f;
     private const float CurtainDelay = 1.5f;
 
-    private bool _hasMap;
+    private bool _hasTriedToBuildMap;
+
+    /// <summary>Stays false when no map could be generated or rebuilt; the game then never starts.</summary>
+    public bool HasMap { get; private set; }
 
     /// <summary>Finds or builds the map, then starts the game on it.</summary>
     public IEnumerator<Wait> StartCoroutine()
@@ -19,7 +22,10 @@ public partial class GameMap
         GameMenu.self.Init();
         if (Entity.FindActive("Map") == null || Entity.FindActive("Players") == null)
             BuildMap();
-        AdoptMap();
+        HasMap = AdoptMap();
+        _hasTriedToBuildMap = true;
+        if (!HasMap)
+            yield break;
 
         yield return Wait.Frame;
         IsFinishedMap = false;
@@ -50,8 +56,10 @@ public partial class GameMap
     /// <summary>Awaited by the loader: waits for the map, then places the camera and starts the culling.</summary>
     public IEnumerator<Wait> OnStartMap()
     {
-        while (!_hasMap)
+        while (!_hasTriedToBuildMap)
             yield return Wait.Frame;
+        if (!HasMap)
+            yield break;
 
         foreach (var player in players)
         {
@@ -80,10 +88,13 @@ public partial class GameMap
         }
     }
 
-    private void AdoptMap()
+    private bool AdoptMap()
     {
-        var mapRoot = Entity.FindActive("Map")!;
-        var playersRoot = Entity.FindActive("Players")!;
+        var mapRoot = Entity.FindActive("Map");
+        var playersRoot = Entity.FindActive("Players");
+        if (mapRoot == null || playersRoot == null)
+            return false;
+
         GeneratedMapOnlyObjects.AddRange([mapRoot, playersRoot]);
         map = mapRoot.Require<Map>();
         players = playersRoot.GetAllInChildren<Player>();
@@ -94,7 +105,7 @@ public partial class GameMap
             GeneratedMapOnlyObjects.Add(campaignRoot);
             campaign = campaignRoot.Get<Campaign>();
         }
-        _hasMap = true;
+        return true;
     }
 
     private static void FillTurnRibbon()

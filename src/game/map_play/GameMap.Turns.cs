@@ -28,14 +28,13 @@ public partial class GameMap
             // A copy, since a player who is eliminated leaves the list.
             foreach (var player in players.ToArray())
             {
-                bool isInGame = player != null && !player.Defeated;
-                if (isInGame && player!.Has<PlayerHuman>() && !player.TurnFinished)
+                if (!player.Defeated && player.Has<PlayerHuman>() && !player.TurnFinished)
                 {
                     yield return Wait.For(StartHumanTurn(player, RefreshMap), Entity);
                     yield break;
                 }
 
-                if (isInGame && player!.Has<MapAI>() && player.MainHero != null)
+                if (!player.Defeated && player.Has<MapAI>() && player.MainHero != null)
                     yield return Wait.For(PlayComputerTurn(player), Entity);
                 HUDArmies.self.Hide();
             }

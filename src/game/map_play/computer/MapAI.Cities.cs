@@ -50,8 +50,10 @@ public partial class MapAI
         int budget = WorkerSearchBudget;
         while (budget > 0 && city.PopsTotal.GetTotalCount() > city.PopMax / 2)
         {
-            int first = swapPop.PossibleCmds.FindIndex(cmd => cmd.FromLocation == location && cmd.ToIdx < 0);
-            if (first < 0)
+            int first = swapPop.PossibleCmds.FindIndex(cmd => cmd.FromLocation == location);
+
+            // An exchange in first place means that the mine next in line is full.
+            if (first < 0 || swapPop.PossibleCmds[first].ToIdx != MapCmdSwapPop.Append)
                 return;
 
             var transfer = swapPop.PossibleCmds[first];
