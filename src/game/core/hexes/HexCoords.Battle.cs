@@ -1,0 +1,92 @@
+namespace Vellmarch.Core;
+
+public sealed partial class HexCoords
+{
+    private const int BattleGridRadius = 7;
+    private const int BattleGridWidth = 2 * BattleGridRadius + 1;
+
+    /// <summary>The running battle's cell at these coordinates, straight from its grid.</summary>
+    public static Entity? FindHex(int x, int y)
+    {
+        if (GameBattle.self == null)
+            return null;
+        var grid = GameBattle.self.BSTilesGrid15x15;
+        int index = (y + BattleGridRadius) * BattleGridWidth + x + BattleGridRadius;
+        return index >= 0 && index < grid.Length ? grid[index] : null;
+    }
+
+    /// <summary>The running battle's cell at these coordinates, searched among all its cells.</summary>
+    public Entity? FindHex()
+    {
+        if (GameBattle.self == null)
+            return null;
+        foreach (var cell in GameBattle.self.BSTiles)
+        {
+            if (cell.Get<BSTile>()!.Coords == this)
+                return cell;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a shot from this cell can reach another. A line that runs exactly between two cells is clear when either
+    /// side is.
+    /// </summary>
+    /// <param name="indirect">The shot passes over a unit or a low obstacle.</param>
+    public bool ViewTarget(HexCoords a, out bool indirect)
+    {
+        indirect = false;
+        bool clearOnOneSide = ViewTarget(a, roundUp: true, ref indirect);
+        bool clearOnTheOther = ViewTarget(a, roundUp: false, ref indirect);
+        return clearOnOneSide || clearOnTheOther;
+    }
+
+    /// <summary>
+    /// One side of the line of sight. Missiles fly in an arc, so only the cell before the target and the cell after the
+    /// shooter can be in the way.
+    /// </summary>
+    public bool ViewTarget(HexCoords a, bool roundUp, ref bool indirect)
+    {
+        int range = GetRange(a);
+        if (range < 1)
+            return true;
+        return LetsShotPass(CellOnLine(a, range - 1, range, roundUp), ref indirect)
+            && LetsShotPass(CellOnLine(a, 1, range, roundUp), ref indirect);
+    }
+
+    private static bool LetsShotPass(Entity? cell, ref bool indirect)
+    {
+        if (cell == null)
+            return true;
+        var tile = cell.Get<BSTile>()!;
+        if (tile.WithObstacle != null && tile.WithObstacle.ObsType == BSObstacle.Type.Full)
+            return false;
+        if (tile.WithObstacle != null || tile.WithUnit != null)
+            indirect = true;
+        return true;
+    }
+
+    private Entity? CellOnLine(HexCoords target, int step, int range, bool roundUp)
+    {
+        var point = CubeLerp(target, 1f / range * step);
+        int x = Round(point.X, roundUp);
+        int y = Round(point.Y, roundUp);
+        int z = Round(point.Z, roundUp);
+
+        // The three must sum to zero: the one that was rounded furthest gives way.
+        var error = Vector3.Abs(new Vector3(x, y, z) - point);
+        if (error.X > error.Y && error.X > error.Z)
+            x = -y - z;
+        else if (error.Y > error.Z)
+            y = -x - z;
+        return FindHex(x, y);
+    }
+
+    private static int Round(float value, bool halfGoesUp)
+    {
+        float floor = MathF.Floor(value);
+        float fraction = value - floor;
+        bool up = halfGoesUp ? fraction >= 0.5f : fraction > 0.5f;
+        return (int)floor + (up ? 1 : 0);
+    }
+}

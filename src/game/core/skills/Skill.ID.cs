@@ -1,0 +1,82 @@
+namespace Vellmarch.Core;
+
+public sealed partial class Skill
+{
+    /// <summary>A spell's extra charge is the spell's number plus 100.</summary>
+    public enum ID
+    {
+        None = 0,
+
+        MagicResist = 10,
+        Soldier = 20,
+        Health3 = 21,
+        Health6 = 22,
+        Health10 = 23,
+        HealthRegen = 24,
+        Damage2 = 30,
+        Damage4 = 31,
+        Damage6 = 32,
+        DamageWeapon = 33,
+        CriticalChance = 34,
+        AntiLarge = 50,
+        AntiAir = 51,
+        AntiWild = 52,
+        AntiDisciplined = 53,
+        Armored = 90,
+        Morale = 110,
+        Poison = 120,
+        Regenerate = 121,
+        Berserk = 122,
+
+        HeroTactics = 400,
+        HeroAmbush = 401,
+        HeroDetectAmbush = 402,
+        HeroInfiltrate = 403,
+        HeroMove_1 = 404,
+        HeroMove_2 = 405,
+        HeroMove_3 = 406,
+
+        ActiveBasicAttack = 500,
+        ActiveBasicMagicAttack = 501,
+        ActiveBasicMove = 502,
+        ActiveBasicRangedAttack = 503,
+        ActiveBasicRetreat = 504,
+        ActiveBasicAntiMagicAttack = 505,
+        ActiveBasicLightAttackMove = 506,
+        ActiveBasicHeavyAttackMove = 507,
+        ActiveBasicLightAttack = 508,
+        ActiveBasicHeavyAttack = 509,
+        ActiveBasicDirectRangedAttack = 510,
+        ActiveBasicDefendMove = 511,
+
+        ActiveBaseFlank = 600,
+        ActiveBasePrepareStrike = 601,
+        ActiveBasePowerStrike = 602,
+        ActiveBaseDefend = 603,
+        ActiveBasePowerShot = 604,
+
+        ActiveEntangle = 700,
+        ActiveLightning = 701,
+        ActiveScareMounts = 702,
+        ActiveHeal = 703,
+        ActiveFireball = 704,
+        ActiveDivineBolt = 705,
+        ActiveInflictPain = 706,
+        ActiveLifetap = 707,
+        ActiveFear = 708,
+        ActiveSummonSpider = 709,
+        ActiveSummonSkeleton = 710,
+
+        ManaEntangle = 800,
+        ManaLightning = 801,
+        ManaScareMounts = 802,
+        ManaHeal = 803,
+        ManaFireball = 804,
+        ManaDivineBolt = 805,
+        ManaInflictPain = 806,
+        ManaLifetap = 807,
+        ManaFear = 808,
+        ManaSummonSpider = 809,
+        ManaSummonSkeleton = 810,
+    }
+}

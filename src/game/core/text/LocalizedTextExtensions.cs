@@ -1,0 +1,8 @@
+namespace Vellmarch.Core;
+
+public static class LocalizedTextExtensions
+{
+    /// <summary>One text of the <see cref="LocalizedMultipleTexts"/> that sits beside a record.</summary>
+    public static string LocalizedText(this Component record, int slot) =>
+        record.Get<LocalizedMultipleTexts>()!.GetString(slot);
+}
