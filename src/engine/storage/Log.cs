@@ -17,6 +17,8 @@ public static class Log
 
     public static void Info(string message) => Write(message);
 
+    public static void Warning(string message) => Write($"Warning: {message}");
+
     public static void Error(string message) => Write($"Error: {message}");
 
     public static void Fault(Exception exception) => Append(exception.ToString());

@@ -6,27 +6,11 @@ public sealed partial class HexCoords
     private const int BattleGridWidth = 2 * BattleGridRadius + 1;
 
     /// <summary>The running battle's cell at these coordinates, straight from its grid.</summary>
-    public static Entity? FindHex(int x, int y)
-    {
-        if (GameBattle.self == null)
-            return null;
-        var grid = GameBattle.self.BSTilesGrid15x15;
-        int index = (y + BattleGridRadius) * BattleGridWidth + x + BattleGridRadius;
-        return index >= 0 && index < grid.Length ? grid[index] : null;
-    }
+    public static Entity? FindHex(int x, int y) => ObjectOf(GridCell(x, y));
 
     /// <summary>The running battle's cell at these coordinates, searched among all its cells.</summary>
-    public Entity? FindHex()
-    {
-        if (GameBattle.self == null)
-            return null;
-        foreach (var cell in GameBattle.self.BSTiles)
-        {
-            if (cell.Get<BSTile>()!.Coords == this)
-                return cell;
-        }
-        return null;
-    }
+    public Entity? FindHex() =>
+        GameBattle.self != null ? ObjectOf(GameBattle.self.BSTiles.Find(cell => cell.Coords == this)) : null;
 
     /// <summary>
     /// Whether a shot from this cell can reach another. A line that runs exactly between two cells is clear when either
@@ -54,11 +38,21 @@ public sealed partial class HexCoords
             && LetsShotPass(CellOnLine(a, 1, range, roundUp), ref indirect);
     }
 
-    private static bool LetsShotPass(Entity? cell, ref bool indirect)
+    private static Entity? ObjectOf(BSTile? cell) => cell != null ? cell.Entity : null;
+
+    private static BSTile? GridCell(int x, int y)
     {
-        if (cell == null)
+        if (GameBattle.self == null)
+            return null;
+        var grid = GameBattle.self.BSTilesGrid15x15;
+        int index = (y + BattleGridRadius) * BattleGridWidth + x + BattleGridRadius;
+        return index >= 0 && index < grid.Length ? grid[index] : null;
+    }
+
+    private static bool LetsShotPass(BSTile? tile, ref bool indirect)
+    {
+        if (tile == null)
             return true;
-        var tile = cell.Get<BSTile>()!;
         if (tile.WithObstacle != null && tile.WithObstacle.ObsType == BSObstacle.Type.Full)
             return false;
         if (tile.WithObstacle != null || tile.WithUnit != null)
@@ -66,7 +60,7 @@ public sealed partial class HexCoords
         return true;
     }
 
-    private Entity? CellOnLine(HexCoords target, int step, int range, bool roundUp)
+    private BSTile? CellOnLine(HexCoords target, int step, int range, bool roundUp)
     {
         var point = CubeLerp(target, 1f / range * step);
         int x = Round(point.X, roundUp);
@@ -79,7 +73,7 @@ public sealed partial class HexCoords
             x = -y - z;
         else if (error.Y > error.Z)
             y = -x - z;
-        return FindHex(x, y);
+        return GridCell(x, y);
     }
 
     private static int Round(float value, bool halfGoesUp)

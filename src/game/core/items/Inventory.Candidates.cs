@@ -69,7 +69,7 @@ public sealed partial class Inventory
     {
         for (int i = 0; i < CarouselIcons; i++)
         {
-            var frame = inventoryIcons[i].Entity.Parent!.Get<UIImage>()!;
+            var frame = inventoryIcons[i].Entity.Parent!.Require<UIImage>();
             frame.Color = inventoryOffset + i >= notCompatibleIdx ? Color.Black : Color.White;
         }
 
@@ -77,7 +77,7 @@ public sealed partial class Inventory
         noEquipDesc.SetActive(unusable);
         if (!unusable)
             return;
-        var note = noEquipDesc.Get<UIText>()!;
+        var note = noEquipDesc.Require<UIText>();
         note.Text = note.LocalizedText(CannotEquipTextSlot);
         canEquip = false;
     }

@@ -12,7 +12,7 @@ public sealed partial class MapTile
             FogOfWarObj = fog;
 
         GUIObj = MapGUILibrary.self.GUITilePrefab.Copy(Entity);
-        GUI = GUIObj.Get<MapTileGUI>()!;
+        GUI = GUIObj.Require<MapTileGUI>();
         GUI.Tile = this;
     }
 

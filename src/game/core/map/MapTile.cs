@@ -47,7 +47,7 @@ public sealed partial class MapTile : MapTileDontSave
     /// <summary>Whether a moving pawn would meet a pawn or a location of another side here.</summary>
     public bool IsOccupied(Entity forHero)
     {
-        var side = forHero.Get<MapPawn>()!.Owner;
+        var side = forHero.Require<MapPawn>().Owner;
         return (FirstPawn != null && FirstPawn.Owner != side) || (Location != null && Location.Owner != side);
     }
 

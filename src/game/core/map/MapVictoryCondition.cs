@@ -39,7 +39,7 @@ public sealed class MapVictoryCondition : Component
     {
         if (!player.Human)
             return false;
-        player.Get<PlayerHuman>()!.PopUpEndMessage(PopUpMessage.ID.Victory, player.StartLocation);
+        player.Require<PlayerHuman>().PopUpEndMessage(PopUpMessage.ID.Victory, player.StartLocation);
         return true;
     }
 }

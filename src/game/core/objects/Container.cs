@@ -18,7 +18,8 @@ public sealed class Container<T>(string name)
         if (CObj == null)
             CObj = parent.Entity.FindOrAddChild(CName);
         CList.Clear();
-        Collect(CObj);
+        // Ancestors may be switched off: armies are rebound under the inactive battle set-up.
+        CObj.CollectInChildren(CList);
     }
 
     public void Add(T component) => Insert(CList.Count, component);
@@ -47,18 +48,5 @@ public sealed class Container<T>(string name)
             if (first != null)
                 first.Entity.DestroyNow();
         }
-    }
-
-    // Ancestors are ignored on purpose: an army is rebound under the inactive battle set-up, and an empty list there
-    // would read as a lost battle.
-    private void Collect(Entity entity)
-    {
-        if (!entity.ActiveSelf)
-            return;
-        var component = entity.Get<T>();
-        if (component != null)
-            CList.Add(component);
-        foreach (var child in entity.Children)
-            Collect(child);
     }
 }

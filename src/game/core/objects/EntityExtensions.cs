@@ -6,10 +6,6 @@ public static class EntityExtensions
     public static Entity FindOrAddChild(this Entity parent, string name)
     {
         var child = parent.Find(name);
-        if (child != null)
-            return child;
-        child = new Entity(name);
-        child.SetParent(parent);
-        return child;
+        return child != null ? child : parent.AddChild(name);
     }
 }

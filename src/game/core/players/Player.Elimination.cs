@@ -15,7 +15,7 @@ public sealed partial class Player
         Release(Borders);
         Release(Mines);
         for (int i = Garrisons.CList.Count - 1; i >= 0; i--)
-            Garrisons.CList[i].Get<MapPawn>()!.OnNeutralize();
+            Garrisons.CList[i].Require<MapPawn>().OnNeutralize();
 
         AnnounceDefeat();
         MapVictoryCondition.self.VerifyAll();
@@ -27,15 +27,15 @@ public sealed partial class Player
         where T : Component
     {
         for (int i = holdings.CList.Count - 1; i >= 0; i--)
-            MapFlow.self.OnCapture(holdings.CList[i].Get<MapLocation>()!, null, false);
+            MapFlow.self.OnCapture(holdings.CList[i].Require<MapLocation>(), null, false);
     }
 
     private void ReleaseHero()
     {
         if (MainHero == null)
             return;
-        MainHero.Get<MapPawn>()!.OnNeutralize();
-        GameMap.map.Armies.Add(MainHero.Get<Army>()!);
+        MainHero.Require<MapPawn>().OnNeutralize();
+        GameMap.map.Armies.Add(MainHero.Require<Army>());
         MainHero = null;
     }
 

@@ -9,12 +9,12 @@ public sealed partial class Player
         EndTurnOf(Cities);
 
         if (MainHero != null)
-            yield return EndTurnOf(MainHero.Get<MapPawn>()!);
+            yield return EndTurnOf(MainHero.Require<MapPawn>());
 
         int next = 0;
         while (next < Garrisons.CList.Count)
         {
-            yield return EndTurnOf(Garrisons.CList[next].Get<MapPawn>()!);
+            yield return EndTurnOf(Garrisons.CList[next].Require<MapPawn>());
             // A pawn that left the list has moved its successor into its place.
             if (MapPawn.IsCurrentPawnActive)
                 next++;
@@ -26,8 +26,8 @@ public sealed partial class Player
         where T : Component
     {
         for (int i = 0; i < holdings.CList.Count; i++)
-            holdings.CList[i].Get<MapLocation>()!.EndTurn();
+            holdings.CList[i].Require<MapLocation>().EndTurn();
     }
 
-    private static Wait EndTurnOf(MapPawn pawn) => Wait.For(Routines.Run(pawn.EndTurn(), boundTo: pawn.Entity));
+    private static Wait EndTurnOf(MapPawn pawn) => Wait.For(pawn.EndTurn(), boundTo: pawn.Entity);
 }

@@ -13,14 +13,14 @@ public sealed partial class PlayerHuman
 
         foreach (var pawn in tile.Pawns)
         {
-            if (pawn.Get<Hero>() != null && IsUnannouncedRival(pawn.Owner, HasUncoveredPlayerHero))
+            if (pawn.Has<Hero>() && IsUnannouncedRival(pawn.Owner, HasUncoveredPlayerHero))
                 PopUpPawnMessage(PopUpMessage.ID.EnemyHeroSighted, pawn);
         }
     }
 
     private void AnnounceLocation(MapTile tile, MapLocation location)
     {
-        if (location.Get<Border>() != null)
+        if (location.Has<Border>())
             PopUpNormalMessage(PopUpMessage.ID.Border, tile);
 
         var city = location.Get<City>();

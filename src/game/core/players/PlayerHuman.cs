@@ -30,7 +30,7 @@ public sealed partial class PlayerHuman : Component
     [GameData]
     public City? CityOfLastSelectedZone;
 
-    private Player Player => Get<Player>()!;
+    private Player Player => Require<Player>();
 
     protected override void OnWake() => MapObjectID = GameMap.self.GetID(Entity);
 }

@@ -30,5 +30,5 @@ public sealed partial class LocalizationLibrary
     }
 
     private static void Resize(UIText textBox, int pointsPerStep) =>
-        textBox.FontSize += (int)textBox.FontSize / PointsPerSizeStep * pointsPerStep;
+        textBox.FontSize += textBox.FontSize / PointsPerSizeStep * pointsPerStep;
 }

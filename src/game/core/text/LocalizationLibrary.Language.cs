@@ -36,14 +36,14 @@ public sealed partial class LocalizationLibrary
             if (LanguageColumn.Exists(stored))
                 return stored;
         }
-        return LanguageColumn.ForCulture(App.SystemLanguage);
+        return LanguageColumn.ForCulture(App.SystemCulture.Name);
     }
 
     private bool LoadAndShow()
     {
         if (!LoadLocalizedText())
             return false;
-        foreach (var root in Scenes.AllRoots)
+        foreach (var root in Scenes.All.SelectMany(scene => scene.Roots))
         {
             foreach (var text in root.GetAllInChildren<LocalizedText>(includeInactive: true))
                 text.Refresh();

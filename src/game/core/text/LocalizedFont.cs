@@ -6,7 +6,7 @@ public sealed class LocalizedFont : Component
     public void Refresh()
     {
         if (LocalizationLibrary.self != null)
-            Get<UIText>()!.Font = LocalizationLibrary.self.GetLocalizedFont();
+            Require<UIText>().Font = LocalizationLibrary.self.GetLocalizedFont();
     }
 
     protected override void OnFirstFrame() => Refresh();

@@ -28,7 +28,7 @@ public sealed class LocalizedMultipleTexts : Component
     public void RefreshSingleText(int stringIdx)
     {
         if (LocalizationLibrary.self != null && KeyAt(stringIdx) != null)
-            Get<UIText>()!.Text = GetString(stringIdx);
+            Require<UIText>().Text = GetString(stringIdx);
     }
 
     private int? KeyAt(int slot) =>

@@ -41,7 +41,7 @@ public sealed class LocalizedText : Component
     public void Refresh()
     {
         if (LocalizationLibrary.self != null)
-            Get<UIText>()!.Text = LocalizationLibrary.self.GetLocalizedString(Key);
+            Require<UIText>().Text = LocalizationLibrary.self.GetLocalizedString(Key);
         Refreshed = true;
     }
 

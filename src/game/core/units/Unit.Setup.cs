@@ -29,8 +29,8 @@ public sealed partial class Unit
     public void RecalculateStats(bool loadBseStatsFromPrefab = false)
     {
         int savedHealth = Health;
-        var template = PrefabLibrary.self.Prefabs[Get<MapPrefabID>()!.ID];
-        Stats = new SoldierStats(template.Get<Unit>()!.Stats);
+        var template = PrefabLibrary.self.Prefabs[Require<MapPrefabID>().ID];
+        Stats = new SoldierStats(template.Require<Unit>().Stats);
 
         for (int level = StartingLevel; level < Level; level++)
             LevelUpStats();
@@ -46,7 +46,7 @@ public sealed partial class Unit
         {
             ParentArmy = null;
             RecruitInCity = recruitInCity;
-            return WithHeroArmy(recruitInCity.Get<Army>()!, recruitInCity.Get<MapLocation>()!.Owner);
+            return WithHeroArmy(recruitInCity.Require<Army>(), recruitInCity.Require<MapLocation>().Owner);
         }
         if (inArmy != null)
         {
@@ -59,7 +59,7 @@ public sealed partial class Unit
     }
 
     private static List<Army> WithHeroArmy(Army army, Player? owner) =>
-        owner != null && owner.MainHero != null ? [army, owner.MainHero.Get<Army>()!] : [army];
+        owner != null && owner.MainHero != null ? [army, owner.MainHero.Require<Army>()] : [army];
 
     private void ApplyUnlockedSkills()
     {
