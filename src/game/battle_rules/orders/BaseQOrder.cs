@@ -1,0 +1,22 @@
+namespace Vellmarch.BattleRules;
+
+public abstract class BaseQOrder : BaseOrder
+{
+    public eOrderType m_eOrderType;
+
+    public enum eOrderType
+    {
+        BO_NONE,
+        BO_DEFEND,
+    }
+
+    public override void Init(BSUnit? oBSUnit)
+    {
+        base.Init(oBSUnit);
+        m_nKey = eKey.BO_Q;
+    }
+
+    public eOrderType GetOrderType() => m_eOrderType;
+
+    public override bool IsDefend() => m_eOrderType == eOrderType.BO_DEFEND;
+}

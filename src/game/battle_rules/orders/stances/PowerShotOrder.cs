@@ -1,0 +1,14 @@
+namespace Vellmarch.BattleRules;
+
+/// <summary>Not offered on the order bar.</summary>
+public sealed class PowerShotOrder : BaseWOrder
+{
+    public override void Init(BSUnit? oBSUnit)
+    {
+        base.Init(oBSUnit);
+        m_eOrderType = eOrderType.BO_POWERSHOT;
+        m_SkillID = Skill.ID.ActiveBasePrepareStrike;
+    }
+
+    public override void SetTarget(BSTile? tile) => m_Target = tile;
+}
