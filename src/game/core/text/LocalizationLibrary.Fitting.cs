@@ -26,7 +26,7 @@ public sealed partial class LocalizationLibrary
         for (int i = 0; i < MaxShrinks && TextFitsBox(textBox); i++)
             Resize(textBox, -Shrink);
         if (TextFitsBox(textBox))
-            textBox.Color = Color.Red;
+            textBox.Color = new Color(1, 0, 0, 1);
     }
 
     private static void Resize(UIText textBox, int pointsPerStep) =>
