@@ -9,8 +9,6 @@ internal static class MapDraw
     /// <summary>Draws from 0 and 1.</summary>
     public static bool IsZero() => Rng.Range(0, 2) == 0;
 
-    public static T OneOf<T>(IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
-
     public static void InsertAnywhere<T>(List<T> list, T item) => list.Insert(Rng.Range(0, list.Count + 1), item);
 
     public static void Shuffle<T>(List<T> list)

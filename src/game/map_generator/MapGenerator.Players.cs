@@ -11,7 +11,7 @@ public partial class MapGenerator
         var root = new Entity(PlayersName);
         List<Faction.ID> rivals = [Faction.ID.Human, Faction.ID.Orc, Faction.ID.DarkElf];
         rivals.Remove(FirstPlayerFaction);
-        var firstRival = MapDraw.OneOf(rivals);
+        var firstRival = Rng.Pick(rivals);
         rivals.Remove(firstRival);
 
         List<Player> players = [CreatePlayer(root, 1, human: true, FirstPlayerFaction)];
@@ -22,8 +22,7 @@ public partial class MapGenerator
 
     private static Player CreatePlayer(Entity root, int id, bool human, Faction.ID faction)
     {
-        var entity = new Entity($"Player{id}");
-        entity.SetParent(root);
+        var entity = root.AddChild($"Player{id}");
         var player = entity.Add<Player>();
         player.InitValues(id, human, faction);
         player.GenerateContainers();
@@ -47,7 +46,7 @@ public partial class MapGenerator
         var template = PrefabLibrary.self.GetCity(AsPrimaryFaction(home.Faction));
         var city = PlaceLocation<City>(template, home.ZoneCenter, player);
         city.Entity.Name = "MainCity";
-        city.Get<Army>()!.GenerateContainers();
+        city.Require<Army>().GenerateContainers();
         player.Cities.Add(city);
         player.MainCity = city;
         if (player.Human)
@@ -72,13 +71,13 @@ public partial class MapGenerator
         var entity = CopyOnto(ArmyPrefabs.self.FindStartingArmy(player.FactionsAvailable[0], withTitan), tile);
         entity.Name = "Hero";
 
-        var pawn = entity.Get<MapPawn>()!;
+        var pawn = entity.Require<MapPawn>();
         pawn.InitValues(tile, player, city);
         pawn.Init(true, false);
-        entity.Get<Army>()!.GenerateContainers();
+        entity.Require<Army>().GenerateContainers();
         entity.SetParent(player.Entity);
 
-        var hero = entity.Get<Hero>()!;
+        var hero = entity.Require<Hero>();
         player.MainHero = hero;
         hero.Init();
     }

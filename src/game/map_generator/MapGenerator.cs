@@ -9,7 +9,7 @@ public partial class MapGenerator : Component
     private const string MapName = "Map";
     private const string PlayersName = "Players";
     private const int DefaultSeed = 123;
-    private const int ClockSeeds = 100;
+    private const int UnchosenSeeds = 100;
 
     /// <summary>The height of corner scenery above its node.</summary>
     public float ZOffset = 0.1f;
@@ -81,7 +81,7 @@ public partial class MapGenerator : Component
         BeginCampaign();
         ChooseSizeAndDifficulty();
 
-        var sceneIsEmpty = Scenes.Find(MapName) == null && Scenes.Find(PlayersName) == null;
+        var sceneIsEmpty = Entity.FindActive(MapName) == null && Entity.FindActive(PlayersName) == null;
         if (sceneIsEmpty && TerrainGFX.Count > 0 && !BuildMap())
         {
             DestroyMap();
@@ -110,7 +110,7 @@ public partial class MapGenerator : Component
     private void ChooseSeed()
     {
         if (!UseSeed)
-            SeedGeneral = Math.Abs(unchecked((int)DateTime.Now.Ticks) % ClockSeeds);
+            SeedGeneral = Rng.FreshSeed() % UnchosenSeeds;
         if (MapSetup.self != null)
         {
             UseSeed = true;
@@ -123,7 +123,7 @@ public partial class MapGenerator : Component
     {
         foreach (var name in (string[])[MapName, PlayersName])
         {
-            var root = Scenes.Find(name);
+            var root = Entity.FindActive(name);
             if (root != null)
                 root.DestroyNow();
         }

@@ -47,8 +47,7 @@ public partial class MapGenerator
 
     private static Entity CreateCornerObject(string name, MapTile tile, Vector3 offset)
     {
-        var entity = new Entity(name);
-        entity.SetParent(GameMap.map.Decorations);
+        var entity = GameMap.map.Decorations.AddChild(name);
         entity.Position = tile.Entity.Position + offset;
         return entity;
     }

@@ -15,7 +15,7 @@ public partial class MapGenerator
             if (IsOpenCountry(node.TileNE, node.TileNW) && IsOpenCountry(node.TileNE, node.TileS))
             {
                 PlaceModel(
-                    MapDraw.OneOf(TerrainOf(node.TileNE).Decoration),
+                    Rng.Pick(TerrainOf(node.TileNE).Decoration),
                     position,
                     MapDraw.CornerYaw(),
                     ModelName,
@@ -55,7 +55,7 @@ public partial class MapGenerator
                 (_, true) => (terrain.RegionWallThird, "GFX_T"),
                 _ => (terrain.DecorationThird, "GFX_TS"),
             };
-            PlaceModel(MapDraw.OneOf(models), position, ThirdOfATurn * third, name, holder);
+            PlaceModel(Rng.Pick(models), position, ThirdOfATurn * third, name, holder);
         }
     }
 
@@ -74,7 +74,7 @@ public partial class MapGenerator
     private void PlaceExtra(MapTile? tile, Vector3 position, float yaw, Entity holder)
     {
         if (tile != null)
-            PlaceModel(MapDraw.OneOf(TerrainOf(tile).DecorationExtra), position, yaw, "GFXThird", holder);
+            PlaceModel(Rng.Pick(TerrainOf(tile).DecorationExtra), position, yaw, "GFXThird", holder);
     }
 
     private static bool IsOpenCountry(MapTile? a, MapTile? b) =>

@@ -73,10 +73,10 @@ public partial class MapGenerator
     private static void DressLocations(Component[] locations)
     {
         foreach (var location in locations)
-            location.Get<MapLocation>()!.InitGFX();
+            location.Require<MapLocation>().InitGFX();
     }
 
-    private static void DressPawn(Component army) => army.Get<MapPawn>()!.InitGFX();
+    private static void DressPawn(Component army) => army.Require<MapPawn>().InitGFX();
 
     /// <summary>The index of a tile's terrain; 0 beyond the edge of the map.</summary>
     private int TerrainIndex(MapTile? tile) => tile != null ? GetFactionInfo(tile.Zone.Faction)!.ZoneGFXIdx : 0;
@@ -88,19 +88,13 @@ public partial class MapGenerator
 
     private static Entity PlaceModel(Entity template, Vector3 position, float yaw, string name, Entity parent)
     {
-        var model = template.Copy(position, Rotations.Euler(0, yaw, 0));
+        var model = template.Copy(position, Rotations.Yaw(yaw), parent);
         model.Name = name;
-        model.SetParent(parent);
         return model;
     }
 
     /// <summary>Corner models hang under the map's graphics, not under their node, so one switch hides them all.</summary>
-    private static Entity CreateModelHolder()
-    {
-        var holder = new Entity(ModelName);
-        holder.SetParent(GameMap.map.GFX);
-        return holder;
-    }
+    private static Entity CreateModelHolder() => GameMap.map.GFX.AddChild(ModelName);
 
     /// <param name="hidden">Models that stand taller than the fog, to be switched off while it covers them.</param>
     private static MapFogOfWar CoverWithFog(Entity place, Entity template, float height, Entity? hidden = null)

@@ -16,7 +16,7 @@ public partial class MapGenerator
             var parent = holder;
             foreach (var piece in ChooseJunction(node))
             {
-                var model = MapDraw.OneOf(piece.Models);
+                var model = Rng.Pick(piece.Models);
                 parent = PlaceModel(model, node.Entity.Position, piece.Yaw ?? MapDraw.CornerYaw(), ModelName, parent);
             }
             node.FogOfWar = CoverWithFog(node.Entity, FogOfWarRoad, RoadFogHeight, holder);

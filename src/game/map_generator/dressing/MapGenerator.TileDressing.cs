@@ -6,7 +6,7 @@ public partial class MapGenerator
     public void CreateTilesAddGFX(List<MapTile> tiles)
     {
         Rng.Seed(StageSeed(SeedTilesGFX));
-        var debugText = Scenes.Find("MapGFXLibrary")!.Get<GFXLibrary>()!.DebugTextPrefab;
+        var debugText = Entity.FindActive("MapGFXLibrary")!.Require<GFXLibrary>().DebugTextPrefab;
         foreach (var zone in GameMap.map.Zones.CList)
         {
             if (GetFactionInfo(zone.Faction) is not { } info)
@@ -20,15 +20,14 @@ public partial class MapGenerator
     {
         tile.TileType = terrain.TileType;
         var position = tile.Entity.Position;
-        var ground = PlaceModel(MapDraw.OneOf(terrain.Tile), position, MapDraw.HexYaw(), ModelName, GameMap.map.GFX);
+        var ground = PlaceModel(Rng.Pick(terrain.Tile), position, MapDraw.HexYaw(), ModelName, GameMap.map.GFX);
         if (tile.IsRoad)
             LayRoadThrough(tile, terrain, ground);
         CoverWithFog(tile.Entity, FogOfWarTile, TileFogHeight);
 
-        var label = debugText.Copy(position, Rotations.Euler(90, 0, 0));
+        var label = debugText.Copy(position, Rotations.Euler(90, 0, 0), ground);
         label.Name = "DebugText";
-        label.SetParent(ground);
-        label.Get<WorldLabel>()!.Text = tile.DifficultyLocal.ToString();
+        label.Require<WorldLabel>().Text = tile.DifficultyLocal.ToString();
         tile.DebugText = label;
     }
 
@@ -40,9 +39,9 @@ public partial class MapGenerator
             corner => LeadsToRoad(tile, corner) || LeadsToRoad(tile, TileLinks.Partner(corner))
         );
         if (tile.IsZoneCenter || exits.Length is 1 or 3)
-            PlaceModel(MapDraw.OneOf(terrain.TileCircleAddon), ground.Position, Rng.Range(0f, 360f), Name, ground);
+            PlaceModel(Rng.Pick(terrain.TileCircleAddon), ground.Position, Rng.Range(0f, 360f), Name, ground);
         else if (exits.Length == 2)
-            PlaceModel(MapDraw.OneOf(terrain.TileRoadAddon), ground.Position, ThroughRoadYaw(exits), Name, ground);
+            PlaceModel(Rng.Pick(terrain.TileRoadAddon), ground.Position, ThroughRoadYaw(exits), Name, ground);
         else
             Log.Info("ERROR: isolated difficulty 0 Tile");
     }

@@ -28,7 +28,7 @@ internal sealed class BalancedGrowth(Map map)
             }
             for (var claim = 0; claim < ClaimsPerRound && bids.Count > 0; claim++)
             {
-                var bid = MapDraw.OneOf(bids);
+                var bid = Rng.Pick(bids);
                 bids.Remove(bid);
                 free.Remove(bid.Tile);
                 bid.Tile.Zone = bid.Zone;

@@ -67,11 +67,11 @@ internal sealed class BorderCrossings(MapGenerator generator, Map map)
         var candidates = FindCandidates(pair).ToList();
         if (candidates.Count == 0)
         {
-            Log.Warning($"Border not found! From zone {pair.Zone.ZoneID} to zone {pair.OtherZone.ZoneID}");
+            Log.Error($"Border not found! From zone {pair.Zone.ZoneID} to zone {pair.OtherZone.ZoneID}");
             return;
         }
         var best = candidates.Min(candidate => candidate.Priority);
-        Carve(MapDraw.OneOf(candidates.FindAll(candidate => candidate.Priority == best)));
+        Carve(Rng.Pick(candidates.FindAll(candidate => candidate.Priority == best)));
     }
 
     private IEnumerable<BorderCandidateTiles> FindCandidates(BorderRequired pair)

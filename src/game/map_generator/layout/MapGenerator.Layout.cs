@@ -132,8 +132,8 @@ public partial class MapGenerator
         var reachable = CreateTilesGetReachableTiles(zone);
         for (var attempt = 0; attempt < InnerWallTries; attempt++)
         {
-            var tile = MapDraw.OneOf(reachable);
-            var corner = MapDraw.OneOf(TileLinks.Corners);
+            var tile = Rng.Pick(reachable);
+            var corner = Rng.Pick(TileLinks.Corners);
             if (!IsPathLink(tile, corner) || !IsPathLink(tile, TileLinks.Partner(corner)))
                 continue;
             tile.SetCorner(corner, open: false);

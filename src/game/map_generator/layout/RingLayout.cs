@@ -23,7 +23,7 @@ internal sealed class RingLayout(MapGenerator generator, Map map, bool coin) : P
     protected override bool TryFoundProvinces()
     {
         var difficulty = Generator.MapType == MapTypes.SMALL ? SmallQuestDifficulty : QuestDifficulty;
-        var faction = MapDraw.OneOf(Generator.PrimaryFactions).Faction;
+        var faction = Rng.Pick(Generator.PrimaryFactions).Faction;
         Found(Generator.GetTileFromAngle(Tiles, 0, 0), faction, difficulty, quest: true);
 
         var firstAngle = Rng.Range(0f, 360f);
@@ -172,7 +172,7 @@ internal sealed class RingLayout(MapGenerator generator, Map map, bool coin) : P
             }
             if (choices.Count == 0)
                 continue;
-            var chosen = MapDraw.OneOf(choices);
+            var chosen = Rng.Pick(choices);
             chosen.Zone = zone;
             claimed.Add(chosen);
         }

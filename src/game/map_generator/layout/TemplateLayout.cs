@@ -68,9 +68,9 @@ internal sealed class TemplateLayout(MapGenerator generator, Map map, MapGenerat
             .Select(player => player.FactionsAvailable[0])
             .ToList();
         if (rivals.Count == 0)
-            rivals.Add(MapDraw.OneOf(Generator.PrimaryFactions).Faction);
+            rivals.Add(Rng.Pick(Generator.PrimaryFactions).Faction);
 
-        var zone = FoundPlanned(index, MapDraw.OneOf(rivals), quest: true);
+        var zone = FoundPlanned(index, Rng.Pick(rivals), quest: true);
         if (zone == null)
             return false;
         if (Generator.OverwriteCenterQuest != Map.CentralQuest.NONE)
@@ -90,7 +90,7 @@ internal sealed class TemplateLayout(MapGenerator generator, Map map, MapGenerat
     private bool TryFoundNeutral(int index)
     {
         var settlers = PossibleSettlers(_plans[index]);
-        return settlers.Count > 0 && FoundPlanned(index, MapDraw.OneOf(settlers)) != null;
+        return settlers.Count > 0 && FoundPlanned(index, Rng.Pick(settlers)) != null;
     }
 
     /// <summary>The peoples that the neighbours would put up with, those not yet on the map if there are any.</summary>
@@ -133,7 +133,7 @@ internal sealed class TemplateLayout(MapGenerator generator, Map map, MapGenerat
         {
             var between = ZonesHalfwayFrom(tile, Zones);
             if (between.Count == 2)
-                tile.Zone = MapDraw.OneOf(between);
+                tile.Zone = Rng.Pick(between);
         }
     }
 }

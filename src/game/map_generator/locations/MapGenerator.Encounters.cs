@@ -23,14 +23,14 @@ public partial class MapGenerator
         var targetPower = DrawGuardPower(encounterLevel);
         List<Faction.ID> factions = [factionId];
         if (encounterLevel >= LowestMixedGuardLevel && MapDraw.IsZero())
-            factions.Add(MapDraw.OneOf(faction.CloseFactions));
+            factions.Add(Rng.Pick(faction.CloseFactions));
 
         var power = 0;
         var units = new List<Unit>();
         if (spawnTitan)
         {
             units.Add(army.SpawnUnit(faction.Titan, 0, false));
-            army.Get<MapPawn>()!.IsTitan = true;
+            army.Require<MapPawn>().IsTitan = true;
         }
         else if (spawnHero && faction.NeutralHero != 0)
         {

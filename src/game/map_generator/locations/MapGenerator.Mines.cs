@@ -23,7 +23,7 @@ public partial class MapGenerator
             tile => tile.DifficultyLocal < 0 ? null : (Remoteness)Math.Min(tile.DifficultyLocal, (int)Remoteness.Remote)
         );
         var hasCity = CityOn(zone.ZoneCenter) != null;
-        var lacking = MapDraw.OneOf(PitsToLack);
+        var lacking = Rng.Pick(PitsToLack);
         var pits = Pits.Where(kind => hasCity || kind != lacking);
 
         var farmsPlaced = 0;
@@ -68,7 +68,7 @@ public partial class MapGenerator
         var mine = PlaceLocation<Mine>(template, tile);
         mine.InitValues(tile);
         mine.Init();
-        mine.Get<MapLocation>()!.DecalSyncOffset += caravanOffset;
+        mine.Require<MapLocation>().DecalSyncOffset += caravanOffset;
         GameMap.map.Mines.Add(mine);
 
         if (tile.DifficultyLocal < 1)

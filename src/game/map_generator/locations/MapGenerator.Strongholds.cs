@@ -42,7 +42,7 @@ public partial class MapGenerator
         city.InitValues();
         city.GenerateContainers();
         city.Init();
-        city.Get<Spawner>()!.Init();
+        city.Require<Spawner>().Init();
         GameMap.map.Cities.Add(city);
 
         var level = zone.ZoneDifficulty + StrongholdGuardBonus;
@@ -69,10 +69,10 @@ public partial class MapGenerator
     private static T PlaceLocation<T>(Entity template, MapTile tile, Player? owner = null)
         where T : Component
     {
-        var location = CopyOnto(template, tile).Get<MapLocation>()!;
+        var location = CopyOnto(template, tile).Require<MapLocation>();
         location.InitValues(tile, owner);
         location.Init();
-        return location.Get<T>()!;
+        return location.Require<T>();
     }
 
     private static Entity CopyOnto(Entity template, MapTile tile) =>

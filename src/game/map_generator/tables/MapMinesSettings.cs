@@ -15,7 +15,7 @@ public class MapMinesSettings : Component
         foreach (var row in PopsForMinesList)
         {
             if (row.ZoneFaction == zoneFaction && row.ForMine == mineID)
-                return MapDraw.OneOf(row.PossiblePops);
+                return Rng.Pick(row.PossiblePops);
         }
         return Faction.ID.None;
     }
