@@ -1,0 +1,6 @@
+namespace Vellmarch.MapRules;
+
+public sealed class ResourceCost : Component
+{
+    public Resources Value = new();
+}
