@@ -43,7 +43,7 @@ public partial class MapGenerator
 
     private City CreateMainCity(Player player, MapZone home)
     {
-        var template = PrefabLibrary.self.GetCity(AsPrimaryFaction(home.Faction));
+        var template = PrefabLibrary.self.GetCity(AsPrimaryFaction(home.Faction))!;
         var city = PlaceLocation<City>(template, home.ZoneCenter, player);
         city.Entity.Name = "MainCity";
         city.Require<Army>().GenerateContainers();
@@ -51,7 +51,7 @@ public partial class MapGenerator
         player.MainCity = city;
         if (player.Human)
         {
-            player.CityOfLastSelectedZone = city;
+            player.Require<PlayerHuman>().CityOfLastSelectedZone = city;
             if (GameMap.map.Difficulty == EasiestDifficulty)
                 city.ResourcesStockpile += new Resources(0, 0, 0, 0, EasiestGoldBonus);
         }
@@ -60,7 +60,7 @@ public partial class MapGenerator
         city.GenerateContainers();
         city.GenerateRecruits();
         city.GenerateMillitia();
-        city.GenerateGarrison(false);
+        city.GenerateGarrison(generateGFX: false);
         city.Init();
         return city;
     }
@@ -73,7 +73,7 @@ public partial class MapGenerator
 
         var pawn = entity.Require<MapPawn>();
         pawn.InitValues(tile, player, city);
-        pawn.Init(true, false);
+        pawn.Init(HeroArmy: true, isGarrison: false);
         entity.Require<Army>().GenerateContainers();
         entity.SetParent(player.Entity);
 

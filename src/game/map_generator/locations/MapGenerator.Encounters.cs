@@ -29,7 +29,7 @@ public partial class MapGenerator
         var units = new List<Unit>();
         if (spawnTitan)
         {
-            units.Add(army.SpawnUnit(faction.Titan, 0, false));
+            units.Add(army.SpawnUnit(faction.Titan, levelUps: 0, garrison: false));
             army.Require<MapPawn>().IsTitan = true;
         }
         else if (spawnHero && faction.NeutralHero != 0)
@@ -38,8 +38,8 @@ public partial class MapGenerator
             power = NeutralHeroPower;
         }
 
-        army.AddUnitsFronFactions(power, targetPower, factions, units);
-        army.RefreshArmyLeader(false);
+        army.AddUnitsFronFactions(ref power, targetPower, factions, units);
+        army.RefreshArmyLeader(refreshGFX: false);
         army.Entity.Name += $" P{targetPower} U{units.Count}";
     }
 
@@ -51,7 +51,7 @@ public partial class MapGenerator
         var entity = new Entity(name) { Position = tile.Entity.Position };
         var pawn = entity.Add<MapPawn>();
         pawn.InitValues(tile, null, CityOn(tile.Zone.ZoneCenter));
-        pawn.Init(false, true);
+        pawn.Init(HeroArmy: false, isGarrison: true);
 
         var army = entity.Add<Army>();
         army.GenerateContainers();
@@ -73,7 +73,7 @@ public partial class MapGenerator
 
     private static Unit SpawnBoss(Army army, Unit.ID kind, MapTile tile)
     {
-        var boss = army.SpawnUnit(kind, 0, false);
+        var boss = army.SpawnUnit(kind, levelUps: 0, garrison: false);
         var stronghold = CityOn(tile);
         if (stronghold != null)
             stronghold.InitSetBoss(boss);

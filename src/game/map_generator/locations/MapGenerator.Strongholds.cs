@@ -38,7 +38,7 @@ public partial class MapGenerator
 
     private static void CreateStronghold(MapZone zone)
     {
-        var city = PlaceLocation<City>(PrefabLibrary.self.GetCity(zone.Faction), zone.ZoneCenter);
+        var city = PlaceLocation<City>(PrefabLibrary.self.GetCity(zone.Faction)!, zone.ZoneCenter);
         city.InitValues();
         city.GenerateContainers();
         city.Init();
@@ -51,11 +51,11 @@ public partial class MapGenerator
 
     private static void CreateFort(MapTile tile)
     {
-        var fort = PlaceLocation<Border>(PrefabLibrary.self.GetBorder(tile.TileType), tile);
+        var fort = PlaceLocation<Border>(PrefabLibrary.self.GetBorder(tile.TileType)!, tile);
         fort.InitValues(FortOrientation(tile));
         fort.InitGFX();
         GameMap.map.Borders.Add(fort);
-        Guard(tile, Math.Max(fort.PrimaryZone.ZoneDifficulty, fort.SecondaryZone.ZoneDifficulty) + FortGuardBonus);
+        Guard(tile, Math.Max(fort.PrimaryZone.ZoneDifficulty, fort.SecondaryZone!.ZoneDifficulty) + FortGuardBonus);
     }
 
     /// <summary>The thirds of a turn that put the fort's back to the closed corner of its tile.</summary>

@@ -16,37 +16,59 @@ public class GUISelectionDecal : Component
     public float Emission;
     public float Overlay;
 
+    // The animation under way.
+    public float StartAlpha;
+    public float StartEmission;
+    public float StartOverlay;
+    public float TargetAlpha;
+    public float TargetEmission;
+    public float TargetOverlay;
+    public float AnimationValue;
+    public float AnimationSpeed;
+
     /// <summary>Set by the first change and never cleared.</summary>
     public bool Changed;
     public GUIMaterialProperty MaterialProp = null!;
 
-    private Routine? _animation;
+    private Routine? LocalCoroutine;
 
-    // Alpha, emission and overlay as x, y and z.
-    private Vector3 _target;
+    // A level is alpha, emission and overlay as x, y and z.
+    private Vector3 Start
+    {
+        get => new(StartAlpha, StartEmission, StartOverlay);
+        set => (StartAlpha, StartEmission, StartOverlay) = (value.X, value.Y, value.Z);
+    }
+
+    private Vector3 Target
+    {
+        get => new(TargetAlpha, TargetEmission, TargetOverlay);
+        set => (TargetAlpha, TargetEmission, TargetOverlay) = (value.X, value.Y, value.Z);
+    }
 
     /// <summary>Fades to a level; with <paramref name="flash"/>, jumps to it and slowly fades back.</summary>
     public void Refresh(float power, float overlay, bool flash)
     {
-        Routines.Stop(_animation);
+        Routines.Stop(LocalCoroutine);
         var (shown, wanted) = (new Vector3(Alpha, Emission, Overlay), Level(power, overlay));
-        (var start, _target) = flash ? (wanted, shown) : (shown, wanted);
+        (Start, Target) = flash ? (wanted, shown) : (shown, wanted);
+        AnimationSpeed = flash ? FlashSpeed : ChangeSpeed;
+        AnimationValue = 0;
 
-        var change = Vector3.Abs(_target - start);
+        var change = Vector3.Abs(Target - Start);
         if (change is { X: <= Unnoticeable, Y: <= Unnoticeable, Z: <= Unnoticeable })
             return;
         if (Entity.IsActive)
-            _animation = Routines.Run(Animate(start, flash ? FlashSpeed : ChangeSpeed), boundTo: Entity);
+            LocalCoroutine = Routines.Run(Animate(), boundTo: Entity);
         else
-            Show(_target);
+            Show(Target);
     }
 
     /// <summary>Takes a level at once. Power beyond 2 goes to the overlay.</summary>
     public void RefreshInstant(float power, bool flash)
     {
-        Routines.Stop(_animation);
-        _target = Level(power, power - 2);
-        Show(_target);
+        Routines.Stop(LocalCoroutine);
+        Target = Level(power, power - 2);
+        Show(Target);
     }
 
     /// <summary>Has the present values written to the renderer again.</summary>
@@ -61,21 +83,20 @@ public class GUISelectionDecal : Component
     public void Link() => MaterialProp = Require<GUIMaterialProperty>();
 
     /// <summary>The opacity that the mark is heading for.</summary>
-    public float GetTarget() => _target.X;
+    public float GetTarget() => TargetAlpha;
 
     private static Vector3 Level(float power, float overlay) =>
         new(Maths.Clamp01(power), Maths.Clamp01(power - 1), Maths.Clamp01(overlay));
 
-    private IEnumerator<Wait> Animate(Vector3 start, float speed)
+    private IEnumerator<Wait> Animate()
     {
-        var progress = 0f;
-        while (progress < Finished)
+        while (AnimationValue < Finished)
         {
-            progress += speed * Clock.Delta;
-            Show(Maths.Lerp(start, _target, progress));
+            AnimationValue += AnimationSpeed * Clock.Delta;
+            Show(Maths.Lerp(Start, Target, AnimationValue));
             yield return Wait.Frame;
         }
-        Show(_target);
+        Show(Target);
     }
 
     private void Show(Vector3 level)

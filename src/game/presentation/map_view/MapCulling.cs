@@ -5,27 +5,30 @@ public class MapCulling : Component
 {
     private const float TileRadius = 55;
 
-    private CullingGroup? _group;
+    private CullingGroup? MapGroup;
 
     protected override void OnDestroyed()
     {
-        _group?.Dispose();
-        _group = null;
+        MapGroup?.Dispose();
+        MapGroup = null;
     }
 
     /// <summary>Starts to watch the map's tiles, and brings each in line with the present view.</summary>
     public void Refresh()
     {
         var tiles = GameMap.map.Tiles.CList;
-        _group?.Dispose();
-        _group = new CullingGroup { Camera = MapCamera.self.CameraComponent };
-        _group.SetSpheres([.. tiles.Select(tile => new BoundingSphere(tile.Entity.Position, TileRadius))], tiles.Count);
-        _group.Evaluate();
+        MapGroup?.Dispose();
+        MapGroup = new CullingGroup { Camera = MapCamera.self.CameraComponent };
+        MapGroup.SetSpheres(
+            [.. tiles.Select(tile => new BoundingSphere(tile.Entity.Position, TileRadius))],
+            tiles.Count
+        );
+        MapGroup.Evaluate();
 
         // Tiles out of view come last: a corner can only be seen while all of its tiles' spheres are.
-        foreach (var index in Enumerable.Range(0, tiles.Count).OrderByDescending(_group.IsVisible))
-            RefreshTile(tiles[index], _group.IsVisible(index));
-        _group.StateChanged = StateChangedMethod;
+        foreach (var index in Enumerable.Range(0, tiles.Count).OrderByDescending(MapGroup.IsVisible))
+            RefreshTile(tiles[index], MapGroup.IsVisible(index));
+        MapGroup.StateChanged = StateChangedMethod;
     }
 
     public void RefreshTile(MapTile tile, bool visible)

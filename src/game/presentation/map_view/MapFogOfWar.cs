@@ -11,7 +11,7 @@ public class MapFogOfWar : Component
     private const float FullFadeTolerance = 0.00001f;
     private const float DimTolerance = 0.01f;
 
-    private static readonly int AlphaId = ShaderProperty.Id("_Alpha");
+    private static readonly int propertyID = ShaderProperty.Id("_Alpha");
 
     public float AlphaValue = Opaque;
     public MeshRenderer? FogMesh;
@@ -22,19 +22,19 @@ public class MapFogOfWar : Component
     /// <summary>Models that would stick out of the fog, and are hidden while it is opaque.</summary>
     public List<MeshRenderer> GFXList = [];
 
-    private readonly PropertyBlock _block = new();
-    private Routine? _fade;
+    private readonly PropertyBlock PropertyBlock = new();
+    private Routine? LocalCoroutine;
 
     protected override void OnFirstFrame() => Apply();
 
     public void Refresh(bool visible, bool uncovered)
     {
-        Routines.Stop(_fade);
+        Routines.Stop(LocalCoroutine);
         var fade =
             visible ? VisibleCorutine()
             : uncovered ? UcoveredCorutine()
             : CoveredCorutine();
-        _fade = Routines.Run(fade, boundTo: Entity);
+        LocalCoroutine = Routines.Run(fade, boundTo: Entity);
     }
 
     private IEnumerator<Wait> VisibleCorutine()
@@ -78,8 +78,8 @@ public class MapFogOfWar : Component
             FogMesh = FogOfWar.GetInChildren<MeshRenderer>(includeInactive: true);
         if (FogMesh == null)
             return;
-        _block.SetFloat(AlphaId, AlphaValue);
-        FogMesh.SetPropertyBlock(_block);
+        PropertyBlock.SetFloat(propertyID, AlphaValue);
+        FogMesh.SetPropertyBlock(PropertyBlock);
     }
 
     private void ShowModels(bool shown)

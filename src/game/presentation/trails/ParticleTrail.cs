@@ -36,9 +36,11 @@ public class ParticleTrail : Component
     public ParticleSystem? DecalParticleSystem;
     public Particle[] Particles = [];
 
+    private static bool IsFrozen => QualityLevel.self != null && QualityLevel.self.BorderTrailsDisabled;
+
     protected override void OnFrame()
     {
-        if (DecalParticleSystem == null || (QualityLevel.self != null && QualityLevel.self.BorderTrailsDisabled))
+        if (DecalParticleSystem == null || IsFrozen)
             return;
         if (TotalLength < ShortestRoute)
         {
