@@ -49,7 +49,7 @@ public class BattleLoot : Component
         if (lootedItems.Count == 0)
             return Item.ID.None;
 
-        nChosenItem = lootedItems[Rng.Range(0, lootedItems.Count)].Item;
+        nChosenItem = Rng.Pick(lootedItems).Item;
         foreach (var stack in lootedItems)
             Sell(stack.Item, stack.Item == nChosenItem ? stack.Quantity - 1 : stack.Quantity);
         lootedItems.Clear();

@@ -16,7 +16,7 @@ public partial class BattleAI
         hits.RemoveAll(hit => hit.Loss != worst);
 
         priority = worst;
-        return hits.Count > 0 ? hits[Rng.Range(0, hits.Count)].Tile : null;
+        return hits.Count > 0 ? Rng.Pick(hits).Tile : null;
     }
 
     /// <summary>The most dangerous enemy that can still be frightened.</summary>

@@ -91,13 +91,9 @@ public partial class BattleFlow
             unit.PreparedOrder = null;
 
             // Fear puts another order in the place of a caster's spell and leaves the spell aimed.
-            foreach (var order in unit.m_oUnit.lOrders.Where(IsAimedSpell))
-                Disarm(order);
+            unit.m_oUnit.ClearSpellTargets();
         }
     }
-
-    private static bool IsAimedSpell(BaseOrder order) =>
-        order.HasTarget() && (order.IsMagic() || order is MagicAttackOrder or EngageMagicOrder);
 
     private static void Disarm(BaseOrder order)
     {

@@ -35,7 +35,7 @@ public partial class BattleFlow
         ShowIndicators(Speed_1, MenuSpeed_1, speed == Slow);
         ShowIndicators(Speed_2, MenuSpeed_2, speed == Normal);
         ShowIndicators(Speed_3, MenuSpeed_3, speed is not (Slow or Normal));
-        MenuSpeed.Text = MenuSpeed.Get<LocalizedMultipleTexts>()!.GetString(speed);
+        MenuSpeed.Text = MenuSpeed.Require<LocalizedMultipleTexts>().GetString(speed);
         BattleTimer.self.SetSpeedRatio(speed);
     }
 

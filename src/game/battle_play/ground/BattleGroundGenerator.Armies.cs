@@ -8,7 +8,7 @@ public partial class BattleGroundGenerator
     /// <summary>Creates the sides that are missing, or both when forced, and puts their units on the field.</summary>
     public void GenerateArmies(bool forceNewGeneration)
     {
-        Map = Scenes.Find(MapName);
+        Map = Entity.FindActive(MapName);
         if (Map == null)
             return;
 
@@ -65,11 +65,9 @@ public partial class BattleGroundGenerator
         if (template == null)
             return;
 
-        var army = template.Copy();
-        army.Position = Vector3.Zero;
-        army.Rotation = Quaternion.Identity;
-        army.Get<ArmyGenerator>()!.GenerateArmy(false);
-        AddUnitsFromMapArmy(parent, [.. army.GetAllInChildren<Unit>()], friendly);
+        var army = template.Copy(Vector3.Zero, Quaternion.Identity);
+        army.Require<ArmyGenerator>().GenerateArmy(false);
+        AddUnitsFromMapArmy(parent, army.GetAllInChildren<Unit>(), friendly);
         army.DestroyNow();
     }
 
@@ -114,8 +112,8 @@ public partial class BattleGroundGenerator
 
     private static void ListUnits()
     {
-        Battle.BSAttackingUnits = [.. Battle.AttackingPlayer.Entity.GetAllInChildren<BSUnit>()];
-        Battle.BSDefendingUnits = [.. Battle.DefendingPlayer.Entity.GetAllInChildren<BSUnit>()];
+        Battle.BSAttackingUnits = Battle.AttackingPlayer.Entity.GetAllInChildren<BSUnit>();
+        Battle.BSDefendingUnits = Battle.DefendingPlayer.Entity.GetAllInChildren<BSUnit>();
         Battle.BSUnits = [.. Battle.BSAttackingUnits, .. Battle.BSDefendingUnits];
         if (MainMenu.self != null)
             return;

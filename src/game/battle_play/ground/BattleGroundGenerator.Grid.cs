@@ -66,15 +66,14 @@ public partial class BattleGroundGenerator
 
     private BSTile CreateTile(HexCoords hex, BattleGrid grid, Entity map)
     {
-        var entity = new Entity(FormattableString.Invariant($"HexX{hex.X}Y{hex.Y}"));
-        entity.SetParent(map);
+        var entity = map.AddChild(FormattableString.Invariant($"HexX{hex.X}Y{hex.Y}"));
         entity.Position = CalculateHexPos(hex);
 
         var tile = entity.Add<BSTile>();
         tile.Coords = hex;
         tile.IsAttackerDeployZone = grid.IsAttackerZone(hex);
         tile.IsDefenderDeployZone = grid.IsDefenderZone(hex);
-        tile.GUI = AttachCopy(HexPrefab, entity, OverlayName).Get<BattleTileGUI>()!;
+        tile.GUI = AttachCopy(HexPrefab, entity, OverlayName).Require<BattleTileGUI>();
         tile.GUI.Init(tile);
         return tile;
     }
@@ -85,7 +84,7 @@ public partial class BattleGroundGenerator
         if (template == null)
             return;
 
-        var layout = template.Get<BSSavedObstacles>()!;
+        var layout = template.Require<BSSavedObstacles>();
         foreach (var obstacle in layout.ObstaclesInfo)
             PlaceObstacle(obstacle, map);
 
@@ -110,19 +109,19 @@ public partial class BattleGroundGenerator
     }
 
     private static T? DrawFrom<T>(List<T> choices)
-        where T : class => choices.Count > 0 ? choices[Rng.Range(0, choices.Count)] : null;
+        where T : class => choices.Count > 0 ? Rng.Pick(choices) : null;
 
     private void PlaceObstacle(BSSavedObstacles.ObstacleInfo info, Entity map)
     {
         var hex = info.Coords.FindHex();
-        var rotation = Rotations.Euler(0, info.RotationSteps * DegreesPerStep, 0);
-        var copy = PlaceCopy(info.ObjectPrefab, hex != null ? hex : map, CalculateHexPos(info.Coords), rotation);
+        var rotation = Rotations.Yaw(info.RotationSteps * DegreesPerStep);
+        var copy = info.ObjectPrefab.Copy(CalculateHexPos(info.Coords), rotation, hex != null ? hex : map);
 
         var obstacle = copy.Get<BSObstacle>();
         if (hex == null || obstacle == null || obstacle.ObsType == BSObstacle.Type.Decoration)
             return;
 
-        var tile = hex.Get<BSTile>()!;
+        var tile = hex.Require<BSTile>();
         tile.WithObstacle = obstacle;
         tile.GUI.Hex.Enabled = false;
     }

@@ -32,7 +32,7 @@ public partial class BattleGroundGenerator
     {
         if (HasFixedGround && InitialBattleGround != null)
         {
-            var tile = InitialBattleGround.Get<MapTile>()!;
+            var tile = InitialBattleGround.Require<MapTile>();
             return (tile.TileType, tile.IsRoad);
         }
 
@@ -41,7 +41,7 @@ public partial class BattleGroundGenerator
     }
 
     private static void Paint(Entity ground, string part, Material material) =>
-        ground.Find(part)!.Get<MeshRenderer>()!.Material = material;
+        ground.Find(part)!.Require<MeshRenderer>().Material = material;
 
     /// <summary>A battle on the map is fought among the woods and crags that stood around its tile.</summary>
     private void PlaceScenery(Entity parent, MapTile.Type terrain)

@@ -12,7 +12,7 @@ public partial class BattleGroundGenerator
     public void PopulateUnit(Unit unit, Entity unitTile, bool friendly)
     {
         var entity = unit.Entity;
-        var battleUnit = AddBattleUnit(entity, unitTile.Get<BSTile>()!, Battle.Side(friendly));
+        var battleUnit = AddBattleUnit(entity, unitTile.Require<BSTile>(), Battle.Side(friendly));
         AddCommands(entity);
         entity.Position = unitTile.Position;
 
@@ -43,7 +43,7 @@ public partial class BattleGroundGenerator
     public void SetItemsOnUnits(Unit unit, Color withColor)
     {
         foreach (var figure in unit.Entity.Children.Where(GameBattle.IsFigure))
-            figure.Get<GFXUnitItems>()!.Init(unit, withColor);
+            figure.Require<GFXUnitItems>().Init(unit, withColor);
     }
 
     private static BSUnit AddBattleUnit(Entity entity, BSTile tile, BattlePlayer side)
@@ -78,7 +78,7 @@ public partial class BattleGroundGenerator
         // A flyer's template stands above the ground.
         figure.LocalPosition = template.LocalPosition;
         figure.LocalScale *= FigureScale;
-        figure.Get<GFXUnitColor>()!.Init(color);
+        figure.Require<GFXUnitColor>().Init(color);
 
         var soldier = figure.Get<Soldier>();
         if (soldier != null)
@@ -91,8 +91,6 @@ public partial class BattleGroundGenerator
         var library = GUILibrary.self;
         var template =
             attacker == HumanAttacker ? library.HealthBarBattleFriendlyPrefab : library.HealthBarBattleEnemyPrefab;
-        var bar = template.Copy();
-        bar.SetParent(Battle.IconsContainer, keepWorldPlacement: false);
-        bar.Get<GUIHUDHealthBar>()!.Init(unit, true);
+        template.Copy(Battle.IconsContainer).Require<GUIHUDHealthBar>().Init(unit, true);
     }
 }

@@ -60,7 +60,7 @@ public partial class BattleGroundGenerator : Component
         if (NeedsBuilding(MapName))
             GenerateMap();
 
-        Map = Scenes.Find(MapName);
+        Map = Entity.FindActive(MapName);
         if (!NeedsBuilding(BattlePlayer.AttackerName) && !NeedsBuilding(BattlePlayer.DefenderName))
             return;
 
@@ -71,7 +71,7 @@ public partial class BattleGroundGenerator : Component
         }
         GenerateArmies(forceNewGeneration);
 
-        bool NeedsBuilding(string name) => forceNewGeneration || Scenes.Find(name) == null;
+        bool NeedsBuilding(string name) => forceNewGeneration || Entity.FindActive(name) == null;
     }
 
     public IEnumerator<Wait> GenerateCoroutine(bool forceNewGeneration)
@@ -90,23 +90,14 @@ public partial class BattleGroundGenerator : Component
 
     private static void DestroyNamed(string name)
     {
-        var found = Scenes.Find(name);
+        var found = Entity.FindActive(name);
         if (found != null)
             found.DestroyNow();
     }
 
-    private static Entity PlaceCopy(Entity template, Entity parent, Vector3 position, Quaternion rotation)
-    {
-        var copy = template.Copy();
-        copy.Position = position;
-        copy.Rotation = rotation;
-        copy.SetParent(parent);
-        return copy;
-    }
-
     private static Entity AttachCopy(Entity template, Entity parent, string name)
     {
-        var copy = PlaceCopy(template, parent, parent.Position, Quaternion.Identity);
+        var copy = template.Copy(parent.Position, Quaternion.Identity, parent);
         copy.Name = name;
         return copy;
     }

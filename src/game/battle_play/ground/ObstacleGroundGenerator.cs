@@ -24,12 +24,10 @@ public class ObstacleGroundGenerator : Component
         if (tile == null || template == null)
             return;
 
-        var copy = template.Copy();
+        var copy = template.Copy(oTile.Position, template.Rotation, oTile);
         copy.Name = "OBST";
-        copy.SetParent(oTile);
-        copy.Position = oTile.Position;
 
-        var obstacle = copy.Get<BSObstacle>()!;
+        var obstacle = copy.Require<BSObstacle>();
         obstacle.SetTile(oTile);
         tile.WithObstacle = obstacle;
     }

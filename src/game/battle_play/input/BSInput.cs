@@ -30,7 +30,7 @@ public partial class BSInput : Component
     /// <summary>Where the press began, until it becomes a drag; otherwise where the pointer is.</summary>
     public Vector2 CursorLocation;
 
-    public static Vector2 GetCurrentCursorPos() => Controls.MousePosition;
+    public static Vector2 GetCurrentCursorPos() => MapPointer.Position;
 
     public void Lock() => Locked++;
 
@@ -43,7 +43,7 @@ public partial class BSInput : Component
 
     public bool IsUnlocked() => Locked == 0;
 
-    public bool IsPointerOverUIObject() => UIEvents.Current != null && UIEvents.Current.IsPointerOverInterface();
+    public bool IsPointerOverUIObject() => UIEvents.IsPointerOverInterface();
 
     protected override void OnActivate() => self = this;
 
@@ -68,9 +68,7 @@ public partial class BSInput : Component
     {
         Action = DragStart = DragEnd = false;
 
-        // A click that starts and ends between two frames was never seen held.
-        bool down = Controls.IsHeld(MouseButton.Left) || Controls.WasPressed(MouseButton.Left);
-        if (down && (DragInProgress || !IsPointerOverUIObject()))
+        if (MapPointer.IsDown && (DragInProgress || !IsPointerOverUIObject()))
             ContinuePress();
         else
             EndPress();
@@ -101,11 +99,11 @@ public partial class BSInput : Component
 
     private BSTile? PickTile()
     {
-        var ray = BattleCamera.self.CameraComponent.ScreenPointToRay(CursorLocation);
+        var ray = BattleCamera.self.CameraComponent.ScreenToRay(CursorLocation);
         if (!Picking.Raycast(ray, out var hit))
             return null;
 
-        var tile = hit.Collider.Entity.Parent;
+        var tile = hit.Entity.Parent;
         return tile != null ? tile.Get<BSTile>() : null;
     }
 

@@ -16,7 +16,7 @@ public static class BattleLight
 
     private static void Turn(float degrees)
     {
-        var light = Scenes.Find(EntityName);
+        var light = Entity.FindActive(EntityName);
         if (light != null)
             light.Rotation = Rotations.Euler(Elevation, Bearing + degrees, 0);
     }

@@ -41,7 +41,7 @@ public partial class GameBattle
     public void CreateListSoldiersPos()
     {
         for (int facing = 0; facing < Facings; facing++)
-            m_SoldierDir[facing] = Rotations.Euler(0, facing * (360f / Facings), 0);
+            m_SoldierDir[facing] = Rotations.Yaw(facing * (360f / Facings));
         FillTable(m_listSoldiersPos, NormalFormation);
         FillTable(m_listEngageSoldiersPos, EngagedFormation);
         m_insideHexOffset = FormationScale;

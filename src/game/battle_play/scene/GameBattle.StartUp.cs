@@ -10,7 +10,7 @@ public partial class GameBattle
     public static IEnumerator<Wait> EnsureLibrary()
     {
         if (!Scenes.IsLoaded(LibraryScene))
-            yield return Wait.For(Scenes.Load(LibraryScene));
+            yield return Wait.For(Scenes.LoadBeside(LibraryScene));
         yield return Wait.Frame;
     }
 
@@ -23,11 +23,11 @@ public partial class GameBattle
         if (GameMap.self == null)
         {
             foreach (var unit in AttackingPlayer.Entity.Children.Concat(DefendingPlayer.Entity.Children))
-                unit.Get<Unit>()!.OnStartBattle();
+                unit.Require<Unit>().OnStartBattle();
         }
         MeasureLevels();
         PlayBattleMusic();
-        AmbientSoundManager.self.OnStartBattle(BattleGround!.Get<BattleGround>()!.TerrainID);
+        AmbientSoundManager.self.OnStartBattle(BattleGround!.Require<BattleGround>().TerrainID);
         BattleCamera.self.Init();
 
         yield return Wait.Frame;
@@ -61,7 +61,7 @@ public partial class GameBattle
             EnemyArmyColor = setup.DefendingArmyColor;
         }
 
-        var generator = Generator.Get<BattleGroundGenerator>()!;
+        var generator = Generator.Require<BattleGroundGenerator>();
         if (GameMap.self != null)
             generator.GenerateBattle();
         else
@@ -71,17 +71,17 @@ public partial class GameBattle
 
     private void FindField()
     {
-        BattleMap = Scenes.Find(BattleGroundGenerator.MapName);
-        BattleGround = Scenes.Find(BattleGroundGenerator.GroundName);
+        BattleMap = Entity.FindActive(BattleGroundGenerator.MapName);
+        BattleGround = Entity.FindActive(BattleGroundGenerator.GroundName);
         FindSide(BattlePlayer.AttackerName, ref AttackingPlayer);
         FindSide(BattlePlayer.DefenderName, ref DefendingPlayer);
     }
 
     private static void FindSide(string name, ref BattlePlayer side)
     {
-        var found = Scenes.Find(name);
+        var found = Entity.FindActive(name);
         if (found != null)
-            side = found.Get<BattlePlayer>()!;
+            side = found.Require<BattlePlayer>();
     }
 
     private void MeasureLevels()
