@@ -32,6 +32,14 @@ public static class Controls
 
     public static bool IsHeld(Key key) => HeldKeys.Contains(key);
 
+    /// <summary>-1, 0 or 1 for a pair of opposite keys. The positive one wins when both are held.</summary>
+    public static float Axis(Key negative, Key positive)
+    {
+        if (IsHeld(positive))
+            return 1;
+        return IsHeld(negative) ? -1 : 0;
+    }
+
     public static bool WasPressed(Key key) => PressedKeys.Contains(key);
 
     public static bool WasReleased(Key key) => ReleasedKeys.Contains(key);

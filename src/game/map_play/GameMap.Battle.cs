@@ -21,7 +21,7 @@ public partial class GameMap
         out Entity battleSetup
     )
     {
-        battleSetup = new Entity("BattleSetup");
+        battleSetup = new Entity(BattleSetup.EntityName);
         var setup = battleSetup.Add<BattleSetup>();
         setup.AttackingHuman = AttackingHuman;
         setup.DefendingHuman = !AttackingHuman;
@@ -74,7 +74,7 @@ public partial class GameMap
         _isBeingLeft = exitGame;
         InBattle = false;
 
-        var battle = Entity.FindActive("GameBattle");
+        var battle = Entity.FindActive(GameBattle.EntityName);
         if (battle != null)
             battle.Destroy();
         var unloading = Scenes.Unload(BattleScene);

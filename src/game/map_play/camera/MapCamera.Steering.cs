@@ -66,19 +66,12 @@ public partial class MapCamera
 
     private bool PanWithArrowKeys()
     {
-        var direction = new Vector3(KeyAxis(Key.Left, Key.Right), 0, KeyAxis(Key.Down, Key.Up));
+        var direction = new Vector3(Controls.Axis(Key.Left, Key.Right), 0, Controls.Axis(Key.Down, Key.Up));
         if (direction == Vector3.Zero)
             return false;
 
         EyePosition = TargetEyePosition + direction * (Settings.arrowCameraSpeed * Clock.Delta);
         return true;
-    }
-
-    private static float KeyAxis(Key negative, Key positive)
-    {
-        if (Controls.IsHeld(positive))
-            return 1;
-        return Controls.IsHeld(negative) ? -1 : 0;
     }
 
     private void ReadWheel()

@@ -9,7 +9,7 @@ public sealed partial class MapPawn
             yield return wait;
 
         HideTileIcons(encounter.Tile);
-        lootObj = new Entity("BattleLoot");
+        lootObj = new Entity(BattleLoot.EntityName);
         loot = lootObj.Add<BattleLoot>();
         if (humanTakesPart)
         {

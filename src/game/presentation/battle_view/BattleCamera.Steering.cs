@@ -98,19 +98,12 @@ public partial class BattleCamera
 
     private void FollowArrowKeys()
     {
-        var keys = new Vector3(KeyAxis(Key.Left, Key.Right), 0, KeyAxis(Key.Down, Key.Up));
+        var keys = new Vector3(Controls.Axis(Key.Left, Key.Right), 0, Controls.Axis(Key.Down, Key.Up));
         var step = keys * (Settings.arrowCameraSpeed * Clock.Delta);
         if (ZoomedIn)
             Pan(SwitchSideFactor < SideView ? -step : step);
         else
             Turn(-step.X);
-    }
-
-    private static float KeyAxis(Key negative, Key positive)
-    {
-        if (Controls.IsHeld(positive))
-            return 1;
-        return Controls.IsHeld(negative) ? -1 : 0;
     }
 
     private void Pan(Vector3 step)

@@ -6,9 +6,6 @@ public class GFXUnitItems : Component
     /// <summary>The scale that an item's model is given on its bone.</summary>
     public const float ItemScale = 0.002f;
 
-    private const int WeaponSlot = 1;
-    private const int OffHandSlot = 4;
-
     public Entity? WeaponBone;
     public Entity? ShieldBone;
     public Unit? OnUnit;
@@ -46,13 +43,13 @@ public class GFXUnitItems : Component
             return;
 
         SetItemOnBone(
-            ItemWithModel(OnUnit.Items.ElementAtOrDefault(WeaponSlot)),
+            ItemWithModel(OnUnit.Items.ElementAtOrDefault(Item.WeaponSlot)),
             WeaponBone,
             WithColor,
             setColor: true
         );
         SetItemOnBone(
-            ItemWithModel(OnUnit.Items.ElementAtOrDefault(OffHandSlot)),
+            ItemWithModel(OnUnit.Items.ElementAtOrDefault(Item.ShieldSlot)),
             ShieldBone,
             WithColor,
             setColor: true
