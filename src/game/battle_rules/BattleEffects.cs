@@ -32,6 +32,6 @@ public static class BattleEffects
     {
         var sound = effect != null ? effect.Get<AudioSource>() : null;
         if (sound != null)
-            sound.PlayDelayed(SoundDelay);
+            sound.Play(SoundDelay);
     }
 }

@@ -25,9 +25,6 @@ public abstract class Base1Order : BaseOrder
         BO_SKELETON_SUMMON,
     }
 
-    /// <summary>The command that casts this spell.</summary>
-    public abstract BattleCmdSpell Caster { get; }
-
     protected abstract (Skill.ID Skill, eOrderType Type) Spell { get; }
 
     public override void Init(BSUnit? oBSUnit)

@@ -71,8 +71,9 @@ public sealed partial class BSUnit
     private static Vector3 PointUnderCursor()
     {
         var pointer = Controls.Touches.Count > 0 ? Controls.Touches[0].Position : Controls.Pointer;
-        var ray = BattleCamera.self.CameraComponent.ScreenPointToRay(pointer);
-        var distance = ray.Hits(new Plane(Vector3.UnitY, -CarryPlaneHeight)) ?? SkywardCarryDistance;
+        var ray = BattleCamera.self.CameraComponent.ScreenToRay(pointer);
+        var climb = CarryPlaneHeight - ray.Origin.Y;
+        var distance = climb * ray.Direction.Y > 0 ? climb / ray.Direction.Y : SkywardCarryDistance;
         return ray.Origin + ray.Direction * distance - Vector3.UnitY * CarryDrop;
     }
 

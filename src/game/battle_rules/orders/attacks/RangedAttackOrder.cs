@@ -19,8 +19,7 @@ public class RangedAttackOrder : BaseXOrder
         var from = oBSunit.m_Tile.Coords;
         foreach (var tile in oBSunit.Enemies.Select(enemy => enemy.m_Tile))
         {
-            var indirect = false;
-            if (from.GetRange(tile.Coords) > oBSunit.Stats.RangeMax || !from.ViewTarget(tile.Coords, ref indirect))
+            if (from.GetRange(tile.Coords) > oBSunit.Stats.RangeMax || !from.ViewTarget(tile.Coords, out var indirect))
                 continue;
             PossibleIndirectTatgets?.Add(tile);
             if (!indirect)

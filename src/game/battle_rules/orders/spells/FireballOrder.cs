@@ -4,8 +4,6 @@ public sealed class FireballOrder : Base1Order
 {
     public BattleCmdFireball m_oBattleCmdFireball = null!;
 
-    public override BattleCmdSpell Caster => m_oBattleCmdFireball;
-
     protected override (Skill.ID, eOrderType) Spell => (Skill.ID.ActiveFireball, eOrderType.BO_FIREBALL);
 
     public override void Init(BSUnit? oBSUnit)

@@ -4,8 +4,6 @@ public sealed class HealAbility : Base1Order
 {
     public BattleCmdHeal m_oBattleCmdHeal = null!;
 
-    public override BattleCmdSpell Caster => m_oBattleCmdHeal;
-
     protected override (Skill.ID, eOrderType) Spell => (Skill.ID.ActiveHeal, eOrderType.BO_HEAL_ABILITY);
 
     public override void Init(BSUnit? oBSUnit)

@@ -5,8 +5,6 @@ public abstract class SingleTargetSpellOrder : Base1Order
 {
     public BattleCmdLightning m_oBattleCmdLightning = null!;
 
-    public override BattleCmdSpell Caster => m_oBattleCmdLightning;
-
     public override void Init(BSUnit? oBSUnit)
     {
         base.Init(oBSUnit);

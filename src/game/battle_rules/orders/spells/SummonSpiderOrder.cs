@@ -4,8 +4,6 @@ public class SummonSpiderOrder : Base1Order
 {
     public BattleCmdSummon m_oBattleCmdSummon = null!;
 
-    public override BattleCmdSpell Caster => m_oBattleCmdSummon;
-
     protected override (Skill.ID, eOrderType) Spell => (Skill.ID.ActiveSummonSpider, eOrderType.BO_SPIDER_SUMMON);
 
     /// <summary>Keeps two summoners from being offered the same tile.</summary>
