@@ -1,0 +1,101 @@
+using Vellmarch.Content;
+
+namespace Vellmarch.Tests;
+
+public sealed class LayoutTests : InterfaceTest
+{
+    [Fact]
+    public void BoxesFollowTheirAnchorsThroughAResizeEvenWhileSlidOut()
+    {
+        var corner = Screen
+            .Plate("Corner")
+            .Size(200, 100)
+            .At(Anchor.BottomRight, -10, 20)
+            .Animated(UIMotions.Slide(300, 0));
+        var strip = Screen.Group("Strip").AlongTop(40, margin: 10);
+        Pilot.WaitSeconds(0.5f);
+
+        Pilot.Host.Resize(1000, 600);
+        Screen.Part.ScaleFactor = 0.5f;
+        corner.Part.SetBool("Visible", true);
+        Pilot.WaitSeconds(0.5f);
+
+        Assert.Equal(0, Vector2.Distance(new(895, 10), corner.Rect.ScreenBox.Min), 0.01f);
+        Assert.Equal(new Area(new(5, 580), new(995, 600)), strip.Rect.ScreenBox);
+    }
+
+    [Theory]
+    [InlineData("one two\nthree", 20, 2, false)]
+    [InlineData("march march march", 4, 3, false)]
+    [InlineData("Belagerungsturm", 5, 2, true)]
+    [InlineData("軍は夜明けに進軍", 4, 2, false)]
+    [InlineData("軍は夜明。けに進", 4, 3, false)] // a full stop never starts a line
+    [InlineData("군대 새벽에는 진군", 4.2f, 3, false)] // Korean breaks at spaces only
+    public void LinesBreakWhereTheScriptAllows(string words, float widthInEms, int lines, bool overflows)
+    {
+        UIText text = Screen.Label(words).Size(20 * widthInEms, 500);
+        (text.Font, text.FontSize, text.BestFit) = (GameFonts.Japanese, 20, false);
+
+        Assert.Equal((lines, overflows), (text.LineCount, text.Overflows));
+        Assert.Equal(lines * 25, text.PreferredHeight);
+    }
+
+    [Fact]
+    public void ALabelShrinksToFitAndTheAuditReportsWhatStillReadsBadly()
+    {
+        UIText shrunk = Screen.Label("Belagerungsturm", TextStyle.Title).Size(220, 200);
+        Screen.Label("far too many words for this box").Size(80, 30).Named("Crammed");
+        Screen.Label("tiny").Scaled(0.5f).Named("Tiny");
+        Screen.Label("over the edge").Size(200, 40).At(Anchor.Left, -100).Named("Cut");
+        Screen.Label("faded").Scaled(0.1f).Add<CanvasGroup>().Alpha = 0;
+
+        Assert.InRange(shrunk.FittedSize, shrunk.MinFontSize + 1, shrunk.FontSize - 1);
+        Assert.Collection(
+            InterfaceAudit.Faults(),
+            fault => Assert.Matches("Crammed.*overflows", fault),
+            fault => Assert.Matches("Tiny.*11 pixels", fault),
+            fault => Assert.Matches("Cut.*off the screen", fault)
+        );
+    }
+
+    [Theory]
+    [InlineData(ImageFill.Horizontal, true, 0.25f, -37.5f)]
+    [InlineData(ImageFill.Radial, true, 0.25f, 25)]
+    [InlineData(ImageFill.Radial, false, 0.75f, -25f / 3)]
+    public void AFillUncoversItsShareOnTheRightSide(ImageFill fill, bool clockwise, float amount, float centroidX)
+    {
+        var image = Screen.Image("Gauge").Size(100);
+        (image.Part.Fill, image.Part.FillClockwise, image.Part.FillAmount) = (fill, clockwise, amount);
+        using var list = new UIDrawList();
+
+        list.Build();
+
+        var triangles = list.Vertices.ToArray().Select(vertex => vertex.Position - CenterOf(image)).Chunk(3).ToList();
+        static float AreaOf(Vector2[] t) => MathF.Abs(Vector2.Cross(t[1] - t[0], t[2] - t[0])) / 2;
+        var area = triangles.Sum(AreaOf);
+        Assert.Equal(amount * 100 * 100, area, 1f);
+        Assert.Equal(centroidX, triangles.Sum(t => AreaOf(t) * t.Average(corner => corner.X)) / area, 0.1f);
+    }
+
+    [Fact]
+    public void TheWholeThemeIsReadableInOneDrawAndCostsNothingAtRest()
+    {
+        Pilot.Host.Resize(1280, 720);
+        ThemeSheet.Build();
+        using var list = new UIDrawList();
+        void Frame()
+        {
+            Pilot.WaitFrames();
+            list.Build();
+        }
+        Frame();
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.Batches.Length);
+        Assert.Empty(InterfaceAudit.Faults());
+    }
+}
