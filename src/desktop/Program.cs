@@ -1,7 +1,42 @@
+using System.Globalization;
+
 namespace Vellmarch.Desktop;
 
 internal static class Program
 {
-    // TODO: open the window.
-    private static int Main() => 0;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        CommandLine line;
+        try
+        {
+            line = CommandLine.Parse(arguments);
+        }
+        catch (FormatException exception)
+        {
+            Console.Error.WriteLine($"Vellmarch: {exception.Message} (see --help)");
+            return BadUsage;
+        }
+
+        if (!line.WantsHelp && !line.WantsVersion)
+            return Play(line);
+        Console.WriteLine(line.WantsHelp ? CommandLine.Usage : $"Vellmarch {App.Version}");
+        return 0;
+    }
+
+    private static int Play(CommandLine line)
+    {
+        var options = new HostOptions
+        {
+            DataFolder = line.DataFolder,
+            Width = line.WindowSize.Width,
+            Height = line.WindowSize.Height,
+            DeveloperMode = line.DeveloperMode,
+            SurviveFaults = true,
+            SystemCulture = CultureInfo.CurrentUICulture,
+        };
+        using var host = new DesktopHost(GameDefinition.Empty, options, line.Fullscreen ? WindowMode.Fullscreen : WindowMode.Windowed);
+        return host.Run();
+    }
 }

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Vellmarch.Desktop;
+
+/// <summary>
+/// Runs the game in a window. <see cref="Run"/> plays it with the real clock and devices. A tool steps it like a
+/// headless host instead, and draws only the frames that it wants to look at.
+/// </summary>
+public sealed unsafe class DesktopHost : Host
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly Window _window;
+    private readonly WorldRenderer _world;
+    private readonly TargetWatch _targetWatch = new();
+    private readonly bool _isScripted;
+
+    public DesktopHost(GameDefinition game, HostOptions options, WindowMode mode = WindowMode.Scripted)
+        : base(game, mode == WindowMode.Scripted ? options with { Seed = options.Seed ?? 1 } : options)
+    {
+        _isScripted = mode == WindowMode.Scripted;
+        _window = new Window(options.Width, options.Height, mode);
+        _world = new WorldRenderer();
+    }
+
+    /// <summary>What the window's cameras drew in the last frame, without shadow and fog maps.</summary>
+    public DrawCount MainPass => _world.MainPass;
+
+    /// <summary>Plays until the game quits or the window is closed, and returns the exit status.</summary>
+    public int Run()
+    {
+        var input = new DeviceInput();
+        var (wasFocused, wasMinimised) = (true, false);
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (ExitStatus == null && !_window.IsClosing)
+        {
+            if (_window.IsFocused != wasFocused)
+                SetFocused(wasFocused = !wasFocused);
+            if (_window.IsMinimised != wasMinimised)
+                SetPaused(wasMinimised = !wasMinimised);
+
+            long now = Stopwatch.GetTimestamp();
+            float seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+            lastFrame = now;
+            if (wasMinimised)
+            {
+                _window.Rest(MinimisedNap);
+                continue;
+            }
+            if (_window.Size is ( > 0, > 0) size)
+                base.Resize(size.Width, size.Height);
+            input.Read();
+            Step(seconds);
+            Draw();
+        }
+        return ExitStatus ?? 0;
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw()
+    {
+        Compose();
+        _window.EndFrame();
+    }
+
+    /// <summary>As <see cref="Draw"/>, but returns only when the last pixel is done: for timing.</summary>
+    public void DrawAndWait()
+    {
+        Draw();
+        GL.Finish();
+    }
+
+    /// <summary>Draws the game as it stands and returns the window's picture.</summary>
+    public SKBitmap Capture()
+    {
+        Compose();
+        SKBitmap picture = Picture.Read(Display.Width, Display.Height, SKAlphaType.Opaque);
+        _window.EndFrame();
+        return picture;
+    }
+
+    /// <summary>Draws the game as it stands into a PNG file.</summary>
+    public void Capture(string path)
+    {
+        using SKBitmap picture = Capture();
+        picture.SavePng(path);
+    }
+
+    /// <summary>Draws one camera into its target, even if it is switched off, and returns the picture.</summary>
+    public SKBitmap Capture(Camera camera)
+    {
+        Surface target = _world.DrawTarget(camera);
+        return Picture.Read(target.Width, target.Height, SKAlphaType.Premul);
+    }
+
+    public override void Resize(int width, int height)
+    {
+        _window.Resize(width, height);
+        base.Resize(width, height);
+    }
+
+    protected override void AfterStep()
+    {
+        if (_isScripted && _targetWatch.HasNews())
+            _world.DrawTargets();
+        while (ScreenCapture.TakeRequest() is { } path)
+            Capture(path);
+    }
+
+    protected override void OpenLink(Uri address)
+    {
+        if (_isScripted)
+            return;
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            Log.Error($"Could not open {address}: {exception.Message}");
+        }
+    }
+
+    protected override void ReleaseDevices() => _window.Dispose();
+
+    private void Compose()
+    {
+        _window.BeginFrame();
+        _world.DrawTargets();
+        _world.DrawWindow();
+        // TODO: draw the interface here, with _world.Textures.IdOf for render textures.
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vellmarch.Desktop;
+
+/// <summary>Each is defined in a shader's source under its name in capitals. The software renderer pays for every branch, taken or not.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Skinned = 1,
+    Textured = 2,
+    Grain = 4,
+    Shadows = 8,
+    SoftShadows = 16,
+    Fog = 32,
+    SmoothEdges = 64,
+}

@@ -1,0 +1,163 @@
+namespace Vellmarch.Desktop;
+
+/// <summary>Draws what one camera sees into a surface.</summary>
+internal sealed unsafe class CameraRenderer
+{
+    private const float RaisedDepthLead = 22;
+    private const float ParticleDepthLead = 2.5f;
+    private const float BlobDepthLead = 0.6f;
+    private const int LeastShaderDetailForGrain = 150;
+
+    /// <summary>Pictures narrower than these do without shadows, and with coarse ones.</summary>
+    private const int NarrowestShadowed = 200, NarrowestFinelyShadowed = 600;
+
+    private readonly GpuTextures _textures;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
+    private readonly GpuTexture _noise = NoiseTexture.Make();
+    private readonly uint _uniformBuffer = GL.Make(GL.GenBuffers);
+    private readonly Shader _lit = new("lit");
+    private readonly Shader _flat = new("flat");
+    private readonly Shader _sky = new("sky");
+    private readonly View _view = new();
+    private readonly BonePalette _bones = new();
+    private readonly SpriteBatch _sprites = new();
+    private readonly ParticleQuads _particles = new();
+    private readonly ScreenTriangle _screen = new();
+    private readonly DrawList _solids;
+    private readonly DrawList _flats;
+    private readonly ShadowPass _shadows;
+    private readonly FogPass _fog;
+    private readonly Action<Batch> _prepare;
+
+    private ShaderFeatures _shadowFeatures;
+    private ShaderFeatures _fogFeature;
+    private (Material? Material, int Queue, bool IsSkinned) _prepared;
+
+    public CameraRenderer(GpuTextures textures)
+    {
+        _textures = textures;
+        _solids = new DrawList(_meshes, _bones);
+        _flats = new DrawList(_meshes, _bones);
+        _shadows = new ShadowPass(new DrawList(_meshes, _bones));
+        _fog = new FogPass(new DrawList(_meshes, _bones));
+        _prepare = Prepare;
+    }
+
+    public void Sweep() => _meshes.Sweep();
+
+    /// <returns>The cost of the main pass, without the shadow and fog maps.</returns>
+    public DrawCount Draw(Camera camera, Surface surface)
+    {
+        Plan(camera);
+        if (_shadowFeatures != ShaderFeatures.None)
+            _shadows.Draw();
+        if (_fogFeature != ShaderFeatures.None)
+            _fog.Draw(_screen);
+
+        surface.Bind();
+        DrawBackground(camera);
+        return DrawSolids() + DrawSeeThroughThings();
+    }
+
+    private static int ShadowTexels(Camera camera)
+    {
+        if (camera.Target?.Width < NarrowestFinelyShadowed)
+            return (int)ShadowResolution.Low;
+        bool isHigh = GraphicsSettings.Level == GraphicsSettings.High;
+        return (int)(GraphicsSettings.ShadowResolution ?? (isHigh ? ShadowResolution.High : ShadowResolution.Medium));
+    }
+
+    private void Plan(Camera camera)
+    {
+        _view.Gather(camera);
+        _bones.Clear();
+        _solids.Clear();
+        _flats.Clear();
+        foreach (ref Subject subject in _view.Subjects)
+        {
+            if (!subject.IsSeen)
+                continue;
+            _solids.Add(ref subject, Shading.Lit);
+            _flats.Add(ref subject, Shading.Flat);
+        }
+
+        var uniforms = new ViewUniforms(_view);
+        bool wantsShadows = GraphicsSettings.Level > GraphicsSettings.Low && camera.PixelSize.X >= NarrowestShadowed;
+        ShaderFeatures softness = GraphicsSettings.Level == GraphicsSettings.High ? ShaderFeatures.SoftShadows : default;
+        _shadowFeatures = wantsShadows && _shadows.Plan(_view, ShadowTexels(camera), ref uniforms) ? ShaderFeatures.Shadows | softness : default;
+        _fogFeature = _fog.Plan(_view, ref uniforms) ? ShaderFeatures.Fog : default;
+
+        GL.Fill(GL.UniformBuffer, _uniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms));
+        GL.BindBufferBase(GL.UniformBuffer, 0, _uniformBuffer);
+        _bones.Upload();
+        _noise.Bind(TextureSlot.Noise);
+    }
+
+    private void DrawBackground(Camera camera)
+    {
+        bool clears = camera.Clear == CameraClear.Background;
+        Surface.Clear(camera.Background, clears ? GL.ColorBit | GL.DepthBit : GL.DepthBit);
+        if (clears && camera.Sky is { } sky)
+        {
+            _sky.Use(first: camera.Background.ToVector(), second: sky.ToVector());
+            _screen.Draw();
+        }
+    }
+
+    private DrawCount DrawSolids()
+    {
+        GL.Enable(GL.DepthTest);
+        GL.Enable(GL.CullFace);
+        GL.Disable(GL.Blend);
+        _prepared = default;
+        return _solids.Draw(_prepare);
+    }
+
+    private DrawCount DrawSeeThroughThings()
+    {
+        GL.Disable(GL.CullFace);
+        GL.Enable(GL.Blend);
+        GL.BlendFunc(GL.One, GL.OneMinusSourceAlpha);
+        GL.DepthMask(0);
+        if (GraphicsSettings.Level == GraphicsSettings.Low)
+            BlobShadows.AddTo(_sprites, _view);
+        DrawCount count = DrawSprites(BlobDepthLead) + _flats.Draw(_prepare);
+        _particles.AddTo(_sprites, _view.Camera);
+        return count + DrawSprites(ParticleDepthLead);
+    }
+
+    private DrawCount DrawSprites(float depthLead)
+    {
+        if (_sprites.IsEmpty)
+            return default;
+        _textures.Of(SpriteSheet.Texture).Bind(TextureSlot.Picture);
+        _flat.Use(ShaderFeatures.Textured | _fogFeature, new Vector4(depthLead, 0, 0, 0));
+        return _sprites.Flush();
+    }
+
+    private void Prepare(Batch batch)
+    {
+        Material material = batch.Material;
+        if (_prepared == (material, batch.Queue, batch.IsSkinned))
+            return;
+        _prepared = (material, batch.Queue, batch.IsSkinned);
+
+        ShaderFeatures features = _fogFeature | (batch.IsSkinned ? ShaderFeatures.Skinned : default);
+        if (material.Texture != null)
+        {
+            features |= ShaderFeatures.Textured;
+            _textures.Of(material.Texture).Bind(TextureSlot.Picture);
+        }
+        Vector2 scrolled = material.Scroll * Clock.Time;
+        var drift = new Vector4(scrolled.X % 1, scrolled.Y % 1, 0, 0);
+        if (material.Shading == Shading.Flat)
+        {
+            _flat.Use(features, new Vector4(material.DepthLead, 0, 0, material.Additive ? 1 : 0), drift);
+            return;
+        }
+        if (material.Grain > 0 && GraphicsSettings.ShaderDetail >= LeastShaderDetailForGrain)
+            features |= ShaderFeatures.Grain;
+        float depthLead = batch.Queue >= Material.RaisedQueue ? RaisedDepthLead : 0;
+        _lit.Use(features | _shadowFeatures, new Vector4(depthLead, material.Grain, material.Rim, 0), drift);
+    }
+}

@@ -1,0 +1,105 @@
+// Faces are small and flat, so all light is worked out for vertices; pixels only look up shadow, grain and fog.
+#define DepthLead uFirst.x
+#define GrainStrength uFirst.y
+#define RimStrength uFirst.z
+#define Scrolled uSecond.xy
+
+VARYING vec3 vShaded;
+VARYING vec3 vSunlit;
+#ifdef SHADOWS
+VARYING vec3 vShadowPlace;
+#endif
+#ifdef TEXTURED
+VARYING vec2 vUv;
+#endif
+#ifdef GRAIN
+VARYING vec3 vGrain;
+#endif
+#ifdef FOG
+VARYING vec2 vFogPlace;
+#endif
+
+#ifdef VERTEX
+#include mesh
+
+const float GrainRepeat = 170.0;
+
+void main() {
+    mat3x4 place = placement();
+    vec3 world = worldPosition(place);
+    vec3 normal = normalize(vec4(aNormal, 0.0) * place);
+    float range = distance(uEye.xyz, world);
+    vec3 toEye = (uEye.xyz - world) / range;
+    vec3 albedo = paint();
+
+    float facing = max(dot(normal, toEye), 0.0);
+    float sunward = dot(normal, uToSun.xyz);
+    vec3 fill = mix(uBounce.rgb, uSky.rgb, normal.y * 0.4 + 0.6) * (0.86 + 0.18 * facing + 0.1 * sunward);
+    float edge = 1.0 - facing;
+    vec3 rim = mix(uSun.rgb, uSky.rgb, 0.4) * (RimStrength * edge * edge * (1.6 + normal.y));
+
+    // Colours are mixed as they are displayed, where light seems to rise quickly and then level off.
+    float sun = max(sunward, 0.0);
+    sun *= 1.45 - 0.45 * sun;
+    float gleam = max(dot(normal, normalize(toEye + uToSun.xyz)), 0.0);
+    gleam *= gleam;
+    gleam *= gleam;
+    gleam *= gleam;
+    float gloss = aFinish.z;
+    vec3 shaded = albedo * fill * (1.0 + gloss * 0.35 * normal.y) + rim * (1.0 + gloss);
+    vec3 sunlit = uSun.rgb * sun * (albedo * (1.0 - 0.35 * gloss) + (albedo + 0.25) * gleam * gloss * 0.8);
+
+    float glow = aFinish.y;
+    shaded = mix(shaded, albedo * (1.0 + 0.25 * facing), glow) + albedo * iOwner.w;
+    float highlight = clamp(iHighlight.a, 0.0, 1.0);
+    shaded = mix(shaded, iHighlight.rgb, highlight);
+    float haze = clamp((range - uSky.w) * uBounce.w, 0.0, 1.0);
+    vShaded = mix(shaded, uHaze.rgb, haze);
+    vSunlit = sunlit * (1.0 - glow) * (1.0 - highlight) * (1.0 - haze);
+
+#ifdef SHADOWS
+    // Looking a little off the surface keeps it from shadowing itself.
+    vShadowPlace = (uToShadow * vec4(world + (normal * 1.6 + uToSun.xyz * 1.2) * uToSun.w, 1.0)).xyz;
+#endif
+#ifdef TEXTURED
+    vUv = aUv + Scrolled;
+#endif
+#ifdef GRAIN
+    vGrain = vec3((world.xz + world.y * 0.6) / GrainRepeat, GrainStrength * 2.0 * (1.0 - haze));
+#endif
+#ifdef FOG
+    vFogPlace = fogPlace(world);
+#endif
+    gl_Position = toClip(world, DepthLead);
+}
+#else
+uniform sampler2DShadow uShadows;
+
+float sunshine() {
+#if defined(SOFTSHADOWS)
+    vec3 along = vec3(0.9, 0.35, 0.0) * uSun.w;
+    vec3 across = vec3(-0.35, 0.9, 0.0) * uSun.w;
+    return 0.25 * (texture(uShadows, vShadowPlace + along) + texture(uShadows, vShadowPlace - along)
+        + texture(uShadows, vShadowPlace + across) + texture(uShadows, vShadowPlace - across));
+#elif defined(SHADOWS)
+    return texture(uShadows, vShadowPlace);
+#else
+    return 1.0;
+#endif
+}
+
+void main() {
+    vec3 color = vShaded + vSunlit * sunshine();
+#ifdef TEXTURED
+    color *= texture(uPicture, vUv).rgb;
+#endif
+#ifdef GRAIN
+    color *= 1.0 + (texture(uNoise, vGrain.xy).r - 0.5) * vGrain.z * vec3(1.15, 1.0, 0.7);
+#endif
+#ifdef FOG
+    vec4 fog = texture(uFog, vFogPlace);
+    color = mix(color, fog.rgb, fog.a);
+#endif
+    result = vec4(color, 1.0);
+}
+#endif

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+using TraceLogLevel = Raylib_cs.TraceLogLevel;
+
+namespace Vellmarch.Desktop;
+
+internal sealed unsafe class Window : IDisposable
+{
+    public const int LeastWidth = 960;
+    public const int LeastHeight = 540;
+
+    private const int UsualRefreshRate = 60;
+
+    public Window(int width, int height, WindowMode mode)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (mode != WindowMode.Scripted)
+            flags |= ConfigFlags.VSyncHint;
+        // Elsewhere a window is measured in real pixels already.
+        if (OperatingSystem.IsMacOS() && mode != WindowMode.Scripted)
+            flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Vellmarch");
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        WindowIcon.Apply();
+        if (mode == WindowMode.Scripted)
+            return;
+
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        if (mode == WindowMode.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+        // Just above the display's rate, so that the cap only bites where the driver does not synchronise.
+        Raylib.SetTargetFPS(Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), UsualRefreshRate) + 2);
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>In real pixels.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Returns once the window system has obeyed, or has had ample time to.</summary>
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        for (int tries = 0; tries < 100 && (tries < 2 || Size != (width, height)); tries++)
+        {
+            Thread.Sleep(5);
+            BeginFrame();
+            EndFrame();
+        }
+    }
+
+    public void BeginFrame() => Raylib.BeginDrawing();
+
+    /// <summary>Shows the frame, waits for its turn and takes in the window's events.</summary>
+    public void EndFrame() => Raylib.EndDrawing();
+
+    public void Rest(TimeSpan time)
+    {
+        Thread.Sleep(time);
+        Raylib.PollInputEvents();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib only warns when it gets no window, then carries on and crashes. This is the last chance to leave in order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine("Vellmarch cannot open its window: it needs a display with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+}
