@@ -19,7 +19,10 @@ public sealed record CommandLine
 
     public string DataFolder { get; private init; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Vellmarch"
         );
 
@@ -57,11 +60,16 @@ public sealed record CommandLine
 
     private static (int Width, int Height) ParseSize(string text)
     {
-        static int Side(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int side) ? side : 0;
+        static int Side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int side) ? side : 0;
 
-        return text.Split('x') is [var width, var height]
-            && (Side(width), Side(height)) is ( >= Window.LeastWidth and <= LargestSide, >= Window.LeastHeight and <= LargestSide) size
+        return
+            text.Split('x') is [var width, var height]
+            && (Side(width), Side(height))
+                is (>= Window.LeastWidth and <= LargestSide, >= Window.LeastHeight and <= LargestSide) size
             ? size
-            : throw new FormatException($"--window needs a size of at least {Window.LeastWidth}x{Window.LeastHeight}, not '{text}'");
+            : throw new FormatException(
+                $"--window needs a size of at least {Window.LeastWidth}x{Window.LeastHeight}, not '{text}'"
+            );
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class DesktopHost : Host
 
     private readonly Window _window;
     private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
     private readonly TargetWatch _targetWatch = new();
     private readonly bool _isScripted;
 
@@ -22,6 +23,7 @@ public sealed unsafe class DesktopHost : Host
         _isScripted = mode == WindowMode.Scripted;
         _window = new Window(options.Width, options.Height, mode);
         _world = new WorldRenderer();
+        _interface = new InterfaceRenderer(_world.Textures.IdOf);
     }
 
     /// <summary>What the window's cameras drew in the last frame, without shadow and fog maps.</summary>
@@ -30,6 +32,7 @@ public sealed unsafe class DesktopHost : Host
     /// <summary>Plays until the game quits or the window is closed, and returns the exit status.</summary>
     public int Run()
     {
+        using var speakers = new Speakers();
         var input = new DeviceInput();
         var (wasFocused, wasMinimised) = (true, false);
         long lastFrame = Stopwatch.GetTimestamp();
@@ -48,7 +51,7 @@ public sealed unsafe class DesktopHost : Host
                 _window.Rest(MinimisedNap);
                 continue;
             }
-            if (_window.Size is ( > 0, > 0) size)
+            if (_window.Size is (> 0, > 0) size)
                 base.Resize(size.Width, size.Height);
             input.Read();
             Step(seconds);
@@ -122,13 +125,17 @@ public sealed unsafe class DesktopHost : Host
         }
     }
 
-    protected override void ReleaseDevices() => _window.Dispose();
+    protected override void ReleaseDevices()
+    {
+        _interface.Dispose();
+        _window.Dispose();
+    }
 
     private void Compose()
     {
         _window.BeginFrame();
         _world.DrawTargets();
         _world.DrawWindow();
-        // TODO: draw the interface here, with _world.Textures.IdOf for render textures.
+        _interface.Draw();
     }
 }

@@ -18,7 +18,12 @@ public static class Picture
         byte[] pixels = Surface.ReadPixels(width, height);
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         for (int row = 0; row < height; row++)
-            Marshal.Copy(pixels, (height - 1 - row) * width * 4, picture.GetPixels() + row * picture.RowBytes, width * 4);
+            Marshal.Copy(
+                pixels,
+                (height - 1 - row) * width * 4,
+                picture.GetPixels() + row * picture.RowBytes,
+                width * 4
+            );
         return picture;
     }
 }

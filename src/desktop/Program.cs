@@ -36,7 +36,11 @@ internal static class Program
             SurviveFaults = true,
             SystemCulture = CultureInfo.CurrentUICulture,
         };
-        using var host = new DesktopHost(GameDefinition.Empty, options, line.Fullscreen ? WindowMode.Fullscreen : WindowMode.Windowed);
+        using var host = new DesktopHost(
+            GameDefinition.Empty,
+            options,
+            line.Fullscreen ? WindowMode.Fullscreen : WindowMode.Windowed
+        );
         return host.Run();
     }
 }

@@ -32,7 +32,10 @@ internal static unsafe partial class GL
     private static nint Find(string name)
     {
         if (OperatingSystem.IsMacOS())
-            return NativeLibrary.GetExport(NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"), name);
+            return NativeLibrary.GetExport(
+                NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"),
+                name
+            );
 
         var (file, finder) = OperatingSystem.IsWindows()
             ? ("opengl32.dll", "wglGetProcAddress")

@@ -17,7 +17,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         GL.BindVertexArray(_array);
         GL.BindBuffer(GL.ArrayBuffer, _vertices);
         ReadOnlySpan<(int Size, uint Type)> attributes =
-            [(3, GL.Float), (3, GL.Float), (2, GL.Float), (4, GL.UnsignedByte), (4, GL.UnsignedByte), (1, GL.Float)];
+        [
+            (3, GL.Float),
+            (3, GL.Float),
+            (2, GL.Float),
+            (4, GL.UnsignedByte),
+            (4, GL.UnsignedByte),
+            (1, GL.Float),
+        ];
         uint index = 0;
         int offset = 0;
         foreach (var (size, type) in attributes)

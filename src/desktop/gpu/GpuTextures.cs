@@ -39,5 +39,7 @@ internal sealed unsafe class GpuTextures
     }
 
     private static (int Width, int Height) SizeOf(Texture texture) =>
-        GraphicsSettings.HalfSizeTextures ? ((texture.Width + 1) / 2, (texture.Height + 1) / 2) : (texture.Width, texture.Height);
+        GraphicsSettings.HalfSizeTextures
+            ? ((texture.Width + 1) / 2, (texture.Height + 1) / 2)
+            : (texture.Width, texture.Height);
 }

@@ -6,7 +6,9 @@ internal struct Instance
     public const uint VectorCount = 6;
 
     /// <summary>The placement's columns. A skinned mesh keeps the index of its first bone in the first x instead.</summary>
-    public Vector4 X, Y, Z;
+    public Vector4 X,
+        Y,
+        Z;
     public Vector4 Color;
 
     /// <summary>With the emission in w.</summary>

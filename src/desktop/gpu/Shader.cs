@@ -25,7 +25,10 @@ internal sealed unsafe class Shader(string name)
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file + ".glsl")!);
         const string Include = "#include ";
         var lines = reader.ReadToEnd().Split('\n');
-        return string.Join('\n', lines.Select(line => line.StartsWith(Include) ? Source(line[Include.Length..].Trim()) : line));
+        return string.Join(
+            '\n',
+            lines.Select(line => line.StartsWith(Include) ? Source(line[Include.Length..].Trim()) : line)
+        );
     }
 
     private static int Locate(uint program, string uniform)

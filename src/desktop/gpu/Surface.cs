@@ -96,7 +96,13 @@ internal sealed unsafe class Surface(SurfaceKind kind) : IDisposable
     private void AttachBuffer(uint buffer, uint format, uint attachment)
     {
         GL.BindRenderbuffer(GL.Renderbuffer, buffer);
-        GL.RenderbufferStorageMultisample(GL.Renderbuffer, kind == SurfaceKind.Multisampled ? 4 : 0, format, Width, Height);
+        GL.RenderbufferStorageMultisample(
+            GL.Renderbuffer,
+            kind == SurfaceKind.Multisampled ? 4 : 0,
+            format,
+            Width,
+            Height
+        );
         GL.FramebufferRenderbuffer(GL.Framebuffer, attachment, GL.Renderbuffer, buffer);
     }
 }

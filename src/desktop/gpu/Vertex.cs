@@ -12,5 +12,6 @@ internal struct Vertex
     public uint Finish;
     public float Bone;
 
-    public static uint Pack(Finish finish) => new Color(finish.Owner, finish.Glow, finish.Gloss, finish.Sway).ToRgba32();
+    public static uint Pack(Finish finish) =>
+        new Color(finish.Owner, finish.Glow, finish.Gloss, finish.Sway).ToRgba32();
 }

@@ -1,7 +1,14 @@
 namespace Vellmarch.Desktop;
 
 /// <summary>Everything that the renderers of one draw have in common.</summary>
-internal readonly record struct Batch(Mesh Mesh, int Submesh, Material Material, int Queue, bool IsSkinned, bool IsMirrored)
+internal readonly record struct Batch(
+    Mesh Mesh,
+    int Submesh,
+    Material Material,
+    int Queue,
+    bool IsSkinned,
+    bool IsMirrored
+)
 {
     /// <summary>Orders by queue and brings equal batches together. A clash of hashes costs a draw, no more.</summary>
     public ulong SortKey =>

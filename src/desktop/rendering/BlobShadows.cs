@@ -20,7 +20,11 @@ internal static class BlobShadows
         Vector3 across = Vector3.Cross(Vector3.UnitY, along);
         foreach (ref Subject subject in view.Subjects)
         {
-            if (!subject.IsSeen || !subject.CastsShadow || !Stands(subject.Renderer, out Vector3 foot, out float radius, out float height))
+            if (
+                !subject.IsSeen
+                || !subject.CastsShadow
+                || !Stands(subject.Renderer, out Vector3 foot, out float radius, out float height)
+            )
                 continue;
             Vector3 cast = awayFromSun * height * 0.3f;
             sprites.Add(ParticleSprite.Smoke, foot + cast, across * radius, along * radius + cast, Shade, additive: 0);
@@ -39,6 +43,9 @@ internal static class BlobShadows
         if (renderer is SkinnedMeshRenderer)
             return true;
         bool isUpright = placement.M22 > scale * 0.95f;
-        return isUpright && MathF.Abs(ground) < HighestFoot && height > LeastHeight && radius < height * FlattestShape / 2;
+        return isUpright
+            && MathF.Abs(ground) < HighestFoot
+            && height > LeastHeight
+            && radius < height * FlattestShape / 2;
     }
 }

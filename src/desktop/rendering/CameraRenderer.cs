@@ -9,7 +9,8 @@ internal sealed unsafe class CameraRenderer
     private const int LeastShaderDetailForGrain = 150;
 
     /// <summary>Pictures narrower than these do without shadows, and with coarse ones.</summary>
-    private const int NarrowestShadowed = 200, NarrowestFinelyShadowed = 600;
+    private const int NarrowestShadowed = 200,
+        NarrowestFinelyShadowed = 600;
 
     private readonly GpuTextures _textures;
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
@@ -83,8 +84,12 @@ internal sealed unsafe class CameraRenderer
 
         var uniforms = new ViewUniforms(_view);
         bool wantsShadows = GraphicsSettings.Level > GraphicsSettings.Low && camera.PixelSize.X >= NarrowestShadowed;
-        ShaderFeatures softness = GraphicsSettings.Level == GraphicsSettings.High ? ShaderFeatures.SoftShadows : default;
-        _shadowFeatures = wantsShadows && _shadows.Plan(_view, ShadowTexels(camera), ref uniforms) ? ShaderFeatures.Shadows | softness : default;
+        ShaderFeatures softness =
+            GraphicsSettings.Level == GraphicsSettings.High ? ShaderFeatures.SoftShadows : default;
+        _shadowFeatures =
+            wantsShadows && _shadows.Plan(_view, ShadowTexels(camera), ref uniforms)
+                ? ShaderFeatures.Shadows | softness
+                : default;
         _fogFeature = _fog.Plan(_view, ref uniforms) ? ShaderFeatures.Fog : default;
 
         GL.Fill(GL.UniformBuffer, _uniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms));

@@ -72,7 +72,10 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
                 end++;
             prepare(batch);
             GL.FrontFace(batch.IsMirrored ? GL.CounterClockwise : GL.Clockwise);
-            count += new DrawCount(1, meshes[batch.Mesh].Showing(batch.Mesh).Draw(batch.Submesh, _buffer, first, end - first));
+            count += new DrawCount(
+                1,
+                meshes[batch.Mesh].Showing(batch.Mesh).Draw(batch.Submesh, _buffer, first, end - first)
+            );
         }
         return count;
     }
@@ -86,8 +89,13 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
         return new Instance
         {
             Color = color with { W = color.W * values.Get(ShaderProperty.Alpha, Vector4.One).X },
-            Owner = values.Get(ShaderProperty.UnitColor, NobodysColor) with { W = values.Get(ShaderProperty.Emission).X },
-            Highlight = values.Get(material.Shading == Shading.Lit ? ShaderProperty.HighlightColor : ShaderProperty.AlphaOverlay),
+            Owner = values.Get(ShaderProperty.UnitColor, NobodysColor) with
+            {
+                W = values.Get(ShaderProperty.Emission).X,
+            },
+            Highlight = values.Get(
+                material.Shading == Shading.Lit ? ShaderProperty.HighlightColor : ShaderProperty.AlphaOverlay
+            ),
         };
     }
 }

@@ -44,7 +44,10 @@ internal sealed unsafe class FogPass
         _pieces.Clear();
         foreach (ref Subject subject in view.Subjects)
         {
-            if (subject.Renderer.Material.Shading == Shading.Fog && square.Touches(subject.Bounds.Min.XZ(), subject.Bounds.Max.XZ()))
+            if (
+                subject.Renderer.Material.Shading == Shading.Fog
+                && square.Touches(subject.Bounds.Min.XZ(), subject.Bounds.Max.XZ())
+            )
                 _pieces.Add(ref subject, Shading.Fog);
         }
         return !_pieces.IsEmpty;

@@ -25,7 +25,8 @@ internal static class NoiseTexture
 
     private static float Layered(Vector2 at, int seed, int cells, int layers, float fading)
     {
-        float sum = 0, weight = 0.5f;
+        float sum = 0,
+            weight = 0.5f;
         for (int layer = 0; layer < layers; layer++, cells *= 2, weight *= fading)
             sum += Noise.At(at * cells + new Vector2(layer * 0.37f), seed * 8 + layer, period: cells) * weight;
         return 0.5f + sum;

@@ -45,8 +45,11 @@ internal sealed class ParticleQuads
         {
             ParticleFacing.Ground => (Vector3.UnitX, Vector3.UnitZ),
             ParticleFacing.Upright => (eye.X.AsVector3(), Vector3.UnitY),
-            ParticleFacing.Velocity when Vector3.Cross(velocity, forward).Normalized() is var side && side != Vector3.Zero =>
-                (side, Vector3.Cross(forward, side)),
+            ParticleFacing.Velocity
+                when Vector3.Cross(velocity, forward).Normalized() is var side && side != Vector3.Zero => (
+                side,
+                Vector3.Cross(forward, side)
+            ),
             _ => (eye.X.AsVector3(), eye.Y.AsVector3()),
         };
     }

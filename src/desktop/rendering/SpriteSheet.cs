@@ -7,7 +7,15 @@ internal static class SpriteSheet
     private const int CellPixels = 128;
 
     private static readonly Vector2[] BoltPath =
-        [new(0.1f, 1), new(-0.25f, 0.62f), new(0.22f, 0.42f), new(-0.3f, 0), new(0.28f, -0.2f), new(-0.15f, -0.62f), new(0, -0.95f)];
+    [
+        new(0.1f, 1),
+        new(-0.25f, 0.62f),
+        new(0.22f, 0.42f),
+        new(-0.3f, 0),
+        new(0.28f, -0.2f),
+        new(-0.15f, -0.62f),
+        new(0, -0.95f),
+    ];
 
     public static Texture Texture { get; } = Texture.Computed(Columns * CellPixels, Columns * CellPixels, Pixel);
 
@@ -41,7 +49,8 @@ internal static class SpriteSheet
             ParticleSprite.Runes => Runes(at),
             ParticleSprite.Bolt => Shining(DistanceToPath(at, BoltPath) - 0.045f),
             ParticleSprite.Beam => Fade(x, 0, 0.95f) * Fade(at.Y, -0.6f, 1) * Fade(-at.Y, 0.8f, 0.97f),
-            ParticleSprite.Slash => Inside(radius - 0.88f) * Fade(-Vector2.Distance(at, new(0, -0.38f)), -1.15f, -0.92f),
+            ParticleSprite.Slash => Inside(radius - 0.88f)
+                * Fade(-Vector2.Distance(at, new(0, -0.38f)), -1.15f, -0.92f),
             ParticleSprite.Shield => Shield(at),
             _ => Skull(at with { X = x }),
         };
@@ -61,7 +70,10 @@ internal static class SpriteSheet
         float radius = at.Length();
         float angle = MathF.Atan2(at.Y, at.X);
         Vector2 Folded(int times) =>
-            Vector2.Transform(new Vector2(radius, 0), Matrix3x2.CreateRotation(MathF.IEEERemainder(angle, MathF.Tau / times)));
+            Vector2.Transform(
+                new Vector2(radius, 0),
+                Matrix3x2.CreateRotation(MathF.IEEERemainder(angle, MathF.Tau / times))
+            );
 
         float circles = MathF.Min(MathF.Abs(radius - 0.88f), MathF.Abs(radius - 0.66f));
         float petals = MathF.Max(MathF.Abs(Vector2.Distance(Folded(Points), new(0.42f, 0)) - 0.22f), radius - 0.66f);
@@ -99,7 +111,8 @@ internal static class SpriteSheet
     }
 
     /// <summary>1 up to <paramref name="from"/>, easing to 0 at <paramref name="to"/>.</summary>
-    private static float Fade(float value, float from, float to) => Maths.SmoothStep(1, 0, (value - from) / (to - from));
+    private static float Fade(float value, float from, float to) =>
+        Maths.SmoothStep(1, 0, (value - from) / (to - from));
 
     private static float Inside(float distanceOutside) => Fade(distanceOutside, -0.015f, 0.02f);
 

@@ -22,7 +22,8 @@ internal sealed class TargetWatch
 
     private static int Fingerprint()
     {
-        int layers = 0, sum = 0;
+        int layers = 0,
+            sum = 0;
         foreach (Camera camera in Camera.Active)
         {
             if (camera.Target != null)

@@ -8,7 +8,8 @@ internal sealed class View
     private static readonly Daylight PlainDaylight = new();
 
     /// <summary>The sun of a camera that has no light: from its upper left.</summary>
-    private const float ShoulderPitch = 42, ShoulderYaw = 48;
+    private const float ShoulderPitch = 42,
+        ShoulderYaw = 48;
 
     private readonly List<Subject> _subjects = [];
 
@@ -25,9 +26,10 @@ internal sealed class View
         Camera = camera;
         Light? light = Light.For(camera);
         Daylight = light == null ? PlainDaylight : light.Daylight;
-        SunRotation = light == null
-            ? Rotations.Euler(ShoulderPitch, camera.Entity.Euler.Y + ShoulderYaw, 0)
-            : light.Entity.Rotation;
+        SunRotation =
+            light == null
+                ? Rotations.Euler(ShoulderPitch, camera.Entity.Euler.Y + ShoulderYaw, 0)
+                : light.Entity.Rotation;
 
         _subjects.Clear();
         SeenSolids = null;

@@ -4,7 +4,8 @@ namespace Vellmarch.Desktop;
 internal struct ViewUniforms
 {
     /// <summary>Takes the engine's depths, 0 to 1, to OpenGL's -1 to 1.</summary>
-    private static readonly Matrix4x4 ToClipDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToClipDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Matrix4x4 ToClip;
     public Matrix4x4 ToShadow;
@@ -24,7 +25,10 @@ internal struct ViewUniforms
         ToSun = new Vector4(-view.SunRotation.Rotate(Vector3.UnitZ), 0);
         Sun = light.Sun.ToVector() * light.SunStrength;
         Sky = (light.Sky.ToVector() * light.FillStrength) with { W = light.HazeStart };
-        Bounce = (light.Bounce.ToVector() * light.FillStrength) with { W = 1 / MathF.Max(light.HazeEnd - light.HazeStart, 1) };
+        Bounce = (light.Bounce.ToVector() * light.FillStrength) with
+        {
+            W = 1 / MathF.Max(light.HazeEnd - light.HazeStart, 1),
+        };
         Haze = light.Haze.ToVector();
     }
 }

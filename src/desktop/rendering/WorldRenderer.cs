@@ -109,7 +109,10 @@ internal sealed unsafe class WorldRenderer
     {
         Surface.BindWindow();
         _picture.Texture!.Bind(TextureSlot.Picture);
-        _finish.Use(Multisamples ? default : ShaderFeatures.SmoothEdges, new Vector4(1f / _picture.Width, 1f / _picture.Height, 0, 0));
+        _finish.Use(
+            Multisamples ? default : ShaderFeatures.SmoothEdges,
+            new Vector4(1f / _picture.Width, 1f / _picture.Height, 0, 0)
+        );
         _screen.Draw();
     }
 }

@@ -9,7 +9,9 @@ internal sealed unsafe class DeviceInput
 {
     private static readonly (Key Key, KeyboardKey Device)[] Keys =
     [
-        .. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Enum.GetValues<Key>()
+            .Where(key => key != Key.None)
+            .Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
         (Key.Enter, KeyboardKey.KpEnter),
     ];
 
@@ -74,7 +76,10 @@ internal sealed unsafe class DeviceInput
         )
             return false;
         nint window = ((delegate* unmanaged<nint>)getWindow)();
-        ((delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, nint>)setCallback)(window, &OnButton);
+        ((delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, nint>)setCallback)(
+            window,
+            &OnButton
+        );
         return true;
     }
 

@@ -33,7 +33,13 @@ internal static unsafe class WindowIcon
     private static void Draw(SKCanvas canvas, string outline, SKColor color, SKPaintStyle style)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { Color = color, Style = style, StrokeWidth = 4, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            Style = style,
+            StrokeWidth = 4,
+            IsAntialias = true,
+        };
         canvas.DrawPath(path, paint);
     }
 }

@@ -6,7 +6,8 @@ public static class Noise
     /// <param name="period">When above 0, the noise repeats after this many units.</param>
     public static float At(Vector2 point, int seed = 0, int period = 0)
     {
-        int x = Maths.FloorToInt(point.X), y = Maths.FloorToInt(point.Y);
+        int x = Maths.FloorToInt(point.X),
+            y = Maths.FloorToInt(point.Y);
         Vector2 within = point - new Vector2(x, y);
 
         float Slope(int right, int up)
