@@ -25,14 +25,14 @@ public sealed class MusicManager : Component
     /// <summary>On the map, follows the land under the human player's hero.</summary>
     public void CheckMood(bool useLongFade)
     {
-        if (GameMap.self == null || GameMap.self.InBattle || GameMap.CurrentHumanPlayer == null)
+        if (GameMap.self == null || GameMap.self.InBattle || GameMap.self.CurrentHumanPlayer == null)
             return;
-        var hero = GameMap.CurrentHumanPlayer.GetInChildren<Hero>();
+        var hero = GameMap.self.CurrentHumanPlayer.GetInChildren<Hero>();
         var pawn = hero != null ? hero.Get<MapPawn>() : null;
-        if (pawn == null || pawn.OnTile == null)
+        if (pawn == null || pawn.CurrentTile == null)
             return;
 
-        var mood = pawn.OnTile.TileType switch
+        var mood = pawn.CurrentTile.TileType switch
         {
             MapTile.Type.ARID => MapClan,
             MapTile.Type.GRASSLAND => MapRealm,

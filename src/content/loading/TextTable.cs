@@ -1,0 +1,85 @@
+namespace Vellmarch.Content;
+
+/// <summary>
+/// The game's texts. data/text holds the English ones, a file for each topic, as lines of key, symbol and text; the
+/// symbol, which may be empty, becomes a constant of <c>Txt</c>. A folder for each other language holds lines of key
+/// and text. Lines that start with # are comments.
+/// </summary>
+public sealed class TextTable
+{
+    private static readonly Lazy<TextTable> ShippedTable = new(() => new(DataFiles.PathOf("text")));
+
+    private readonly Dictionary<string, SortedDictionary<int, string>> _textsByLanguage = [];
+
+    public TextTable(string folder)
+    {
+        foreach (var language in Languages)
+        {
+            _textsByLanguage[language.Code] =
+                language == Languages[0]
+                    ? Read(folder, cellsPerLine: 3)
+                    : Read(Path.Combine(folder, language.Code), cellsPerLine: 2);
+        }
+        var rows = English.Select(row =>
+            $"\t{row.Key}\t{string.Join('\t', Languages.Select(language => TextsOf(language).GetValueOrDefault(row.Key, row.Value)))}"
+        );
+        Joined = string.Join(
+            '\n',
+            rows.Prepend($"\tID\t{string.Join('\t', Languages.Select(language => language.Name))}")
+        );
+    }
+
+    /// <summary>In the order of the table's columns.</summary>
+    public static IReadOnlyList<Language> Languages { get; } =
+    [
+        new("en", "English", "en-GB"),
+        new("de", "Deutsch", "de-DE"),
+        new("fr", "Français", "fr-FR"),
+        new("es", "Español", "es-ES"),
+        new("ru", "Русский", "ru-RU"),
+        new("pl", "Polski", "pl-PL"),
+        new("zh-Hant", "繁體中文", "zh-TW"),
+        new("zh-Hans", "简体中文", "zh-CN"),
+        new("ko", "한국어", "ko-KR"),
+        new("ja", "日本語", "ja-JP"),
+        new("pt", "Português", "pt-BR"),
+    ];
+
+    public static TextTable Shipped => ShippedTable.Value;
+
+    public IReadOnlyDictionary<int, string> English => TextsOf(Languages[0]);
+
+    /// <summary>All languages as the one table that the game reads. English stands in for a missing translation.</summary>
+    public string Joined { get; }
+
+    public IReadOnlyDictionary<int, string> TextsOf(Language language) => _textsByLanguage[language.Code];
+
+    private static SortedDictionary<int, string> Read(string folder, int cellsPerLine)
+    {
+        var texts = new SortedDictionary<int, string>();
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tsv") : [])
+        {
+            foreach (var (index, line) in File.ReadLines(file).Index())
+            {
+                if (line.Length == 0 || line[0] == '#')
+                    continue;
+                var cells = line.Split('\t');
+                if (cells.Length != cellsPerLine)
+                    throw new ContentException(
+                        file,
+                        index + 1,
+                        $"\"{line}\" has {cells.Length} cells, not {cellsPerLine}"
+                    );
+                if (!int.TryParse(cells[0], out var key) || key < 0)
+                    throw new ContentException(file, index + 1, $"\"{cells[0]}\" is no key");
+                if (!texts.TryAdd(key, cells[^1]))
+                    throw new ContentException(file, index + 1, $"the key {key} is taken already");
+            }
+        }
+        return texts;
+    }
+
+    /// <param name="Code">The name of its folder.</param>
+    /// <param name="Culture">For dates.</param>
+    public sealed record Language(string Code, string Name, string Culture);
+}
