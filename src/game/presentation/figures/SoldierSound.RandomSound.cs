@@ -11,11 +11,8 @@ public partial class SoldierSound
         public AudioSource? Source;
 
         /// <summary>Only this, and not the delayed plays, is scaled by the player's sound volume.</summary>
-        public void Play(float minVolume, float maxVolume)
-        {
-            float setting = AmbientSoundManager.self != null ? AmbientSoundManager.self.Volume : 1;
-            PlayOneOf(SoundList, Source, setting * Rng.Range(minVolume, maxVolume), delay: 0);
-        }
+        public void Play(float minVolume, float maxVolume) =>
+            PlayOneOf(SoundList, Source, AmbientSoundManager.EffectsVolume * Rng.Range(minVolume, maxVolume), delay: 0);
 
         public void PlayWithDelay(float minVolume, float maxVolume) =>
             PlayWithDelay(Rng.Range(DefaultDelayMin, DefaultDelayMax), minVolume, maxVolume);

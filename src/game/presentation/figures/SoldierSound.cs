@@ -66,18 +66,14 @@ public partial class SoldierSound : Component
             EquipmentProjectileHit.Source = AddSource(nameof(EquipmentProjectileHit));
     }
 
-    /// <summary>For making a template: routes the sources to the sound manager's groups.</summary>
-    public void LinkToChanels()
+    /// <summary>For making a template: routes the sources to the mixer, before any sound manager exists.</summary>
+    public void LinkToChanels(MixerGroup voices, MixerGroup weapons, MixerGroup steps, MixerGroup grunts)
     {
-        var manager = SoundManager.self;
-        if (manager == null)
-            return;
-
-        Route(manager.VoiceChannel, VoiceOnSelect.Source, VoiceOnOrder.Source);
-        Route(manager.WeaponsChannel, EquipmentWeapon.Source, EquipmentProjectileHit.Source);
-        Route(manager.StepsChannel, EquipmentStep.Source_1, EquipmentStep.Source_2);
-        Route(manager.GruntsChannel, GruntAttack.Source, GruntHit.Source, GruntDie.Source);
-        Route(manager.GruntsChannel, MountAttack.Source, MountHit.Source, MountDie.Source);
+        Route(voices, VoiceOnSelect.Source, VoiceOnOrder.Source);
+        Route(weapons, EquipmentWeapon.Source, EquipmentProjectileHit.Source);
+        Route(steps, EquipmentStep.Source_1, EquipmentStep.Source_2);
+        Route(grunts, GruntAttack.Source, GruntHit.Source, GruntDie.Source);
+        Route(grunts, MountAttack.Source, MountHit.Source, MountDie.Source);
     }
 
     private static bool TossCoin() => Rng.Range(0, 2) == 1;
