@@ -8,7 +8,10 @@ public sealed class UIImage : UIGraphic
     public Sprite? Sprite;
     public Texture? Texture;
 
-    /// <summary>Keeps the picture's proportions: a sprite is fitted into the box, a texture is cropped to cover it.</summary>
+    /// <summary>
+    /// Keeps the picture's proportions: a sprite is fitted into the box, a texture is cropped to cover it, and with
+    /// neither nothing is drawn.
+    /// </summary>
     public bool PreserveAspect;
 
     /// <summary>Cuts a texture to the ellipse inside the box. The cut is not smoothed: put a frame over it.</summary>
@@ -39,7 +42,9 @@ public sealed class UIImage : UIGraphic
 
     internal override void Draw(UIDrawList list)
     {
-        var box = PreserveAspect && Texture == null && Sprite != null ? Fitted(Sprite.Size) : Rect.Box;
+        if (PreserveAspect && Texture == null && Sprite == null)
+            return;
+        var box = PreserveAspect && Texture == null ? Fitted(Sprite!.Size) : Rect.Box;
         var frame = PixelFrame.Of(Entity, box);
         if (_fillAmount == 0 || frame.Size.X < 0.01f || frame.Size.Y < 0.01f)
             return;

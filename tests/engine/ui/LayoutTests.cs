@@ -13,6 +13,7 @@ public sealed class LayoutTests : InterfaceTest
             .At(Anchor.BottomRight, -10, 20)
             .Animated(UIMotions.Slide(300, 0));
         var strip = Screen.Group("Strip").AlongTop(40, margin: 10);
+        var child = corner.Image("Centred").Size(10);
         Pilot.WaitSeconds(0.5f);
 
         Pilot.Host.Resize(1000, 600);
@@ -21,6 +22,7 @@ public sealed class LayoutTests : InterfaceTest
         Pilot.WaitSeconds(0.5f);
 
         Assert.Equal(0, Vector2.Distance(new(895, 10), corner.Rect.ScreenBox.Min), 0.01f);
+        Assert.Equal(0, Vector2.Distance(CenterOf(corner), CenterOf(child)), 0.01f);
         Assert.Equal(new Area(new(5, 580), new(995, 600)), strip.Rect.ScreenBox);
     }
 

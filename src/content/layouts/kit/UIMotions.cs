@@ -48,6 +48,15 @@ public static class UIMotions
     public static AnimatorController Bump(string trigger) =>
         new AnimatorController(BumpLayer(trigger)).Trigger(trigger);
 
+    /// <summary>Two poses for the bool "Selected"; the triggers "SelectedInstant" and "DeselectedInstant" skip the blend.</summary>
+    public static AnimatorController Selection(AnimationTrack[] selected, AnimationTrack[] unselected)
+    {
+        var layer = Poses(startsOn: false, selected, unselected)
+            .FromAny("On", 0, When.Triggered("SelectedInstant"))
+            .FromAny("Off", 0, When.Triggered("DeselectedInstant"));
+        return new AnimatorController(BlendedBy("Selected", layer)).Bool("Selected").Trigger("SelectedInstant").Trigger("DeselectedInstant");
+    }
+
     /// <summary>Fades with a bool; the tracks say how else it differs while hidden.</summary>
     public static AnimatorController ShownBy(string name, bool startsShown, params AnimationTrack[] hidden) =>
         new AnimatorController(ShownLayer(name, startsShown, "", hidden)).Bool(name, startsShown);
@@ -66,15 +75,7 @@ public static class UIMotions
         );
 
     /// <summary>Blends between two poses, the states "On" and "Off", as a bool changes.</summary>
-    public static AnimatorLayer SwitchLayer(string name, bool startsOn, AnimationTrack[] on, AnimationTrack[] off)
-    {
-        var layer = new AnimatorLayer();
-        foreach (var isOn in (ReadOnlySpan<bool>)[startsOn, !startsOn])
-            layer.State(isOn ? "On" : "Off", new AnimationClip(0, isOn ? on : off));
-        return layer
-            .Transition("Off", "On", Seconds, When.True(name))
-            .Transition("On", "Off", Seconds, When.False(name));
-    }
+    public static AnimatorLayer SwitchLayer(string name, bool startsOn, AnimationTrack[] on, AnimationTrack[] off) => BlendedBy(name, Poses(startsOn, on, off));
 
     public static AnimatorLayer BumpLayer(string trigger, string target = "", float scale = 1.25f) =>
         new AnimatorLayer()
@@ -89,6 +90,17 @@ public static class UIMotions
     /// <summary>A looping swell.</summary>
     public static AnimationClip Beat(string target, float scale, params AnimationTrack[] others) =>
         new(1.1f, [Swell(target, scale, peak: 0.5f), .. others]) { Loops = true };
+
+    private static AnimatorLayer Poses(bool startsOn, AnimationTrack[] on, AnimationTrack[] off)
+    {
+        var layer = new AnimatorLayer();
+        foreach (var isOn in (ReadOnlySpan<bool>)[startsOn, !startsOn])
+            layer.State(isOn ? "On" : "Off", new AnimationClip(0, isOn ? on : off));
+        return layer;
+    }
+
+    private static AnimatorLayer BlendedBy(string name, AnimatorLayer poses) =>
+        poses.Transition("Off", "On", Seconds, When.True(name)).Transition("On", "Off", Seconds, When.False(name));
 
     private static AnimationTrack Swell(string target, float scale, float peak) =>
         AnimationTrack.Keys(target, AnimatedProperty.Scale, (0, 1f), (peak, scale), (1, 1f));

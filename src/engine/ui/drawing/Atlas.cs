@@ -11,7 +11,8 @@ internal sealed class Atlas : IDisposable
     public const int LargestPicture = AtlasPage.Side - 16;
 
     private const int PagesBeforeCleaning = 3;
-    private const float HaloWidth = 0.075f;
+    private const float HaloWidth = 0.035f;
+    private const float HaloBasePixels = 0.8f;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(Sprite, int, int), AtlasEntry> _sprites = [];
@@ -71,7 +72,7 @@ internal sealed class Atlas : IDisposable
 
     private AtlasEntry Paint(Glyph glyph, float size, int subpixel, bool halo)
     {
-        float rim = halo ? MathF.Max(1.2f, size * HaloWidth) : 0;
+        float rim = halo ? HaloBasePixels + size * HaloWidth : 0;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(glyph.Bounds(size), 1 + 3 * rim, 1 + 3 * rim), outwards: true);
         var origin = new Vector2(-bounds.Left, -bounds.Top);
         float x = origin.X + (float)subpixel / SubpixelSteps;

@@ -49,7 +49,7 @@ public partial class Node
     public Node<UIImage> Portrait(string name, Texture? texture = null, bool round = false)
     {
         var back = Image(name, round ? Skin.RoundPortraitBack : Skin.PortraitBack);
-        var picture = back.Image("Picture", Skin.Nothing)
+        var picture = back.Image("Picture")
             .Fill(3 * unit)
             .Set(image => (image.Texture, image.Round, image.PreserveAspect) = (texture, round, true));
         back.Image("Frame", round ? Skin.RoundFrame : Skin.Frame).Fill();

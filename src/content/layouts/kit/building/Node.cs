@@ -38,7 +38,7 @@ public partial class Node(Entity entity, float unit)
 
     /// <summary>A picture that keeps its proportions. With no sprite, it waits for the game to give it one.</summary>
     public Node<UIImage> Icon(Sprite? sprite, float? size = null) =>
-        Image("Icon", sprite ?? Skin.Nothing).Size(size ?? 48 * unit).Set(image => image.PreserveAspect = true);
+        Image("Icon", sprite).Size(size ?? 48 * unit).Set(image => image.PreserveAspect = true);
 
     /// <summary>Every text of the interface is made here. It fills its parent, and wraps and then shrinks to fit.</summary>
     public Node<UIText> Label(Caption caption, TextStyle? style = null, TextAlign align = TextAlign.Center)
@@ -57,5 +57,5 @@ public partial class Node(Entity entity, float unit)
     }
 
     private Node Child(string name, Vector2 standardSize) =>
-        new Node(entity.AddChild(name), unit).Size(standardSize.X * unit, standardSize.Y * unit);
+        new Node(entity.AddChild(name), unit).Size(standardSize.X * unit, standardSize.Y * unit).At(0, 0);
 }

@@ -94,8 +94,8 @@ public static partial class Skin
         {
             var frame = Box(2.5f, 2.5f, 91, 91, 4);
             canvas.InnerGlow(frame, 8, Black(0.55f));
-            Edge(canvas, frame, 2.5f);
-            InCorners(Svg("M0 3 Q0 0 3 0 H17 L13 5 H8 L5 8 V13 L0 17 Z"), 96, corner => Metal(canvas, corner));
+            canvas.Stroke(Box(6.5f, 6.5f, 83, 83, 2), 1, Theme.Brass.WithAlpha(0.4f));
+Edge(canvas, frame, 2.5f);
         },
         new(22),
         bleed: 2

@@ -7,7 +7,7 @@ namespace Vellmarch.Content;
 /// <summary>The pictures that panels and controls are made of. This file holds the white ones, which take a tint.</summary>
 public static partial class Skin
 {
-    /// <summary>Stands in for a picture that the game sets later: an image with no sprite is a plain box.</summary>
+    /// <summary>The face of a control that shows only its children.</summary>
     public static readonly Sprite Nothing = Art(1, 1, _ => { }, new(0.25f));
 
     public static readonly Sprite Circle = Art(64, 64, canvas => canvas.Fill(Disc(32, 32, 32), Color.White));
@@ -161,7 +161,7 @@ public static partial class Skin
     /// <summary>The light around a control that is hovered or chosen.</summary>
     private static void Halo(SKCanvas canvas, SKPath shape, float wire)
     {
-        canvas.Outside(shape, () => canvas.Stroke(shape, 8, Brush.Soft(Color.Hex(0xFFCF66, 0.85f), 5)));
-        canvas.Stroke(shape, wire, Color.Hex(0xFFF0BE));
+        canvas.Outside(shape, () => canvas.Stroke(shape, 8, Brush.Soft(Color.Hex(0xFFAE42, 0.85f), 5)));
+        canvas.Stroke(shape, wire, Color.Hex(0xFFD896));
     }
 }
