@@ -65,7 +65,10 @@ public static partial class CommonIcons
     );
 
     public static readonly Icon Army = Icon.Of(i =>
-        i.Pair(side => side.Line(Hue.Wood, 3.5f, "M15 17 L52 57").Shape(Hue.Steel, "M4 4 Q17 7 21 15 L18 19 L14 22 Q6 17 4 4 Z"))
+        i.Pair(side =>
+                side.Line(Hue.Wood, 3.5f, "M15 17 L52 57")
+                    .Shape(Hue.Steel, "M4 4 Q17 7 21 15 L18 19 L14 22 Q6 17 4 4 Z")
+            )
             .Put(Helmet, 32, 37, 0.8f)
     );
 

@@ -45,7 +45,12 @@ public static class Contours
 
     public static SKPath MirroredAt(this SKPath path, float x) => path.Mapped(SKMatrix.CreateScale(-1, 1, x, 0));
 
-    public static SKPath Mapped(this SKPath path, SKMatrix matrix) => Built(mapped => { mapped.AddPath(path, in matrix); mapped.FillType = path.FillType; });
+    public static SKPath Mapped(this SKPath path, SKMatrix matrix) =>
+        Built(mapped =>
+        {
+            mapped.AddPath(path, in matrix);
+            mapped.FillType = path.FillType;
+        });
 
     /// <summary>The shape that a round pen leaves along a line.</summary>
     public static SKPath Thickened(this SKPath line, float width)

@@ -54,7 +54,10 @@ public static class UIMotions
         var layer = Poses(startsOn: false, selected, unselected)
             .FromAny("On", 0, When.Triggered("SelectedInstant"))
             .FromAny("Off", 0, When.Triggered("DeselectedInstant"));
-        return new AnimatorController(BlendedBy("Selected", layer)).Bool("Selected").Trigger("SelectedInstant").Trigger("DeselectedInstant");
+        return new AnimatorController(BlendedBy("Selected", layer))
+            .Bool("Selected")
+            .Trigger("SelectedInstant")
+            .Trigger("DeselectedInstant");
     }
 
     /// <summary>Fades with a bool; the tracks say how else it differs while hidden.</summary>
@@ -75,7 +78,8 @@ public static class UIMotions
         );
 
     /// <summary>Blends between two poses, the states "On" and "Off", as a bool changes.</summary>
-    public static AnimatorLayer SwitchLayer(string name, bool startsOn, AnimationTrack[] on, AnimationTrack[] off) => BlendedBy(name, Poses(startsOn, on, off));
+    public static AnimatorLayer SwitchLayer(string name, bool startsOn, AnimationTrack[] on, AnimationTrack[] off) =>
+        BlendedBy(name, Poses(startsOn, on, off));
 
     public static AnimatorLayer BumpLayer(string trigger, string target = "", float scale = 1.25f) =>
         new AnimatorLayer()

@@ -36,7 +36,7 @@ public sealed class UIEvents : Component
     {
         Running.Clear();
         Canvas.ForgetAll();
-        _pointer = new PointerTracker();
+        (_pointer, _coveredScreen) = (new PointerTracker(), default);
     }
 
     protected override void OnActivate() => Running.Add(this);

@@ -95,7 +95,7 @@ public static partial class Skin
             var frame = Box(2.5f, 2.5f, 91, 91, 4);
             canvas.InnerGlow(frame, 8, Black(0.55f));
             canvas.Stroke(Box(6.5f, 6.5f, 83, 83, 2), 1, Theme.Brass.WithAlpha(0.4f));
-Edge(canvas, frame, 2.5f);
+            Edge(canvas, frame, 2.5f);
         },
         new(22),
         bleed: 2
