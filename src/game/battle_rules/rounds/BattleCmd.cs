@@ -57,7 +57,7 @@ public sealed partial class BattleCmd : Component
     {
         m_bTurnResolving = true;
         OnEndTurnStart();
-        while (m_bTurnResolving)
+        while (m_bTurnResolving && !GameBattle.IsBeingLeft)
             yield return Wait.Frame;
     }
 

@@ -5,15 +5,13 @@ public sealed partial class BSUnit
 {
     private const int PlacesPerFormation = 6;
     private const float FormationTolerance = 0.5f;
-    private const int AttackerFacing = 0;
-    private const int DefenderFacing = 3;
 
-    public Quaternion RestingFacing => GameBattle.self.m_SoldierDir[Owner.Attacker ? AttackerFacing : DefenderFacing];
+    public Quaternion RestingFacing => GameBattle.self.DefaultFacing(Owner.Attacker);
 
     public Quaternion FacingTowards(BSUnit other) => Rotations.Look(other.Entity.Position - Entity.Position);
 
     /// <summary>A new list of all figures, the dying included.</summary>
-    public List<Soldier> Figures() => [.. Entity.Children.Select(child => child.Get<Soldier>()).OfType<Soldier>()];
+    public List<Soldier> Figures() => GameBattle.FiguresOf(this);
 
     public List<Soldier> LivingFigures() => Figures().FindAll(figure => !figure.IsDying());
 

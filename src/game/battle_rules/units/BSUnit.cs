@@ -83,7 +83,9 @@ public sealed partial class BSUnit : Component
 
     private void OnHealthBar(Action<GUIHUDHealthBar> show)
     {
-        if (m_oUnit.AttachedHealthBar != null)
-            show(m_oUnit.AttachedHealthBar);
+        var anchor = Get<AttachHUD>();
+        var bar = anchor != null && anchor.AttachedHUD != null ? anchor.AttachedHUD.Get<GUIHUDHealthBar>() : null;
+        if (bar != null)
+            show(bar);
     }
 }

@@ -67,7 +67,7 @@ public partial class Unit
         return effect;
     }
 
-    private static string BuffEffectPath(string name) => "FX/BUFF_FX_" + name;
+    private static string BuffEffectPath(string name) => $"{FxPool.HolderName}/{FxPool.BuffPrefix}{name}";
 
     private void Poison(Entity? effect, int damage)
     {
