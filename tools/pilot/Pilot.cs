@@ -30,13 +30,14 @@ public sealed class Pilot(Host host)
         [CallerArgumentExpression(nameof(condition))] string awaited = ""
     ) => host.StepUntil(condition, limitSeconds, FrameSeconds, awaited);
 
-    /// <summary>The visible element whose path ends like this, such as "Options/Back"; the frontmost of several.</summary>
+    /// <summary>The visible element whose path ends like this, such as "Options/Back". Of several, the frontmost control.</summary>
     public Entity Find(string pathEnd)
     {
         Entity? Search() =>
             Canvas
                 .All.SelectMany(canvas => canvas.GetAllInChildren<UIRect>())
                 .Select(rect => rect.Entity)
+                .OrderBy(entity => entity.Has<UIControl>())
                 .LastOrDefault(entity =>
                     IsVisible(entity) && $"/{entity.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal)
                 );
