@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellmarch.Content;
 
 namespace Vellmarch.Desktop;
 
@@ -37,7 +38,7 @@ internal static class Program
             SystemCulture = CultureInfo.CurrentUICulture,
         };
         using var host = new DesktopHost(
-            GameDefinition.Empty,
+            StartScene.Game,
             options,
             line.Fullscreen ? WindowMode.Fullscreen : WindowMode.Windowed
         );

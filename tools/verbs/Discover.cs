@@ -11,4 +11,18 @@ public static class Discover
                 .OrderBy(type => type.Name, StringComparer.Ordinal)
                 .Select(type => (T)Activator.CreateInstance(type)!),
         ];
+
+    /// <summary>Those that the user named, or all of them when none was named.</summary>
+    public static List<T> Named<T>(IEnumerable<string> names, Func<T, string> nameOf)
+        where T : class
+    {
+        var all = All<T>();
+        List<T> named =
+        [
+            .. names.Select(name =>
+                all.Find(one => nameOf(one) == name) ?? throw new UsageException($"There is no {name}.")
+            ),
+        ];
+        return named.Count > 0 ? named : all;
+    }
 }

@@ -13,7 +13,8 @@ public static class Model
 {
     /// <param name="name">Also seeds its dice and its roughness, so variants need only differ in name.</param>
     /// <param name="grounded">Darkens it towards y = 0. Switch it off for what is carried or flies.</param>
-    public static Mesh Sculpt(string name, Action<Sculptor> sculpt, bool grounded = true) => Sculpt(name, null, sculpt, grounded);
+    public static Mesh Sculpt(string name, Action<Sculptor> sculpt, bool grounded = true) =>
+        Sculpt(name, null, sculpt, grounded);
 
     /// <summary>A model whose parts follow bones; see <see cref="Sculptor.On"/> and <see cref="Skeleton.Dress"/>.</summary>
     public static Mesh Sculpt(string name, Skeleton? skeleton, Action<Sculptor> sculpt, bool grounded = true) =>
@@ -29,10 +30,19 @@ public static class Model
 
     /// <summary>Draws the mesh at the entity itself.</summary>
     public static MeshRenderer Show(this Entity entity, Mesh mesh, Material? material = null) =>
-        entity.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (mesh, material ?? Material.Standard));
+        entity.Add<MeshRenderer>(renderer =>
+            (renderer.Mesh, renderer.Material) = (mesh, material ?? Material.Standard)
+        );
 
     /// <summary>Adds a child, named after the mesh, that draws it.</summary>
-    public static Entity AddModel(this Entity parent, Mesh mesh, Spot at = default, double yaw = 0, double scale = 1, Material? material = null)
+    public static Entity AddModel(
+        this Entity parent,
+        Mesh mesh,
+        Spot at = default,
+        double yaw = 0,
+        double scale = 1,
+        Material? material = null
+    )
     {
         Entity child = parent.AddChild(mesh.Name);
         child.LocalPosition = at;

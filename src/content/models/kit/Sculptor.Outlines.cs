@@ -10,11 +10,14 @@ public sealed partial record Sculptor
     public Sculptor Extrude(double depth, double bevel, params (double X, double Y)[] outline)
     {
         float half = (float)depth / 2;
-        Vector3[] edge = Polygon.Level(outline), face = Polygon.Inset(edge, (float)bevel);
+        Vector3[] edge = Polygon.Level(outline),
+            face = Polygon.Inset(edge, (float)bevel);
         List<Vector3[]> rings = [Rings.Raised(face, -half), Rings.Raised(face, half)];
         if (bevel > 0)
             rings.Insert(1, edge);
-        return Add([.. Rings.Skin(rings).Select(corners => Array.ConvertAll(corners, p => new Vector3(p.X, p.Z, -p.Y)))]);
+        return Add([
+            .. Rings.Skin(rings).Select(corners => Array.ConvertAll(corners, p => new Vector3(p.X, p.Z, -p.Y))),
+        ]);
     }
 
     /// <summary>A ground plan in x and z, raised along y.</summary>
@@ -35,7 +38,10 @@ public sealed partial record Sculptor
         Add(Rings.Skin([Rings.Oval(outer, outer, 0, sides), Rings.Oval(inner, inner, 0, sides)], closed: false));
 
     /// <summary>One face, seen from where its corners run clockwise.</summary>
-    public Sculptor Face(params Spot[] corners) => Add([[.. corners.Select(corner => corner.Vector)]]);
+    public Sculptor Face(params Spot[] corners) =>
+        Add([
+            [.. corners.Select(corner => corner.Vector)],
+        ]);
 
     /// <summary>One face, seen from both sides: leaves, fins, blades of grass.</summary>
     public Sculptor Fin(params Spot[] corners) => Face(corners).Face([.. Enumerable.Reverse(corners)]);
@@ -52,7 +58,13 @@ public sealed partial record Sculptor
         return Add([
             .. from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, columns)
-            select new[] { Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row) },
+            select new[]
+            {
+                Corner(column, row),
+                Corner(column, row + 1),
+                Corner(column + 1, row + 1),
+                Corner(column + 1, row),
+            },
         ]);
     }
 

@@ -6,7 +6,14 @@ public sealed partial record Sculptor
     /// <summary>12 triangles, or 44 with a bevel.</summary>
     /// <param name="taper">The size of the top as a share of the bottom's.</param>
     /// <param name="taperZ">The same for the depth alone, where that differs.</param>
-    public Sculptor Box(double width, double height, double depth, double bevel = 0, double taper = 1, double? taperZ = null)
+    public Sculptor Box(
+        double width,
+        double height,
+        double depth,
+        double bevel = 0,
+        double taper = 1,
+        double? taperZ = null
+    )
     {
         bevel = Math.Min(bevel, Math.Min(height, Math.Min(width, depth)) / 2);
         Vector3[] Level(double y, double inset, double corner) =>
@@ -16,11 +23,25 @@ public sealed partial record Sculptor
                 corner,
                 y
             );
-        return Add(Rings.Skin([Level(0, bevel, 0), Level(bevel, 0, bevel), Level(height - bevel, 0, bevel), Level(height, bevel, 0)]));
+        return Add(
+            Rings.Skin([
+                Level(0, bevel, 0),
+                Level(bevel, 0, bevel),
+                Level(height - bevel, 0, bevel),
+                Level(height, bevel, 0),
+            ])
+        );
     }
 
     /// <summary>A centred <see cref="Box"/>.</summary>
-    public Sculptor Block(double width, double height, double depth, double bevel = 0, double taper = 1, double? taperZ = null)
+    public Sculptor Block(
+        double width,
+        double height,
+        double depth,
+        double bevel = 0,
+        double taper = 1,
+        double? taperZ = null
+    )
     {
         Up(-height / 2).Box(width, height, depth, bevel, taper, taperZ);
         return this;
@@ -41,7 +62,11 @@ public sealed partial record Sculptor
 
     /// <summary>Joins level ovals, from the bottom up, each shifted along z: torsos, heads, hulls.</summary>
     public Sculptor Loft(int sides, params (double Y, double Width, double Depth, double Z)[] levels) =>
-        Add(Rings.Skin([.. levels.Select(level => Rings.Oval(level.Width / 2, level.Depth / 2, level.Y, sides, level.Z))]));
+        Add(
+            Rings.Skin([
+                .. levels.Select(level => Rings.Oval(level.Width / 2, level.Depth / 2, level.Y, sides, level.Z)),
+            ])
+        );
 
     /// <summary>Centred.</summary>
     public Sculptor Ball(double radius, int sides = 8) => Lathe(sides, Rings.Arc(radius, radius, -90, (sides + 2) / 2));
@@ -54,14 +79,21 @@ public sealed partial record Sculptor
     {
         double half = thickness / 2;
         (double Out, double Y)[] section = [(-half, -half), (half, -half), (half, half), (-half, half), (-half, -half)];
-        return Add(Rings.Skin([.. section.Select(point => Rings.Oval(radius + point.Out, radius + point.Out, point.Y, sides))], closed: false));
+        return Add(
+            Rings.Skin(
+                [.. section.Select(point => Rings.Oval(radius + point.Out, radius + point.Out, point.Y, sides))],
+                closed: false
+            )
+        );
     }
 
     /// <summary>A centred lump of 20 facets, different every time.</summary>
-    public Sculptor Rock(double radius, double roughness = 0.28) => Lump(radius, roughness, Icosahedron.Faces(split: false));
+    public Sculptor Rock(double radius, double roughness = 0.28) =>
+        Lump(radius, roughness, Icosahedron.Faces(split: false));
 
     /// <summary>A centred, rounder lump of 80 facets: crowns of trees, boulders, smoke.</summary>
-    public Sculptor Blob(double radius, double roughness = 0.13) => Lump(radius, roughness, Icosahedron.Faces(split: true));
+    public Sculptor Blob(double radius, double roughness = 0.13) =>
+        Lump(radius, roughness, Icosahedron.Faces(split: true));
 
     /// <summary>A straight bar between two points.</summary>
     public Sculptor Rod(Spot from, Spot to, double radius, double? endRadius = null, int sides = 6)
@@ -83,7 +115,8 @@ public sealed partial record Sculptor
     {
         int seed = _clay.Dice.Range(0, int.MaxValue);
         Quaternion tumble = Rotations.Euler((float)Range(0, 360), (float)Range(0, 360), 0);
-        Vector3 Place(Vector3 corner) => tumble.Rotate(corner + Clay.Jitter(corner, seed) * (float)roughness) * (float)radius;
+        Vector3 Place(Vector3 corner) =>
+            tumble.Rotate(corner + Clay.Jitter(corner, seed) * (float)roughness) * (float)radius;
         return Add([.. faces.Select(face => Array.ConvertAll(face, Place))]);
     }
 }

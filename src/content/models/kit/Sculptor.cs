@@ -46,7 +46,16 @@ public sealed partial record Sculptor
 
     /// <summary>Works so many times at once, evenly round the y axis, or fanned over an arc about +z.</summary>
     public Sculptor Around(int count, double arc = 360) =>
-        Repeated(count, i => Matrix4x4.CreateRotationY(Maths.DegToRad * (float)(arc >= 360 ? i * 360.0 / count : (i - (count - 1) / 2.0) * arc / Math.Max(count - 1, 1))));
+        Repeated(
+            count,
+            i =>
+                Matrix4x4.CreateRotationY(
+                    Maths.DegToRad
+                        * (float)(
+                            arc >= 360 ? i * 360.0 / count : (i - (count - 1) / 2.0) * arc / Math.Max(count - 1, 1)
+                        )
+                )
+        );
 
     /// <summary>Works so many times at once, a step apart, centred here.</summary>
     public Sculptor Row(int count, double x, double y = 0, double z = 0) =>
@@ -105,10 +114,14 @@ public sealed partial record Sculptor
 
     private Sculptor With(Manner manner) => this with { Manner = manner };
 
-    private Sculptor Repeated(int count, Func<int, Matrix4x4> step) => Within([.. Enumerable.Range(0, count).Select(step)]);
+    private Sculptor Repeated(int count, Func<int, Matrix4x4> step) =>
+        Within([.. Enumerable.Range(0, count).Select(step)]);
 
     private Sculptor Within(params Matrix4x4[] steps) =>
-        this with { Frames = [.. Frames.SelectMany(frame => steps.Select(step => step * frame))] };
+        this with
+        {
+            Frames = [.. Frames.SelectMany(frame => steps.Select(step => step * frame))],
+        };
 
     private Sculptor Add(List<Vector3[]> faces)
     {

@@ -8,12 +8,16 @@ internal sealed class BakedShade
     private const int Steps = 4;
 
     /// <summary>The foot is this share of the model's height, up to a limit.</summary>
-    private const float FootShare = 0.3f, TallestFoot = 4;
+    private const float FootShare = 0.3f,
+        TallestFoot = 4;
 
     // Shade is cool, like the sky that lights it.
     private static readonly Color Crease = new(0.6f, 0.6f, 0.68f);
     private static readonly Color Foot = new(0.76f, 0.76f, 0.8f);
-    private static readonly Vector3[] Directions = [.. Icosahedron.Faces(split: false).Select(face => Polygon.Normal(face).Normalized())];
+    private static readonly Vector3[] Directions =
+    [
+        .. Icosahedron.Faces(split: false).Select(face => Polygon.Normal(face).Normalized()),
+    ];
 
     private readonly System.Collections.BitArray _solid = new(CellsAcross * CellsAcross * CellsAcross);
     private readonly Vector3 _origin;
@@ -32,14 +36,21 @@ internal sealed class BakedShade
         Bounds bounds = Bounds.Around([.. vertices.Select(vertex => vertex.Position)]);
         var shade = new BakedShade(bounds);
         for (int i = 0; i < indices.Count; i += 3)
-            shade.Fill(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            shade.Fill(
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
 
         float footHeight = Math.Clamp(bounds.Max.Y * FootShare, 0.01f, TallestFoot);
         for (int i = 0; i < vertices.Count; i++)
         {
             ClayVertex vertex = vertices[i];
-            float foot = grounded ? Maths.Clamp01(1 - vertex.Position.Y / footHeight) * (1 - MathF.Max(vertex.Normal.Y, 0)) : 0;
-            Color factor = Color.Lerp(Color.White, Crease, shade.Enclosure(vertex)) * Color.Lerp(Color.White, Foot, foot);
+            float foot = grounded
+                ? Maths.Clamp01(1 - vertex.Position.Y / footHeight) * (1 - MathF.Max(vertex.Normal.Y, 0))
+                : 0;
+            Color factor =
+                Color.Lerp(Color.White, Crease, shade.Enclosure(vertex)) * Color.Lerp(Color.White, Foot, foot);
             vertices[i] = vertex with { Color = vertex.Color * Color.Lerp(Color.White, factor, vertex.TakesShade) };
         }
     }
@@ -62,7 +73,8 @@ internal sealed class BakedShade
     private float Enclosure(ClayVertex vertex)
     {
         Vector3 start = vertex.Position + vertex.Normal * _cell * FirstStep;
-        float hidden = 0, all = 0;
+        float hidden = 0,
+            all = 0;
         foreach (Vector3 direction in Directions)
         {
             float weight = Vector3.Dot(direction, vertex.Normal);

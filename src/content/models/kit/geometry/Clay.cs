@@ -4,7 +4,8 @@ namespace Vellmarch.Content;
 internal sealed class Clay
 {
     /// <summary>Every part is a little darker at its foot and lighter at its top, as a painter would shade it.</summary>
-    private const float PartFoot = 0.9f, PartTop = 1.05f;
+    private const float PartFoot = 0.9f,
+        PartTop = 1.05f;
 
     /// <summary>How much one facet's paint may differ from the next one's.</summary>
     private const float Brushwork = 0.03f;
@@ -37,9 +38,16 @@ internal sealed class Clay
     public void Add(List<Vector3[]> faces, Matrix4x4[] frames, Manner manner)
     {
         int seed = _seed + _vertices.Count;
-        Vector3 Worked(Vector3 corner) => (manner.Warp?.Invoke(corner) ?? corner) + Jitter(corner, seed) * manner.Roughness;
+        Vector3 Worked(Vector3 corner) =>
+            (manner.Warp?.Invoke(corner) ?? corner) + Jitter(corner, seed) * manner.Roughness;
 
-        List<Vector3[]> shape = [.. faces.Select(Polygon.WithoutRepeats).Where(face => face.Length >= 3).Select(face => Array.ConvertAll(face, Worked))];
+        List<Vector3[]> shape =
+        [
+            .. faces
+                .Select(Polygon.WithoutRepeats)
+                .Where(face => face.Length >= 3)
+                .Select(face => Array.ConvertAll(face, Worked)),
+        ];
         foreach (Matrix4x4 frame in frames)
             AddPart(shape, frame, manner);
     }
@@ -77,7 +85,10 @@ internal sealed class Clay
     {
         bool mirrored = frame.GetDeterminant() < 0;
         List<Vector3[]> local = mirrored ? [.. shape.Select(face => Enumerable.Reverse(face).ToArray())] : shape;
-        List<Vector3[]> placed = [.. local.Select(face => Array.ConvertAll(face, corner => Vector3.Transform(corner, frame)))];
+        List<Vector3[]> placed =
+        [
+            .. local.Select(face => Array.ConvertAll(face, corner => Vector3.Transform(corner, frame))),
+        ];
         var part = new Part(
             manner,
             Bounds.Around([.. local.SelectMany(face => face)]),
@@ -100,7 +111,15 @@ internal sealed class Clay
             {
                 var key = Key(face[corner]);
                 if (shared.TryAdd(key, _vertices.Count))
-                    _vertices.Add(Painted(part, localFace[corner], face[corner], cornerNormals?[key].Normalized() ?? normal, brushwork));
+                    _vertices.Add(
+                        Painted(
+                            part,
+                            localFace[corner],
+                            face[corner],
+                            cornerNormals?[key].Normalized() ?? normal,
+                            brushwork
+                        )
+                    );
                 _indices.Add(shared[key]);
             }
         }
@@ -121,13 +140,17 @@ internal sealed class Clay
             position,
             normal == Vector3.Zero ? Vector3.UnitY : normal,
             paint.Color.Shaded(float.Lerp(1, shade, takesShade)),
-            paint.Finish with { Sway = manner.Sway * local.Length() / reach },
+            paint.Finish with
+            {
+                Sway = manner.Sway * local.Length() / reach,
+            },
             part.Bone,
             takesShade
         );
     }
 
-    private static float Rise(Bounds bounds, Vector3 point) => bounds.Size.Y > 1e-4f ? (point.Y - bounds.Min.Y) / bounds.Size.Y : 0.7f;
+    private static float Rise(Bounds bounds, Vector3 point) =>
+        bounds.Size.Y > 1e-4f ? (point.Y - bounds.Min.Y) / bounds.Size.Y : 0.7f;
 
     private sealed record Part(Manner Manner, Bounds Local, Bounds Placed, byte Bone);
 }

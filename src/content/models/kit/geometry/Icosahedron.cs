@@ -26,6 +26,12 @@ internal static class Icosahedron
     {
         var (a, b, c) = (face[0], face[1], face[2]);
         var (ab, bc, ca) = (Vector3.Normalize(a + b), Vector3.Normalize(b + c), Vector3.Normalize(c + a));
-        return [[a, ab, ca], [ab, b, bc], [ca, bc, c], [ab, bc, ca]];
+        return
+        [
+            [a, ab, ca],
+            [ab, b, bc],
+            [ca, bc, c],
+            [ab, bc, ca],
+        ];
     }
 }

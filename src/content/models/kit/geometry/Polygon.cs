@@ -31,11 +31,14 @@ internal static class Polygon
 
         return
         [
-            .. corners.Select((corner, i) =>
-            {
-                Vector3 before = Inward((i + corners.Length - 1) % corners.Length), after = Inward(i);
-                return corner + (before + after) * distance / MathF.Max(1 + Vector3.Dot(before, after), 0.15f);
-            }),
+            .. corners.Select(
+                (corner, i) =>
+                {
+                    Vector3 before = Inward((i + corners.Length - 1) % corners.Length),
+                        after = Inward(i);
+                    return corner + (before + after) * distance / MathF.Max(1 + Vector3.Dot(before, after), 0.15f);
+                }
+            ),
         ];
     }
 
@@ -43,13 +46,16 @@ internal static class Polygon
     public static IEnumerable<int> Triangulate(Vector3[] corners, Vector3 normal)
     {
         List<int> left = [.. Enumerable.Range(0, corners.Length)];
-        float Turn(int a, int b, int c) => Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), normal);
+        float Turn(int a, int b, int c) =>
+            Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), normal);
         (int, int, int) TriangleAt(int i) => (left[i], left[(i + 1) % left.Count], left[(i + 2) % left.Count]);
         bool IsEar(int i)
         {
             var (a, b, c) = TriangleAt(i);
             return Turn(a, b, c) > 0
-                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+                && !left.Exists(p =>
+                    p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0
+                );
         }
 
         while (left.Count >= 3)

@@ -6,7 +6,13 @@ internal static class Rings
     /// <summary>Faces between rings of equal length. Points may coincide: the faces between them shrink away.</summary>
     public static List<Vector3[]> Skin(List<Vector3[]> rings, bool closed = true)
     {
-        List<Vector3[]> faces = closed ? [[.. Enumerable.Reverse(rings[0])], rings[^1]] : [];
+        List<Vector3[]> faces = closed
+            ?
+            [
+                [.. Enumerable.Reverse(rings[0])],
+                rings[^1],
+            ]
+            : [];
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {
             for (int i = 0; i < lower.Length; i++)
@@ -20,7 +26,8 @@ internal static class Rings
 
     public static Vector3[] Oval(double radiusX, double radiusZ, double y, int sides, double z = 0) =>
         [
-            .. Enumerable.Range(0, sides)
+            .. Enumerable
+                .Range(0, sides)
                 .Select(i => Math.SinCos((i + 0.5) * Math.Tau / sides))
                 .Select(turn => (Spot)(turn.Sin * radiusX, y, z + turn.Cos * radiusZ)),
         ];
@@ -30,7 +37,17 @@ internal static class Rings
     {
         var (x, z) = (halfWidth, halfDepth);
         var (cutX, cutZ) = (Math.Max(x - corner, 0), Math.Max(z - corner, 0));
-        Spot[] points = [(cutX, y, z), (x, y, cutZ), (x, y, -cutZ), (cutX, y, -z), (-cutX, y, -z), (-x, y, -cutZ), (-x, y, cutZ), (-cutX, y, z)];
+        Spot[] points =
+        [
+            (cutX, y, z),
+            (x, y, cutZ),
+            (x, y, -cutZ),
+            (cutX, y, -z),
+            (-cutX, y, -z),
+            (-x, y, -cutZ),
+            (-x, y, cutZ),
+            (-cutX, y, z),
+        ];
         return [.. points];
     }
 
@@ -39,7 +56,8 @@ internal static class Rings
     /// <summary>The profile of an oval from a latitude up to its top.</summary>
     public static (double Radius, double Y)[] Arc(double radius, double height, double fromDegrees, int steps) =>
         [
-            .. Enumerable.Range(0, steps + 1)
+            .. Enumerable
+                .Range(0, steps + 1)
                 .Select(i => double.Lerp(fromDegrees, 90, (double)i / steps) / 180)
                 .Select(halfTurns => (radius * double.CosPi(halfTurns), height * double.SinPi(halfTurns))),
         ];
@@ -57,7 +75,12 @@ internal static class Rings
             up = heading.Rotate(Vector3.UnitY);
             double radius = radiusAt((double)i / last);
             Vector3 middle = middles[i];
-            rings.Add(Array.ConvertAll(Oval(radius, radius, 0, sides), point => middle + heading.Rotate(new(point.X, -point.Z, 0))));
+            rings.Add(
+                Array.ConvertAll(
+                    Oval(radius, radius, 0, sides),
+                    point => middle + heading.Rotate(new(point.X, -point.Z, 0))
+                )
+            );
         }
         return rings;
     }
@@ -72,6 +95,7 @@ internal static class Rings
 
         int leg = Math.Min((int)place, path.Length - 2);
         float t = place - leg;
-        return Vector3.Lerp(path[leg], path[leg + 1], t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * Slope(leg) - t * Slope(leg + 1));
+        return Vector3.Lerp(path[leg], path[leg + 1], t * t * (3 - 2 * t))
+            + t * (1 - t) * ((1 - t) * Slope(leg) - t * Slope(leg + 1));
     }
 }

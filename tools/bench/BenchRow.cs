@@ -1,0 +1,10 @@
+namespace Vellmarch.Tools;
+
+/// <param name="Budget">The most that the value may be; with none, it is only reported.</param>
+public sealed record BenchRow(string Label, double Value, string Unit, double? Budget = null)
+{
+    /// <summary>Rows in this unit are also shown as multiples of the reference scene, since times drift.</summary>
+    public const string FrameTime = "ms/frame";
+
+    public bool IsOverBudget => Value > Budget;
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Vellmarch.Tools;
+
+public static class Timing
+{
+    private const int WarmUps = 12;
+
+    /// <summary>A whole frame, stepped and drawn at a quality level.</summary>
+    public static BenchRow Frames(string label, DesktopHost host, int quality, double? budget = null)
+    {
+        GraphicsSettings.Level = quality;
+        double time = MedianMilliseconds(() =>
+        {
+            host.Step();
+            host.DrawAndWait();
+        });
+        return new(label, time, BenchRow.FrameTime, budget);
+    }
+
+    public static double MedianMilliseconds(Action work, int runs = 41)
+    {
+        var times = new List<double>();
+        for (int i = 0; i < WarmUps + runs; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            work();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times.Skip(WarmUps).Order().ElementAt(runs / 2);
+    }
+
+    /// <summary>The bytes that one run allocates on this thread, once it is warm.</summary>
+    public static double BytesAllocated(Action work, int runs = 20)
+    {
+        for (int i = 0; i < WarmUps; i++)
+            work();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < runs; i++)
+            work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs;
+    }
+}
