@@ -16,4 +16,7 @@ public enum Key
     Up,
     Down,
     F3,
+    Q,
+    W,
+    E,
 }

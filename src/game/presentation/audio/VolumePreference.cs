@@ -8,6 +8,8 @@ public sealed class VolumePreference(string key)
     public static readonly VolumePreference Sound = new("SoundVolume");
     public static readonly VolumePreference Music = new("MusicVolume");
 
+    public string Key => key;
+
     public bool IsOn => Steps > 0;
 
     private int Steps => Math.Clamp(Prefs.GetInt(key, FullSteps), 0, FullSteps);

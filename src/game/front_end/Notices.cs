@@ -1,0 +1,62 @@
+namespace Vellmarch.FrontEnd;
+
+/// <summary>Tells the player, over whatever is showing, that saving or loading went wrong. Play goes on meanwhile.</summary>
+public sealed class Notices : Component
+{
+    private const float SecondsShown = 10;
+
+    // Static, since a file can be found damaged before there is a panel or a text to say so with.
+    private static List<Kind>? _waiting;
+
+    public GUIVisibility Visibility = null!;
+
+    /// <summary>Its list of texts is in the order of <see cref="Kind"/>.</summary>
+    public UIText Message = null!;
+
+    private float _hideTime;
+
+    public enum Kind
+    {
+        SaveFailed,
+        GameDamaged,
+        ProfileDamaged,
+        MapFailed,
+    }
+
+    /// <summary>The notice on show, then those that wait their turn.</summary>
+    public static IReadOnlyList<Kind> Pending => _waiting ?? (IReadOnlyList<Kind>)[];
+
+    private bool IsShowing => _hideTime > 0;
+
+    /// <summary>May be called at any time. A notice that is still pending is not repeated.</summary>
+    public static void Post(Kind kind)
+    {
+        _waiting ??= [];
+        if (!_waiting.Contains(kind))
+            _waiting.Add(kind);
+    }
+
+    public void Dismiss()
+    {
+        if (!IsShowing)
+            return;
+        _hideTime = 0;
+        _waiting!.RemoveAt(0);
+        Visibility.Refresh(false, false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsShowing)
+        {
+            if (Clock.UnscaledTime >= _hideTime)
+                Dismiss();
+        }
+        else if (_waiting is [var next, ..] && LocalizationLibrary.self != null)
+        {
+            Message.Text = Message.LocalizedText((int)next);
+            Visibility.Refresh(true, false);
+            _hideTime = Clock.UnscaledTime + SecondsShown;
+        }
+    }
+}
