@@ -22,6 +22,9 @@ public class BattleSetup : Component
     public Entity? BattlefieldObstaclesPrefab;
     public bool RandomizeBattleGround;
 
+    /// <summary>A battle with nothing at stake: it gives no rewards and changes no profile.</summary>
+    public bool IsQuickBattle;
+
     /// <summary>A copy of the map tile fought on, carrying the three pieces of scenery around it.</summary>
     public MapTile? InitialTile;
 

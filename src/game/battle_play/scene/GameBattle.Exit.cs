@@ -26,7 +26,10 @@ public partial class GameBattle
         else if (MainMenu.self != null)
         {
             BeginLeaving();
-            GameLoader.self.ExitBattle(true);
+            if (BattleSetup.self != null && BattleSetup.self.IsQuickBattle)
+                BattleHUD.self.QuickBattleResult.Show();
+            else
+                GameLoader.self.ExitBattle(true);
         }
     }
 

@@ -1,0 +1,34 @@
+namespace Vellmarch.BattleGui;
+
+/// <summary>The texts that the battle interface puts together itself.</summary>
+public static class BattleGuiTexts
+{
+    public const int RandomMap = 1000;
+    public const int Damage = 1070;
+    public const int Health = 1071;
+    public const int SkillPoint = 1072;
+    public const int SkillPoints = 1073;
+    public const int Challenge = 1077;
+    public const int Completed = 1078;
+    public const int Level = 2070;
+    public const int Unlocked = 2078;
+    public const int LastChallengeUnlocked = 3040;
+
+    /// <summary>Units' own names are made of English words; other languages show the unit's kind in their place.</summary>
+    public static bool ShowsNames => LocalizationLibrary.self.SelectedLanguadeIdx == LanguageColumn.English;
+
+    public static string Get(int key) => LocalizationLibrary.self.GetLocalizedString(key);
+
+    public static string Title(Unit unit, string name) => ShowsNames ? name : unit.GetLocalizedType();
+
+    public static string LevelLine(Unit unit, int level) =>
+        ShowsNames ? $"{unit.GetLocalizedType()} - {Get(Level)} {level}" : $"{Get(Level)} {level}";
+
+    public static string ItemName(Item.ID id)
+    {
+        var item = ItemLibrary.self.GetItem(id);
+        return item != null ? item.LocalizedText(LocalizedMultipleTexts.NameSlot) : "";
+    }
+
+    public static string Experience(float current, int threshold) => $"{Maths.RoundToInt(current)}/{threshold}";
+}

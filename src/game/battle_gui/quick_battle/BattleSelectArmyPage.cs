@@ -1,0 +1,64 @@
+namespace Vellmarch.BattleGui;
+
+/// <summary>One side's choice of faction and army for a quick battle.</summary>
+public sealed class BattleSelectArmyPage : Component
+{
+    private const string Locked = "Locked";
+
+    public BattlePage BattlePage = null!;
+    public UIButton HumanFlag = null!;
+    public UIButton OrcFlag = null!;
+    public UIButton DarkElfFlag = null!;
+    public UIToggle Army1 = null!;
+    public UIToggle Army2 = null!;
+    public UIToggle Army3 = null!;
+    public UIToggle Army4 = null!;
+    public UIToggle Army5 = null!;
+
+    /// <summary>The colour of the chosen flag, and of this side in the battle.</summary>
+    public Color Selected;
+    public Color Unselected;
+    public Faction.ID SelectedFaction = Faction.ID.Human;
+
+    public static void UpdateFlagColor(UIButton flag, Color color) => flag.Colors = flag.Colors with { Normal = color };
+
+    public void OnFactionSelectHuman() => Choose(Faction.ID.Human, HumanFlag, "Human", "Realm");
+
+    public void OnFactionSelectOrc() => Choose(Faction.ID.Orc, OrcFlag, "Orc", "Clan");
+
+    public void OnFactionSelectDarkElf() => Choose(Faction.ID.DarkElf, DarkElfFlag, "Dark Elfs", "Pact");
+
+    public void OnFactionSelect(Faction.ID faction) => SelectedFaction = faction;
+
+    public void OnArmy1Select(bool toggle) => SelectArmy(1, toggle);
+
+    public void OnArmy2Select(bool toggle) => SelectArmy(2, toggle);
+
+    public void OnArmy3Select(bool toggle) => SelectArmy(3, toggle);
+
+    public void OnArmy4Select(bool toggle) => SelectArmy(4, toggle);
+
+    public void OnArmy5Select(bool toggle) => SelectArmy(5, toggle);
+
+    private void SelectArmy(int number, bool isOn)
+    {
+        if (isOn)
+            BattlePage.RefreshArmy(SelectedFaction, number, Selected);
+    }
+
+    private void Choose(Faction.ID faction, UIButton chosenFlag, string ownArmy, string alliedArmy)
+    {
+        OnFactionSelect(faction);
+        foreach (var flag in (UIButton[])[HumanFlag, OrcFlag, DarkElfFlag])
+            UpdateFlagColor(flag, flag == chosenFlag ? Selected : Unselected);
+
+        UIToggle[] armies = [Army1, Army2, Army3, Army4, Army5];
+        string[] labels = [ownArmy, alliedArmy, Locked, Locked, Locked];
+        foreach (var (army, label) in armies.Zip(labels))
+        {
+            army.GetInChildren<UIText>(includeInactive: true)!.Text = label;
+            army.IsOn = army == Army1;
+        }
+        OnArmy1Select(true);
+    }
+}
