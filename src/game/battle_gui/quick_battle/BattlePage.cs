@@ -28,17 +28,6 @@ public sealed class BattlePage : Component
     public Entity? AttackingArmyPrefab;
     public Entity? DefendingArmyPrefab;
 
-    /// <summary>The main page's button.</summary>
-    public void Open()
-    {
-        var menu = MainMenu.self!;
-        if (menu.CurrentPage != MainMenu.Page.MainMenu)
-            return;
-        menu.TurnOffAllPages();
-        menu.CurrentPage = MainMenu.Page.Battle;
-        Entity.SetActive(true);
-    }
-
     public void NextPage()
     {
         if (PageIdx == PickAttacker)

@@ -23,7 +23,7 @@ public sealed partial class BattlePageRewards
 
     private static void ShowSignIn(GUIVisibility note, GUIVisibility leaderboards, GUIVisibility otherLeaderboards)
     {
-        bool signedIn = AchievementsAndLeaderboards.self != null && AchievementsAndLeaderboards.self.IsSignedIn();
+        bool signedIn = AchievementsAndLeaderboards.self != null && AchievementsAndLeaderboards.self.IsSignedIn;
         note.Refresh(!signedIn, false);
         leaderboards.Refresh(signedIn, false);
         otherLeaderboards.Refresh(false, false);
