@@ -1,0 +1,106 @@
+namespace Vellmarch.Gui;
+
+public sealed partial class PopUpMessage
+{
+    public enum ID
+    {
+        None = 0,
+
+        StartHumanO = 100,
+        StartHumanD = 101,
+        StartHumanOD = 102,
+        StartOrcH = 110,
+        StartOrcD = 111,
+        StartOrcHD = 112,
+        StartDarkElfH = 120,
+        StartDarkElfO = 121,
+        StartDarkElfHO = 122,
+
+        Border = 200,
+        BorderWin = 201,
+
+        MineAbandoned = 250,
+        MineEnemyPop = 251,
+        MineSlavePop = 252,
+        MineJoinPop = 253,
+        MineRecaptured = 254,
+
+        SpawnerAttackBorder = 280,
+        SpawnerAttackStronghold = 281,
+
+        StrongholdGreedFound = 300,
+        StrongholdGreedFoundAttack = 301,
+        StrongholdGreedAttack = 302,
+        StrongholdGreedFoundUnlock = 303,
+        StrongholdGreedFoundAttackUnlock = 304,
+        StrongholdGreedAttackUnlock = 305,
+        StrongholdLordFound = 310,
+        StrongholdLordFoundAttack = 311,
+        StrongholdLordAttack = 312,
+        StrongholdLordFoundUnlock = 313,
+        StrongholdLordFoundAttackUnlock = 314,
+        StrongholdLordAttackUnlock = 315,
+        StrongholdCultFound = 320,
+        StrongholdCultFoundAttack = 321,
+        StrongholdCultAttack = 322,
+        StrongholdCultFoundUnlock = 323,
+        StrongholdCultFoundAttackUnlock = 324,
+        StrongholdCultAttackUnlock = 325,
+        StrongholdThreatFound = 330,
+        StrongholdThreatFoundAttack = 331,
+        StrongholdThreatAttack = 332,
+        StrongholdThreatFoundUnlock = 333,
+        StrongholdThreatFoundAttackUnlock = 334,
+        StrongholdThreatAttackUnlock = 335,
+        StrongholdWinUnlock = 390,
+        StrongholdWinUnfriendly = 391,
+
+        EnemySighted = 400,
+        EnemyStrongholdSighted = 401,
+        EnemyStrongholdDefeated = 402,
+        EnemyHeroSighted = 403,
+        EnemyHeroDefeated = 404,
+        EnemyCitySighted = 405,
+        EnemyCityDefeated = 406,
+        EnemyDefeated = 407,
+
+        DefeatedHero = 500,
+        DefeatedCity = 510,
+        DefeatedStronghold = 520,
+        DefeatedBorder = 530,
+        DefeatedGarrison = 540,
+        Defeated = 600,
+
+        Victory = 700,
+
+        CenterZoneBorder = 800,
+        CenterZoneStrongholdMines = 900,
+        CenterZoneStrongholdSwarm = 910,
+        CenterZoneStrongholdStealth = 920,
+
+        RewardResource = 1000,
+        RewardPop = 1001,
+        RewardItem = 1002,
+        RewardXP = 1003,
+
+        NewRecruit = 1200,
+        NewBuilding = 1250,
+        BattleWon = 1300,
+
+        Chapter_1_Start = 11100,
+        Chapter_1_BorderFound = 11150,
+        Chapter_1_BorderCaptured = 11151,
+        Chapter_1_StrongholdFound = 11200,
+        Chapter_1_StrongholdCaptured = 11300,
+        Chapter_1_End = 11400,
+        Chapter_2_Start = 12100,
+        Chapter_2_CityReveal = 12200,
+        Chapter_2_CityCaptured = 12300,
+        Chapter_2_End = 12400,
+        Chapter_3_Start = 13100,
+        Chapter_3_CentralZoneBorder = 13200,
+        Chapter_3_TitanReveal = 13300,
+        Chapter_3_TitanDefeated = 13400,
+        Chapter_3_End = 13500,
+    }
+}
