@@ -4,7 +4,7 @@ namespace Vellmarch.Tools;
 
 public static class Timing
 {
-    private const int WarmUps = 12;
+    private const int WarmUps = 30;
 
     /// <summary>A whole frame, stepped and drawn at a quality level.</summary>
     public static BenchRow Frames(string label, DesktopHost host, int quality, double? budget = null)

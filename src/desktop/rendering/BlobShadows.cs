@@ -8,10 +8,10 @@ internal static class BlobShadows
     private const float LeastHeight = 2;
 
     /// <summary>Anything much wider than tall is a lie of the land.</summary>
-    private const float FlattestShape = 7;
+    private const float FlattestShape = 5;
     private const float Lift = 0.15f;
 
-    private static readonly Color Shade = new(0.04f, 0.07f, 0.16f, 0.5f);
+    private static readonly Color Shade = new(0.04f, 0.07f, 0.16f, 0.42f);
 
     public static void AddTo(SpriteBatch sprites, View view)
     {
@@ -27,7 +27,9 @@ internal static class BlobShadows
             )
                 continue;
             Vector3 cast = awayFromSun * height * 0.3f;
-            sprites.Add(ParticleSprite.Smoke, foot + cast, across * radius, along * radius + cast, Shade, additive: 0);
+            // What is low and wide is mostly gaps, such as a scatter of stones.
+            Color shade = Shade.WithAlpha(Shade.A * MathF.Min(height / radius / 1.5f, 1));
+            sprites.Add(ParticleSprite.Smoke, foot + cast, across * radius, along * radius + cast, shade, additive: 0);
         }
     }
 

@@ -5,8 +5,12 @@ namespace Vellmarch.Desktop;
 /// <summary>The renderers of one pass, merged into one instanced draw for each <see cref="Batch"/>.</summary>
 internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalette bones)
 {
+    /// <summary>The software renderer fills pixels on other threads, but only begins when it is told to.</summary>
+    private const int TrianglesPerFlush = 10_000;
+
     private static readonly Vector4 NobodysColor = new(0.46f, 0.45f, 0.43f, 1);
 
+    private readonly bool _isSoftware = GL.IsSoftware;
     private readonly uint _buffer = GL.Make(GL.GenBuffers);
     private readonly List<(Batch Batch, Instance Instance)> _entries = [];
     private readonly List<ulong> _keys = [];
@@ -65,6 +69,7 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
         GL.Fill<Instance>(GL.ArrayBuffer, _buffer, CollectionsMarshal.AsSpan(_sorted));
 
         DrawCount count = default;
+        int flushedAt = 0;
         for (int first = 0, end = 0; first < order.Length; first = end)
         {
             Batch batch = entries[order[first]].Batch;
@@ -76,6 +81,11 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
                 1,
                 meshes[batch.Mesh].Showing(batch.Mesh).Draw(batch.Submesh, _buffer, first, end - first)
             );
+            if (_isSoftware && count.Triangles - flushedAt > TrianglesPerFlush)
+            {
+                GL.Flush();
+                flushedAt = count.Triangles;
+            }
         }
         return count;
     }

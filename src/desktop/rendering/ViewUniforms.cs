@@ -23,7 +23,8 @@ internal struct ViewUniforms
         ToClip = view.Camera.View * view.Camera.Projection * ToClipDepth;
         Eye = new Vector4(view.Camera.Entity.Position, Clock.Time);
         ToSun = new Vector4(-view.SunRotation.Rotate(Vector3.UnitZ), 0);
-        Sun = light.Sun.ToVector() * light.SunStrength;
+        // Squared, or the blue of the sky would cancel its warmth wherever both fall.
+        Sun = (light.Sun * light.Sun).ToVector() * light.SunStrength;
         Sky = (light.Sky.ToVector() * light.FillStrength) with { W = light.HazeStart };
         Bounce = (light.Bounce.ToVector() * light.FillStrength) with
         {

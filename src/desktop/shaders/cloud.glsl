@@ -3,12 +3,15 @@
 #define CloudColor uFirst.rgb
 
 #ifndef VERTEX
-const float Softness = 5.5;
+const float Softness = 6.5;
 const float Raggedness = 15.0;
 
 float billows(vec2 world) {
     vec2 drift = vec2(2.2, 0.9) * uEye.w;
-    return texture(uNoise, (world + drift) / 520.0).g * 0.65 + texture(uNoise, (world - drift.yx) / 230.0).b * 0.35;
+    // Folding the noise about its middle gives round heaps with creases between them.
+    float heaps = abs(texture(uNoise, (world + drift) / 520.0).g - 0.5);
+    float puffs = abs(texture(uNoise, (world - drift.yx) / 260.0).b - 0.5);
+    return sqrt(heaps * heaps + 0.002) * 2.2 + sqrt(puffs * puffs + 0.002) * 1.0;
 }
 
 float density(vec2 place) {
@@ -25,8 +28,8 @@ void main() {
     vec2 fray = (texture(uNoise, (world + uEye.w * 1.5) / 190.0).gb - 0.5) * Raggedness * uFogArea.z;
     float cover = density(vUv + fray);
 
-    vec3 cloud = CloudColor * (0.74 + 0.52 * height) + uSun.rgb * sunward * 0.34;
+    vec3 cloud = CloudColor * (0.74 + 0.46 * height) + uSun.rgb * sunward * 0.16;
     // Thin fog is darker, so that land seen before looks dimmed rather than milky.
-    result = vec4(cloud * mix(0.45, 1.0, smoothstep(0.45, 1.0, cover)), cover);
+    result = vec4(cloud * mix(0.55, 1.0, smoothstep(0.5, 0.85, cover)), cover);
 }
 #endif

@@ -24,6 +24,12 @@ VARYING vec2 vFogPlace;
 
 const float GrainRepeat = 170.0;
 
+// Bends bright colours away from white, so that pale faces still differ from one another.
+vec3 softened(vec3 color) {
+    vec3 excess = max(color - 0.72, 0.0);
+    return color - excess + excess / (1.0 + excess * 2.2);
+}
+
 void main() {
     mat3x4 place = placement();
     vec3 world = worldPosition(place);
@@ -34,7 +40,8 @@ void main() {
 
     float facing = max(dot(normal, toEye), 0.0);
     float sunward = dot(normal, uToSun.xyz);
-    vec3 fill = mix(uBounce.rgb, uSky.rgb, normal.y * 0.4 + 0.6) * (0.86 + 0.18 * facing + 0.1 * sunward);
+    vec3 fill = mix(uBounce.rgb, uSky.rgb, normal.y * 0.3 + 0.6)
+        * (0.9 + 0.26 * facing * (1.0 - max(sunward, 0.0)) + 0.06 * sunward);
     float edge = 1.0 - facing;
     vec3 rim = mix(uSun.rgb, uSky.rgb, 0.4) * (RimStrength * edge * edge * (1.6 + normal.y));
 
@@ -48,6 +55,8 @@ void main() {
     float gloss = aFinish.z;
     vec3 shaded = albedo * fill * (1.0 + gloss * 0.35 * normal.y) + rim * (1.0 + gloss);
     vec3 sunlit = uSun.rgb * sun * (albedo * (1.0 - 0.35 * gloss) + (albedo + 0.25) * gleam * gloss * 0.8);
+
+    sunlit = max(softened(shaded + sunlit) - shaded, 0.0);
 
     float glow = aFinish.y;
     shaded = mix(shaded, albedo * (1.0 + 0.25 * facing), glow) + albedo * iOwner.w;

@@ -46,7 +46,8 @@ public sealed class Studio(DesktopHost host, string filePrefix)
             Wait(cell.Seconds);
             if (stand.Fault is { } fault)
                 Faults.Add($"{cell.Label} {fault}");
-            result = (host.Capture(stand.Aim(target)), cell.Label, stand.Triangles > 0 ? $"{stand.Triangles}" : "");
+            string note = stand.Triangles > 0 ? $"{stand.Triangles}" : "";
+            result = (host.Capture(stand.Aim(target)), cell.Label, note);
         });
         return result;
     }

@@ -12,7 +12,7 @@ namespace Vellmarch.Content;
 public static class Model
 {
     /// <param name="name">Also seeds its dice and its roughness, so variants need only differ in name.</param>
-    /// <param name="grounded">Darkens it towards y = 0. Switch it off for what is carried or flies.</param>
+    /// <param name="grounded">Darkens it towards y = 0 and omits undersides there. Switch it off for what is carried or flies.</param>
     public static Mesh Sculpt(string name, Action<Sculptor> sculpt, bool grounded = true) =>
         Sculpt(name, null, sculpt, grounded);
 
@@ -20,9 +20,9 @@ public static class Model
     public static Mesh Sculpt(string name, Skeleton? skeleton, Action<Sculptor> sculpt, bool grounded = true) =>
         new(mesh =>
         {
-            var clay = new Clay(name, skeleton);
+            var clay = new Clay(name, skeleton, grounded);
             sculpt(new Sculptor(clay));
-            clay.Fire(mesh, grounded);
+            clay.Fire(mesh);
         })
         {
             Name = name,

@@ -6,7 +6,7 @@ public static class ModelMaterials
     public static readonly Material Ground = new()
     {
         Name = "Ground",
-        Grain = 0.2f,
+        Grain = 0.15f,
         Rim = 0,
     };
     public static readonly Material Figure = new() { Name = "Figure", Rim = 0.2f };
@@ -15,6 +15,6 @@ public static class ModelMaterials
     {
         Name = "Fog",
         Shading = Shading.Fog,
-        Color = Color.Hex(0x566076),
+        Color = Color.Hex(0x626C82),
     };
 }

@@ -4,14 +4,14 @@ namespace Vellmarch.Engine;
 public sealed class Daylight : Asset
 {
     public Color Sun { get; init; } = Color.Hex(0xFFE9C4);
-    public float SunStrength { get; init; } = 0.72f;
+    public float SunStrength { get; init; } = 0.69f;
 
     /// <summary>Falls on what faces up, and so colours the shadows.</summary>
     public Color Sky { get; init; } = Color.Hex(0x8FA8D0);
 
     /// <summary>Falls on what faces down.</summary>
-    public Color Bounce { get; init; } = Color.Hex(0xA88B6C);
-    public float FillStrength { get; init; } = 0.86f;
+    public Color Bounce { get; init; } = Color.Hex(0xB09478);
+    public float FillStrength { get; init; } = 0.9f;
 
     public Color Haze { get; init; } = Color.Hex(0xC4CBD0);
 

@@ -12,8 +12,8 @@ internal sealed class BakedShade
         TallestFoot = 4;
 
     // Shade is cool, like the sky that lights it.
-    private static readonly Color Crease = new(0.6f, 0.6f, 0.68f);
-    private static readonly Color Foot = new(0.76f, 0.76f, 0.8f);
+    private static readonly Color Crease = new(0.68f, 0.67f, 0.73f);
+    private static readonly Color Foot = new(0.82f, 0.81f, 0.84f);
     private static readonly Vector3[] Directions =
     [
         .. Icosahedron.Faces(split: false).Select(face => Polygon.Normal(face).Normalized()),

@@ -15,12 +15,14 @@ internal sealed class Clay
     private readonly List<ClayVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly Skeleton? _skeleton;
+    private readonly bool _grounded;
     private readonly int _seed;
 
-    public Clay(string name, Skeleton? skeleton)
+    public Clay(string name, Skeleton? skeleton, bool grounded)
     {
         _seed = name.Aggregate(17, (hash, letter) => hash * 31 + letter);
         _skeleton = skeleton;
+        _grounded = grounded;
         Dice = new RandomStream(_seed);
     }
 
@@ -52,9 +54,9 @@ internal sealed class Clay
             AddPart(shape, frame, manner);
     }
 
-    public void Fire(Mesh mesh, bool grounded)
+    public void Fire(Mesh mesh)
     {
-        BakedShade.Apply(_vertices, _indices, grounded);
+        BakedShade.Apply(_vertices, _indices, _grounded);
         mesh.Vertices = [.. _vertices.Select(vertex => vertex.Position)];
         mesh.Normals = [.. _vertices.Select(vertex => vertex.Normal)];
         mesh.Colors = [.. _vertices.Select(vertex => vertex.Color)];
@@ -81,6 +83,10 @@ internal sealed class Clay
         return sums;
     }
 
+    /// <summary>What rests on the ground is never seen, unless the model can fall over.</summary>
+    private bool IsUnderside(Vector3[] face, Vector3 area) =>
+        _grounded && _skeleton == null && area.Y < 0 && Array.TrueForAll(face, corner => MathF.Abs(corner.Y) < 1e-3f);
+
     private void AddPart(List<Vector3[]> shape, Matrix4x4 frame, Manner manner)
     {
         bool mirrored = frame.GetDeterminant() < 0;
@@ -101,7 +107,7 @@ internal sealed class Clay
         foreach (var (face, localFace) in placed.Zip(local))
         {
             Vector3 area = Polygon.Normal(face);
-            if (area.LengthSquared() < 1e-16f)
+            if (area.LengthSquared() < 1e-16f || IsUnderside(face, area))
                 continue;
             Vector3 normal = Vector3.Normalize(area);
             float brushwork = manner.IsSmooth ? 1 : 1 + Brushwork * Noise.Hash(_vertices.Count, _seed, 0);

@@ -1,0 +1,72 @@
+using SkiaSharp;
+using Vellmarch.Content;
+using Vellmarch.Desktop;
+
+namespace Vellmarch.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Mesh Crate = Model.Sculpt("Crate", m => m.In(Palette.Owner).Block(4, 4, 4), grounded: false);
+
+    private readonly DesktopHost _host = new(GameDefinition.Empty, new HostOptions { Width = 320, Height = 240 });
+    private readonly Entity _world = new("World");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void RepeatedMeshesAreOneDrawAndKeepTheirOwnColours()
+    {
+        var camera = AddCamera();
+        Tint(_world.AddModel(Crate, (-5, 0, 0)), new(0.66f, 0, 0));
+        Tint(_world.AddModel(Crate, (5, 0, 0)), new(0, 0, 0.66f));
+        _world.AddModel(Crate, (500, 0, 0));
+
+        using var picture = _host.Capture();
+
+        Assert.Equal(new DrawCount(1, 2 * Crate.TriangleCount), _host.MainPass);
+        Assert.True(PixelAt(picture, camera, new(-5, 0, -2)) is { Red: > 120, Blue: < 40 });
+        Assert.True(PixelAt(picture, camera, new(5, 0, -2)) is { Red: < 40, Blue: > 120 });
+    }
+
+    [Fact]
+    public void APortraitThatFrozeInSkippedFramesStillShowsOverWhatIsBehindIt()
+    {
+        const int RigLayer = 25;
+        var rig = AddCamera();
+        (rig.Target, rig.Mask, rig.Background) = (new RenderTexture(320, 240), LayerMask.Only(RigLayer), Color.Clear);
+        var sitter = _world.AddModel(Crate, (0, 6, 0));
+        sitter.Layer = RigLayer;
+        Tint(sitter, new(0.66f, 0, 0));
+        var screen = Layout.Canvas("Screen", sortOrder: 0);
+        screen.Image("Ground").Fill().Tint(new Color(0, 1, 0));
+        screen.Image("Portrait").Fill().Set(image => image.Texture = rig.Target);
+
+        _host.StepFrames(2);
+        _world.SetActive(false);
+        _host.StepFrames(5);
+        using var picture = _host.Capture();
+
+        Assert.True(PixelAt(picture, rig, new(0, 6, -2)) is { Red: > 120, Green: < 40 });
+        Assert.Equal(SKColors.Lime, PixelAt(picture, rig, new(0, -6, -2)));
+    }
+
+    private static void Tint(Entity model, Color color)
+    {
+        var block = new PropertyBlock();
+        block.SetColor(ShaderProperty.UnitColor, color);
+        model.Require<MeshRenderer>().SetPropertyBlock(block);
+    }
+
+    private static SKColor PixelAt(SKBitmap picture, Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point);
+        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+    }
+
+    private Camera AddCamera()
+    {
+        var eye = _world.AddChild("Camera");
+        eye.Position = new(0, 0, -50);
+        return eye.Add<Camera>();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vellmarch.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("vellmarch-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+
+    [LinuxFact]
+    public void AClickOnTheButtonClosesThePanel()
+    {
+        using var game = new GameProcess(_dataFolder);
+        game.WaitForPixel(1020, 548, brass => brass.R > 0.7f && brass.B < 0.6f);
+
+        game.Click(1087, 548);
+
+        game.WaitForPixel(1020, 548, grass => grass.G > grass.R);
+    }
+
+    [LinuxFact]
+    public void WithNoDisplayTheGameSaysSoInOneLine()
+    {
+        var start = GameProcess.StartInfo("--data-dir", _dataFolder);
+        start.Environment.Remove("DISPLAY");
+
+        var (status, output, errors) = GameProcess.RunToEnd(start);
+
+        Assert.Equal(1, status);
+        Assert.Contains("display", Assert.Single((output + errors).Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--colour")]
+    [InlineData("--window")]
+    [InlineData("--window", "12x")]
+    [InlineData("--window", "20x20")]
+    public void ABadArgumentGetsOneLineAndStatusTwo(params string[] arguments)
+    {
+        var (status, _, errors) = GameProcess.RunToEnd(GameProcess.StartInfo(["--data-dir", _dataFolder, .. arguments]));
+
+        Assert.Equal(2, status);
+        Assert.Contains(arguments[0], Assert.Single(errors.Trim().Split('\n')));
+    }
+}
