@@ -26,7 +26,9 @@ public sealed class ModelKitTests : HostedTest
     {
         var mesh = Model.Sculpt(shape, m => Shapes[shape](m.At(3, 5, 7)));
 
-        var enclosed = mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3)
+        var enclosed = mesh
+            .Triangles.Select(index => mesh.Vertices[index])
+            .Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
         Assert.Equal(volume, enclosed, 0.01f);
@@ -42,7 +44,9 @@ public sealed class ModelKitTests : HostedTest
         figure.Find("hips/armL")!.LocalPosition += new Vector3(0, 10, 0);
 
         var renderer = figure.Require<SkinnedMeshRenderer>();
-        var posed = mesh.Vertices.Select((vertex, i) => Vector3.Transform(vertex, renderer.PoseOf(mesh.BoneIndices[i])));
+        var posed = mesh.Vertices.Select(
+            (vertex, i) => Vector3.Transform(vertex, renderer.PoseOf(mesh.BoneIndices[i]))
+        );
         Assert.All(posed, vertex => Assert.Equal(vertex.X < 0, vertex.Y > 10));
     }
 }

@@ -14,7 +14,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder) => _process = Process.Start(StartInfo("--data-dir", dataFolder))!;
 
     private string Window =>
-        _window ??= RunToEnd(new("xdotool", ["search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}"])).Output.Trim();
+        _window ??= RunToEnd(new("xdotool", ["search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}"]))
+            .Output.Trim();
 
     public static ProcessStartInfo StartInfo(params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vellmarch.dll"), .. arguments]);
@@ -30,7 +31,8 @@ public sealed class GameProcess : IDisposable
         throw new TimeoutException($"{start.FileName} did not end.");
     }
 
-    public void Click(int x, int y) => RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
+    public void Click(int x, int y) =>
+        RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
 
     public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited)
     {
@@ -66,7 +68,16 @@ public sealed class GameProcess : IDisposable
     private static extern nint XOpenDisplay(nint name);
 
     [DllImport("libX11.so.6")]
-    private static extern nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+    private static extern nint XGetImage(
+        nint display,
+        nuint window,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        nuint planes,
+        int format
+    );
 
     [DllImport("libX11.so.6")]
     private static extern nuint XGetPixel(nint image, int x, int y);

@@ -6,7 +6,11 @@ namespace Vellmarch.Tests;
 
 public sealed class RendererTests : IDisposable
 {
-    private static readonly Mesh Crate = Model.Sculpt("Crate", m => m.In(Palette.Owner).Block(4, 4, 4), grounded: false);
+    private static readonly Mesh Crate = Model.Sculpt(
+        "Crate",
+        m => m.In(Palette.Owner).Block(4, 4, 4),
+        grounded: false
+    );
 
     private readonly DesktopHost _host = new(GameDefinition.Empty, new HostOptions { Width = 320, Height = 240 });
     private readonly Entity _world = new("World");

@@ -36,7 +36,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("--window", "20x20")]
     public void ABadArgumentGetsOneLineAndStatusTwo(params string[] arguments)
     {
-        var (status, _, errors) = GameProcess.RunToEnd(GameProcess.StartInfo(["--data-dir", _dataFolder, .. arguments]));
+        var (status, _, errors) = GameProcess.RunToEnd(
+            GameProcess.StartInfo(["--data-dir", _dataFolder, .. arguments])
+        );
 
         Assert.Equal(2, status);
         Assert.Contains(arguments[0], Assert.Single(errors.Trim().Split('\n')));

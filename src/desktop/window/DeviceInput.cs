@@ -1,11 +1,10 @@
-using System.Runtime.InteropServices;
 using KeyboardKey = Raylib_cs.KeyboardKey;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Vellmarch.Desktop;
 
 /// <summary>Hands the mouse and the keyboard to the engine's <see cref="InputFeed"/>.</summary>
-internal sealed unsafe class DeviceInput
+internal sealed class DeviceInput
 {
     private static readonly (Key Key, KeyboardKey Device)[] Keys =
     [
@@ -15,7 +14,7 @@ internal sealed unsafe class DeviceInput
         (Key.Enter, KeyboardKey.KpEnter),
     ];
 
-    private readonly bool _hearsButton = TryListenToButton();
+    private readonly bool _hearsButton = X11Button.TryListen();
 
     /// <summary>Call once after each time that the window has taken in its events.</summary>
     public void Read()
@@ -61,34 +60,5 @@ internal sealed unsafe class DeviceInput
         InputFeed.SetKey(key, false);
         InputFeed.SetKey(key, true);
         InputFeed.SetKey(key, staysDown);
-    }
-
-    /// <summary>
-    /// Raylib keeps only the button's last state, which loses a click that is over within a frame. Where its window
-    /// layer can be reached, we hear of every change instead.
-    /// </summary>
-    private static bool TryListenToButton()
-    {
-        nint library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-        if (
-            !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out nint getWindow)
-            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out nint setCallback)
-        )
-            return false;
-        nint window = ((delegate* unmanaged<nint>)getWindow)();
-        ((delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, nint>)setCallback)(
-            window,
-            &OnButton
-        );
-        return true;
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button != (int)Raylib_cs.MouseButton.Left)
-            return;
-        FeedPointer();
-        InputFeed.SetButton(action != 0);
     }
 }

@@ -7,7 +7,15 @@ public sealed class ParticleTests : HostedTest
     [InlineData(0.3f)]
     public void AnEffectEmitsTheSameAtAnyFrameRateAndThenDiesOut(float frame)
     {
-        var system = Effect(new() { Duration = 1, Rate = 10.5f, Bursts = [new(5), new(3, 0.5f)], Lifetime = 2 });
+        var system = Effect(
+            new()
+            {
+                Duration = 1,
+                Rate = 10.5f,
+                Bursts = [new(5), new(3, 0.5f)],
+                Lifetime = 2,
+            }
+        );
 
         system.Play();
         Host.StepSeconds(1.5f, frame);
@@ -22,7 +30,15 @@ public sealed class ParticleTests : HostedTest
     public void PlayAndStopReachChildrenAndLeaveTheGamesDiceAlone()
     {
         var root = Effect(new());
-        var child = Effect(new() { Loop = true, Bursts = [new(1)], Lifetime = 100, Speed = (1, 2) });
+        var child = Effect(
+            new()
+            {
+                Loop = true,
+                Bursts = [new(1)],
+                Lifetime = 100,
+                Speed = (1, 2),
+            }
+        );
         child.Entity.SetParent(root.Entity);
         Rng.Seed(5);
         var undisturbed = Rng.Range(0, 1_000_000);
@@ -41,7 +57,14 @@ public sealed class ParticleTests : HostedTest
     public void ParticlesThatAScriptPlacesStayUntilItReplacesThem()
     {
         var system = Effect(new() { WorldSpace = true });
-        system.SetParticles([new Particle { Position = Vector3.One, Size = 5, Color = Color.White }]);
+        system.SetParticles([
+            new Particle
+            {
+                Position = Vector3.One,
+                Size = 5,
+                Color = Color.White,
+            },
+        ]);
 
         Host.StepSeconds(5);
 

@@ -32,7 +32,12 @@ public sealed class ViewTests : HostedTest
     {
         var ball = new Entity("Ball") { Position = new(3, 0, 50), LocalScale = new(2) };
         ball.Add<SphereCollider>().Radius = 2.5f;
-        var wall = new Entity("Wall") { Position = new(4, 0, 20), Euler = new(0, 90, 0), LocalScale = new(2) };
+        var wall = new Entity("Wall")
+        {
+            Position = new(4, 0, 20),
+            Euler = new(0, 90, 0),
+            LocalScale = new(2),
+        };
         wall.Add<BoxCollider>().Size = new(1, 1, 5);
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
 
@@ -54,7 +59,11 @@ public sealed class ViewTests : HostedTest
     {
         var camera = LookingDown();
         List<(int, bool)> changes = [];
-        using var group = new CullingGroup { Camera = camera, StateChanged = (index, seen) => changes.Add((index, seen)) };
+        using var group = new CullingGroup
+        {
+            Camera = camera,
+            StateChanged = (index, seen) => changes.Add((index, seen)),
+        };
         // The second sphere's centre is out of view, but its edge is not.
         group.SetSpheres([new(Vector3.Zero, 55), new(new(130, 0, 0), 55), new(new(600, 0, 0), 55), default], 3);
 
