@@ -12,23 +12,25 @@ public static class Storage
     /// Writes a temporary file, flushes it to the disk and renames it over the old one, so that a crash or a full
     /// disk leaves either the old contents or the new. Creates the folder. Throws what <see cref="IsFileError"/> accepts.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> contents)
+    public static void Write(string path, ReadOnlySpan<byte> contents) => WriteAll((path, contents.ToArray()));
+
+    /// <summary>Like <see cref="Write"/>, but replaces none of the files until all are on the disk, and then in order.</summary>
+    public static void WriteAll(params ReadOnlySpan<(string Path, byte[] Contents)> files)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            foreach (var (path, contents) in files)
+                WriteThrough(path + TemporarySuffix, contents);
+            foreach (var (path, _) in files)
+                File.Move(path + TemporarySuffix, path, overwrite: true);
         }
         finally
         {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
+            foreach (var (path, _) in files)
+            {
+                if (File.Exists(path + TemporarySuffix))
+                    File.Delete(path + TemporarySuffix);
+            }
         }
     }
 
@@ -53,4 +55,12 @@ public static class Storage
     }
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void WriteThrough(string path, byte[] contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(contents);
+        stream.Flush(flushToDisk: true);
+    }
 }

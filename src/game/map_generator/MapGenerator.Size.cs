@@ -4,6 +4,18 @@ public partial class MapGenerator
 {
     private const int NormalDifficulty = 1;
 
+    private static readonly Dictionary<(int Opponents, bool Small, bool CentralZone), int> TemplateChoices = new()
+    {
+        [(1, true, false)] = 1,
+        [(1, true, true)] = 2,
+        [(1, false, false)] = 3,
+        [(1, false, true)] = 4,
+        [(2, true, false)] = 5,
+        [(2, true, true)] = 6,
+        [(2, false, false)] = 7,
+        [(2, false, true)] = 8,
+    };
+
     private void ChooseSizeAndDifficulty()
     {
         MapDifficulty = NormalDifficulty;
@@ -29,18 +41,7 @@ public partial class MapGenerator
     }
 
     private int TemplateFor(MapSetup setup) =>
-        (setup.Opponents, setup.Small, setup.CentralZone) switch
-        {
-            (1, true, false) => 1,
-            (1, true, true) => 2,
-            (1, false, false) => 3,
-            (1, false, true) => 4,
-            (2, true, false) => 5,
-            (2, true, true) => 6,
-            (2, false, false) => 7,
-            (2, false, true) => 8,
-            _ => MapTemplateIdx,
-        };
+        TemplateChoices.GetValueOrDefault((setup.Opponents, setup.Small, setup.CentralZone), MapTemplateIdx);
 
     private void ChooseRingSize()
     {

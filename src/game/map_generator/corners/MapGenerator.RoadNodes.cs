@@ -117,12 +117,7 @@ public partial class MapGenerator
     {
         var node = CreateCornerObject("MapRoadNode", maker, offset).Add<MapRoadNode>();
         (node.TileN, node.TileSE, node.TileSW) = (north, southEast, southWest);
-        if (north != null)
-            north.RoadNodeS = node;
-        if (southEast != null)
-            southEast.RoadNodeNW = node;
-        if (southWest != null)
-            southWest.RoadNodeNE = node;
+        node.IntroduceToTiles();
         return node;
     }
 

@@ -41,6 +41,16 @@ public class MapRoadNode : MapRoadNodeDontSave
     public void RefreshFogOfWar(bool visible, bool uncovered) =>
         MapCorner.RefreshFog(FogOfWar, visible, uncovered, [TileSE, TileN, TileSW]);
 
+    internal void IntroduceToTiles()
+    {
+        if (TileN != null)
+            TileN.RoadNodeS = this;
+        if (TileSE != null)
+            TileSE.RoadNodeNW = this;
+        if (TileSW != null)
+            TileSW.RoadNodeNE = this;
+    }
+
     /// <summary>Whether the type leaves the way open between two of this corner's tiles.</summary>
     internal bool Opens(MapTile a, MapTile b) => !CutsOff(a) && !CutsOff(b);
 

@@ -80,7 +80,7 @@ public partial class MapGenerator
         map.Zones.DeleteAll();
         var template = Template;
         if (template != null)
-            map.Size = template.Spaced ? template.Size + 1 : template.Size;
+            map.Size = template.Radius;
         CreateTileField(map);
 
         // Only the rings have a use for the coin, but it is tossed for every layout.

@@ -17,5 +17,7 @@ public partial class MapGenerator
 
         /// <summary>The map's radius in tiles.</summary>
         public int Size;
+
+        internal int Radius => Spaced ? Size + 1 : Size;
     }
 }

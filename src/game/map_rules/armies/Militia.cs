@@ -28,6 +28,13 @@ internal static class Militia
     private static void Enlist(Unit unit, int position)
     {
         unit.ArmyPosition = position;
+        SwearIn(unit);
+    }
+
+    /// <summary>What sets militia apart from its template. A save holds none of this, so a load repeats it.</summary>
+    public static void SwearIn(Unit unit)
+    {
+        unit.Cost = new Resources();
         unit.Upkeep = 0;
 
         // The screens show a unit's name in English and its kind in the other languages.

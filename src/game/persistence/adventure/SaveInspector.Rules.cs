@@ -1,0 +1,115 @@
+using System.Collections;
+using static Vellmarch.Persistence.AdventureSaveData;
+
+namespace Vellmarch.Persistence;
+
+// What play takes for granted. A record that breaks a rule is not written either, so a rule must hold in every real game.
+internal sealed partial class SaveInspector
+{
+    /// <summary>Beyond any real game, yet quickly counted through.</summary>
+    private const int Plenty = 10_000;
+    private const int LargestRadius = 100;
+
+    /// <summary>Numbers that are used as an index or counted through.</summary>
+    private static readonly Dictionary<(Type, string), (int Min, int Max)> Ranges = new()
+    {
+        [(typeof(Map), nameof(Map.Size))] = (0, LargestRadius),
+        [(typeof(Map), nameof(Map.Difficulty))] = (0, Plenty),
+        [(typeof(MapZone), nameof(MapZone.ZoneDifficulty))] = (-Plenty, Plenty),
+        [(typeof(Player), nameof(Player.ID))] = (0, Player.MaxPlayers - 1),
+        [(typeof(Player), nameof(Player.RecruitsBonusLevel))] = (0, Plenty),
+        [(typeof(City), nameof(City.RecruitsBonusLevel))] = (0, Plenty),
+        [(typeof(Treasure), nameof(Treasure.nLevel))] = (-1, Plenty),
+        [(typeof(Spawner), nameof(Spawner.CurrentTargetIdx))] = (-1, Plenty),
+        [(typeof(Army), nameof(Army.MaxUnits))] = (0, Army.SlotCount),
+        [(typeof(Hero), nameof(Hero.RemainingMoves))] = (-Plenty, Plenty),
+        [(typeof(Hero), nameof(Hero.MaxMoves))] = (0, Plenty),
+        [(typeof(Garrison), nameof(Garrison.RemainingMoves))] = (-Plenty, Plenty),
+        [(typeof(Garrison), nameof(Garrison.MaxMoves))] = (0, Plenty),
+        [(typeof(Roamer), nameof(Roamer.Speed))] = (-Plenty, Plenty),
+        [(typeof(Unit), nameof(Unit.Level))] = (0, Plenty),
+        [(typeof(Unit), nameof(Unit.LevelThreshold))] = (1, int.MaxValue),
+    };
+
+    /// <summary>Components whose unsaved half only a template can supply.</summary>
+    private static readonly Type[] MadeFromTemplates =
+    [
+        typeof(City), typeof(Border), typeof(Mine), typeof(Ruin), typeof(Treasure), typeof(Hero), typeof(Garrison), typeof(Unit),
+    ];
+
+    private static readonly (Type Kind, Type Needs)[] Companions =
+    [
+        (typeof(City), typeof(MapLocation)),
+        (typeof(City), typeof(Army)),
+        (typeof(Border), typeof(MapLocation)),
+        (typeof(Border), typeof(Army)),
+        (typeof(Mine), typeof(MapLocation)),
+        (typeof(Ruin), typeof(MapLocation)),
+        (typeof(Treasure), typeof(MapLocation)),
+        (typeof(Spawner), typeof(City)),
+        (typeof(Hero), typeof(MapPawn)),
+        (typeof(Garrison), typeof(MapPawn)),
+        (typeof(Roamer), typeof(MapPawn)),
+        (typeof(MapPawn), typeof(Army)),
+    ];
+
+    private static readonly (Type Owner, string Field, Type Target)[] EssentialLinks =
+    [
+        (typeof(MapTile), nameof(MapTile.Zone), typeof(MapZone)),
+        (typeof(Player), nameof(Player.StartLocation), typeof(MapTile)),
+        (typeof(MapLocation), nameof(MapLocation.OnTile), typeof(MapTile)),
+        (typeof(Border), nameof(Border.PrimaryZone), typeof(MapZone)),
+        (typeof(MapPawn), nameof(MapPawn.CurrentTile), typeof(MapTile)),
+        (typeof(Roamer), nameof(Roamer.FirstTarget), typeof(MapTile)),
+        (typeof(Roamer), nameof(Roamer.SecondTarget), typeof(MapTile)),
+        (typeof(Roamer), nameof(Roamer.RoamerSpawner), typeof(Spawner)),
+    ];
+
+    private static bool IsPlausible(SavedField field, object value) =>
+        value switch
+        {
+            float ratio => float.IsFinite(ratio),
+            int number when Ranges.TryGetValue((field.Field.DeclaringType!, field.Field.Name), out var range) =>
+                number >= range.Min && number <= range.Max,
+            _ => true,
+        };
+
+    private static int CountOf(object? list) => list is IList elements ? elements.Count : 0;
+
+    private static void InspectTemplate(DataObject record)
+    {
+        var templates = PrefabLibrary.self.Prefabs;
+        Require(record.MapPrefabID < templates.Count, record, "names an unknown template");
+        var template = record.MapPrefabID >= 0 ? templates[record.MapPrefabID] : null;
+        foreach (var kind in MadeFromTemplates)
+        {
+            bool supplied = template != null && template.Get(kind) != null;
+            Require(supplied == (PartOf(record, kind) != null), record, "and its template disagree about", kind);
+        }
+    }
+
+    private static void InspectCompanions(DataObject record)
+    {
+        foreach (var (kind, needs) in Companions)
+            Require(PartOf(record, kind) == null || PartOf(record, needs) != null, record, "lacks its", needs);
+    }
+
+    private void InspectEssentialLinks(DataObject record)
+    {
+        foreach (var (owner, field, target) in EssentialLinks)
+            Require(PartOf(record, owner) == null || Leads(LinkOf(record, owner, field), target), record, "lacks its", field);
+    }
+
+    /// <summary>A building site and a roamer each point into a list of their own.</summary>
+    private void InspectProgress(DataObject record)
+    {
+        if (Has<City>(record) && ValueOf<City>(record, nameof(City.SlotUnderConstruction)) is int slot)
+            Require(slot < CountOf(ValueOf<City>(record, nameof(City.Buildings))), record, "builds outside its walls");
+
+        if (PartOf(record, typeof(Roamer)) is { } roamer)
+        {
+            int road = roamer.LinksList.Sum(path => path.LinkedMapObjectIDs.Count(_objects.ContainsKey));
+            Require(ValueOf<Roamer>(record, nameof(Roamer.PathProgress)) is int step && step >= 0 && step < road, record, "is off its road");
+        }
+    }
+}
