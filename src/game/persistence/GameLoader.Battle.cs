@@ -14,7 +14,8 @@ public sealed partial class GameLoader
     {
         yield return Wait.For(LoadingScreen.self.FadeIn(true, true));
         yield return Wait.Frame;
-        RewardData.self.CreateBattleReward();
+        if (!BattleSetup.self.IsQuickBattle)
+            RewardData.self.CreateBattleReward();
         HideMenu();
 
         yield return Wait.For(Scenes.LoadBeside(BattleScene));

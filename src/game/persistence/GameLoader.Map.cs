@@ -48,7 +48,7 @@ public sealed partial class GameLoader
         if (data != null)
             AdventureSaveData.self.Reject(data);
         else
-            SaveNotices.Post(SaveNotice.MapNotGenerated);
+            Notices.Post(Notices.Kind.MapFailed);
     }
 
     /// <summary>Nothing here waits before the rewards are worked out: a beaten human is gone when this frame ends.</summary>

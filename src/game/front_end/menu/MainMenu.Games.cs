@@ -53,7 +53,7 @@ public sealed partial class MainMenu
         setup.EnemyRank = DrawEnemyRank();
         var power = Math.Max(LeastEnemyPower, Maths.RoundToInt(setup.EnemyRank * PowerPerRank));
         setup.DefendingArmies = [Army.GenerateBattleArmy(power, holder)];
-        setup.AttackingArmies = [BattleSaveData.self.GenerateUserArmy(holder)];
+        setup.AttackingArmies = [BattleSaveData.GenerateUserArmy(holder)];
         (setup.AttackingHuman, setup.DefendingHuman) = (true, false);
         (setup.AttackingArmyColor, setup.DefendingArmyColor) = (ColourOf(setup.AttackingArmies[0]), EnemyRed);
         setup.RandomizeBattleGround = true;

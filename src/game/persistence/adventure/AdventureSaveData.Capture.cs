@@ -54,14 +54,28 @@ public sealed partial class AdventureSaveData
     private static void CaptureLink(DataComponent record, SavedField field, Component? target)
     {
         if ((target == null ? DataLink.Nothing : IdOf(target)) is long id)
-            record.Links.Add(new DataLink { VariableIdx = field.Index, LinkedMapObjectID = id, LinkedComponentType = field.Target });
+            record.Links.Add(
+                new DataLink
+                {
+                    VariableIdx = field.Index,
+                    LinkedMapObjectID = id,
+                    LinkedComponentType = field.Target,
+                }
+            );
     }
 
     private static void CaptureLinkList(DataComponent record, SavedField field, IEnumerable<Component> targets)
     {
         List<long> ids = [.. targets.Select(IdOf).OfType<long>()];
         if (ids.Count > 0)
-            record.LinksList.Add(new DataLinkList { VariableIdx = field.Index, LinkedMapObjectIDs = ids, LinkedComponentsType = field.Target });
+            record.LinksList.Add(
+                new DataLinkList
+                {
+                    VariableIdx = field.Index,
+                    LinkedMapObjectIDs = ids,
+                    LinkedComponentsType = field.Target,
+                }
+            );
     }
 
     private static long? IdOf(Component? component)

@@ -46,13 +46,13 @@ public sealed partial class AdventureSaveData
         if (_lastLoad is var (slot, loaded) && loaded == data)
             SetAside(slot);
         else
-            SaveNotices.Post(SaveNotice.GameDamaged);
+            Notices.Post(Notices.Kind.GameDamaged);
     }
 
     private static bool GiveMenuBack()
     {
         if (MainMenu.self != null)
-            MainMenu.self.MainMenuVisibility.CanvasController.BlocksRaycasts = true;
+            MainMenu.self.AcceptsClicks = true;
         return false;
     }
 

@@ -7,11 +7,17 @@ public sealed partial class AdventureSaveData
     public static void LoadObjectValues(Component obj, List<DataValue> dataValues)
     {
         foreach (var value in dataValues)
-            SavedClasses.Find(obj.GetType(), value.VariableIdx, SavedField.Form.Value)?.Field.SetValue(obj, value.VariableValue);
+            SavedClasses
+                .Find(obj.GetType(), value.VariableIdx, SavedField.Form.Value)
+                ?.Field.SetValue(obj, value.VariableValue);
     }
 
     /// <summary>A link to no loaded object leaves its field as it is.</summary>
-    public static void LoadObjectLinks(Component obj, List<DataLink> dataLinks, Dictionary<long, MapObjectID> mapObjectIDs)
+    public static void LoadObjectLinks(
+        Component obj,
+        List<DataLink> dataLinks,
+        Dictionary<long, MapObjectID> mapObjectIDs
+    )
     {
         foreach (var link in dataLinks)
         {
@@ -22,7 +28,11 @@ public sealed partial class AdventureSaveData
     }
 
     /// <summary>Appends to what each list holds already.</summary>
-    public static void LoadObjectLinksList(Component obj, List<DataLinkList> dataLinksList, Dictionary<long, MapObjectID> mapObjectIDs)
+    public static void LoadObjectLinksList(
+        Component obj,
+        List<DataLinkList> dataLinksList,
+        Dictionary<long, MapObjectID> mapObjectIDs
+    )
     {
         foreach (var links in dataLinksList)
         {

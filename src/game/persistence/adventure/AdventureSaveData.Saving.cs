@@ -28,10 +28,26 @@ public sealed partial class AdventureSaveData
     }
 
     public bool SaveScenario() =>
-        CanSaveNow && SaveInfoAndData(NewHeader("Scenario Save", ScenarioMission, FactionCode(human => human.FactionsUnlocked) ?? SaveInfo.HumanCode), ScenarioSlot);
+        CanSaveNow
+        && SaveInfoAndData(
+            NewHeader(
+                "Scenario Save",
+                ScenarioMission,
+                FactionCode(human => human.FactionsUnlocked) ?? SaveInfo.HumanCode
+            ),
+            ScenarioSlot
+        );
 
     public bool SaveChallenge(int mission) =>
-        CanSaveNow && SaveInfoAndData(NewHeader($"Challenge{mission + 1}", mission, FactionCode(human => human.FactionsAvailable) ?? Prefs.GetInt(ChosenFactionPreference)), mission);
+        CanSaveNow
+        && SaveInfoAndData(
+            NewHeader(
+                $"Challenge{mission + 1}",
+                mission,
+                FactionCode(human => human.FactionsAvailable) ?? Prefs.GetInt(ChosenFactionPreference)
+            ),
+            mission
+        );
 
     private static SaveInfo NewHeader(string name, int mission, int faction) =>
         new()
@@ -65,7 +81,7 @@ public sealed partial class AdventureSaveData
         if (written)
             HeaderOf(slot) = saveInfo;
         else
-            SaveNotices.Post(SaveNotice.GameNotSaved);
+            Notices.Post(Notices.Kind.SaveFailed);
         return written;
     }
 }

@@ -71,13 +71,15 @@ public sealed partial class AdventureSaveData : Component
         RefreshSavesList();
     }
 
-    private static string DataFileName(int slot) => slot == ScenarioSlot ? "SaveScenario.save" : $"Challenge{slot}.save";
+    private static string DataFileName(int slot) =>
+        slot == ScenarioSlot ? "SaveScenario.save" : $"Challenge{slot}.save";
 
     private static SaveInfo MissingHeader() => new() { Name = "None", GameVersion = MissingHeaderVersion };
 
     private string DataPath(int slot) => SavePath + DataFileName(slot);
 
-    private string HeaderPath(int slot) => SavePath + (slot == ScenarioSlot ? "Scenario.info" : $"Challenge{slot}.info");
+    private string HeaderPath(int slot) =>
+        SavePath + (slot == ScenarioSlot ? "Scenario.info" : $"Challenge{slot}.info");
 
     private ref SaveInfo HeaderOf(int slot) => ref slot == ScenarioSlot ? ref Scenario : ref Challenge[slot - 1];
 
@@ -106,6 +108,6 @@ public sealed partial class AdventureSaveData : Component
         foreach (string path in new[] { DataPath(slot), HeaderPath(slot) }.Where(File.Exists))
             Storage.SetAside(path);
         HeaderOf(slot) = MissingHeader();
-        SaveNotices.Post(SaveNotice.GameDamaged);
+        Notices.Post(Notices.Kind.GameDamaged);
     }
 }

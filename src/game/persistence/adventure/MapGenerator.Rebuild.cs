@@ -69,7 +69,10 @@ public partial class MapGenerator
     private MapObjectID Recreate(AdventureSaveData.DataObject record)
     {
         GameMap.NoID = true;
-        var entity = record.MapPrefabID < 0 ? new Entity(record.MapObjectName) : PrefabLibrary.self.Prefabs[record.MapPrefabID].Copy(Vector3.Zero, Quaternion.Identity);
+        var entity =
+            record.MapPrefabID < 0
+                ? new Entity(record.MapObjectName)
+                : PrefabLibrary.self.Prefabs[record.MapPrefabID].Copy(Vector3.Zero, Quaternion.Identity);
         var identity = entity.GetOrAdd<MapObjectID>();
         GameMap.NoID = false;
 
@@ -79,7 +82,11 @@ public partial class MapGenerator
         return identity;
     }
 
-    private static void RestoreComponents(Entity entity, AdventureSaveData.DataObject record, List<ComponentLinkList> pending)
+    private static void RestoreComponents(
+        Entity entity,
+        AdventureSaveData.DataObject record,
+        List<ComponentLinkList> pending
+    )
     {
         foreach (var part in record.Components)
         {

@@ -34,7 +34,14 @@ internal sealed partial class SaveInspector
     /// <summary>Components whose unsaved half only a template can supply.</summary>
     private static readonly Type[] MadeFromTemplates =
     [
-        typeof(City), typeof(Border), typeof(Mine), typeof(Ruin), typeof(Treasure), typeof(Hero), typeof(Garrison), typeof(Unit),
+        typeof(City),
+        typeof(Border),
+        typeof(Mine),
+        typeof(Ruin),
+        typeof(Treasure),
+        typeof(Hero),
+        typeof(Garrison),
+        typeof(Unit),
     ];
 
     private static readonly (Type Kind, Type Needs)[] Companions =
@@ -69,8 +76,9 @@ internal sealed partial class SaveInspector
         value switch
         {
             float ratio => float.IsFinite(ratio),
-            int number when Ranges.TryGetValue((field.Field.DeclaringType!, field.Field.Name), out var range) =>
-                number >= range.Min && number <= range.Max,
+            int number when Ranges.TryGetValue((field.Field.DeclaringType!, field.Field.Name), out var range) => number
+                >= range.Min
+                && number <= range.Max,
             _ => true,
         };
 
@@ -97,7 +105,12 @@ internal sealed partial class SaveInspector
     private void InspectEssentialLinks(DataObject record)
     {
         foreach (var (owner, field, target) in EssentialLinks)
-            Require(PartOf(record, owner) == null || Leads(LinkOf(record, owner, field), target), record, "lacks its", field);
+            Require(
+                PartOf(record, owner) == null || Leads(LinkOf(record, owner, field), target),
+                record,
+                "lacks its",
+                field
+            );
     }
 
     /// <summary>A building site and a roamer each point into a list of their own.</summary>
@@ -109,7 +122,11 @@ internal sealed partial class SaveInspector
         if (PartOf(record, typeof(Roamer)) is { } roamer)
         {
             int road = roamer.LinksList.Sum(path => path.LinkedMapObjectIDs.Count(_objects.ContainsKey));
-            Require(ValueOf<Roamer>(record, nameof(Roamer.PathProgress)) is int step && step >= 0 && step < road, record, "is off its road");
+            Require(
+                ValueOf<Roamer>(record, nameof(Roamer.PathProgress)) is int step && step >= 0 && step < road,
+                record,
+                "is off its road"
+            );
         }
     }
 }

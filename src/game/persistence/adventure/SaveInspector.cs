@@ -11,7 +11,11 @@ internal sealed partial class SaveInspector(SaveData data)
     public void Inspect()
     {
         foreach (var record in data.Objects)
-            Require(record.MapObjectID is >= 0 and < int.MaxValue && _objects.TryAdd(record.MapObjectID, record), record, "has no id of its own");
+            Require(
+                record.MapObjectID is >= 0 and < int.MaxValue && _objects.TryAdd(record.MapObjectID, record),
+                record,
+                "has no id of its own"
+            );
 
         foreach (var record in data.Objects)
             InspectObject(record);
@@ -22,7 +26,9 @@ internal sealed partial class SaveInspector(SaveData data)
     private static void Require(bool holds, DataObject record, string complaint, object? subject = null)
     {
         if (!holds)
-            throw new InvalidDataException($"{record.MapObjectName} ({record.MapObjectID}) {complaint} {subject}".Trim() + ".");
+            throw new InvalidDataException(
+                $"{record.MapObjectName} ({record.MapObjectID}) {complaint} {subject}".Trim() + "."
+            );
     }
 
     private static DataComponent? PartOf(DataObject record, Type componentClass)
@@ -92,7 +98,9 @@ internal sealed partial class SaveInspector(SaveData data)
         foreach (var links in part.LinksList)
         {
             var field = Field(links.VariableIdx, SavedField.Form.LinkList);
-            bool sound = links.LinkedComponentsType == field.Target && links.LinkedMapObjectIDs.TrueForAll(id => !_objects.ContainsKey(id) || Leads(id, field.Target));
+            bool sound =
+                links.LinkedComponentsType == field.Target
+                && links.LinkedMapObjectIDs.TrueForAll(id => !_objects.ContainsKey(id) || Leads(id, field.Target));
             Require(sound, record, "has the wrong kind of link in", field);
         }
     }
@@ -109,13 +117,20 @@ internal sealed partial class SaveInspector(SaveData data)
 
         // The map and the players are looked up by name.
         foreach (var record in data.Objects)
-            Require(record.MapObjectName != "Players" && (record.MapObjectName == "Map") == (record == maps[0]), record, "has the wrong name");
+            Require(
+                record.MapObjectName != "Players" && (record.MapObjectName == "Map") == (record == maps[0]),
+                record,
+                "has the wrong name"
+            );
 
         int radius = ValueOf<Map>(maps[0], nameof(Map.Size)) as int? ?? 0;
         HashSet<(int, int)> taken = [];
         foreach (var tile in tiles)
         {
-            bool placed = ValueOf<MapTile>(tile, nameof(MapTile.Coords)) is HexCoords at && IsWithin(at, radius) && taken.Add((at.X, at.Y));
+            bool placed =
+                ValueOf<MapTile>(tile, nameof(MapTile.Coords)) is HexCoords at
+                && IsWithin(at, radius)
+                && taken.Add((at.X, at.Y));
             Require(placed, tile, "has no place of its own on the map");
         }
     }
@@ -132,7 +147,11 @@ internal sealed partial class SaveInspector(SaveData data)
         foreach (var player in players)
         {
             Require(ids.Add(ValueOf<Player>(player, nameof(Player.ID))), player, "has another player's number");
-            Require(ValueOf<Player>(player, nameof(Player.FactionsAvailable)) is List<Faction.ID> { Count: > 0 }, player, "has no faction");
+            Require(
+                ValueOf<Player>(player, nameof(Player.FactionsAvailable)) is List<Faction.ID> { Count: > 0 },
+                player,
+                "has no faction"
+            );
             Require(Has<PlayerHuman>(player) == IsHuman(player), player, "is neither human nor computer");
 
             // Losing either ends the game, which a mere broken link must not do.

@@ -39,6 +39,9 @@ public static partial class SavedClasses
         where T : Component
     {
         ByName.Add(name, typeof(T));
-        ByType.Add(typeof(T), (name, Array.ConvertAll(fields, pin => new SavedField(pin.Index, typeof(T).GetField(pin.Field)!))));
+        ByType.Add(
+            typeof(T),
+            (name, Array.ConvertAll(fields, pin => new SavedField(pin.Index, typeof(T).GetField(pin.Field)!)))
+        );
     }
 }

@@ -49,7 +49,10 @@ public sealed class SaveReader
     {
         if (_shared.TryGetValue(record, out var known))
         {
-            Demand.That(declared != typeof(object) || StreamClasses.IsFieldValue(known.Value), "A field holds a record.");
+            Demand.That(
+                declared != typeof(object) || StreamClasses.IsFieldValue(known.Value),
+                "A field holds a record."
+            );
             Spend(known.Size);
             return known.Value;
         }

@@ -83,39 +83,111 @@ internal static class StreamClasses
     {
         Add(StreamClass.ClassValue());
         Add(StreamClass.PrimitiveList<long>());
-        Record<SaveInfo>("AdventureSaveData+SaveInfo", "Name", "Turn", "Difficulty", "Mission", "Faction", "Path", "Date", "GameVersion");
+        Record<SaveInfo>(
+            "AdventureSaveData+SaveInfo",
+            "Name",
+            "Turn",
+            "Difficulty",
+            "Mission",
+            "Faction",
+            "Path",
+            "Date",
+            "GameVersion"
+        );
         Record<SaveData>("AdventureSaveData+SaveData", "Objects");
         Record<DataObject>("AdventureSaveData+DataObject", "MapObjectID", "MapObjectName", "MapPrefabID", "Components");
         Record<DataComponent>("AdventureSaveData+DataComponent", "ComponentType", "Values", "Links", "LinksList");
         Record<DataValue>("AdventureSaveData+DataValue", "VariableIdx", "VariableValue");
         Record<DataLink>("AdventureSaveData+DataLink", "VariableIdx", "LinkedMapObjectID", "LinkedComponentType");
-        Record<DataLinkList>("AdventureSaveData+DataLinkList", "VariableIdx", "LinkedMapObjectIDs", "LinkedComponentsType");
+        Record<DataLinkList>(
+            "AdventureSaveData+DataLinkList",
+            "VariableIdx",
+            "LinkedMapObjectIDs",
+            "LinkedComponentsType"
+        );
     }
 
     private static void AddAccountRecords()
     {
-        Record<AccountData>("AccountSaveData+AccountData", "Name", "MaxChallenge", "MaxChallengeCompleted", "MaxRankDefeated", "Stats", "Tutorial", "Version");
-        Record<AccountDataStats>("AccountSaveData+AccountDataStats", "KilledUnits", "WinHardAdventureAsHuman", "WinHardAdventureAsOrc", "WinHardAdventureAsDarkElf");
+        Record<AccountData>(
+            "AccountSaveData+AccountData",
+            "Name",
+            "MaxChallenge",
+            "MaxChallengeCompleted",
+            "MaxRankDefeated",
+            "Stats",
+            "Tutorial",
+            "Version"
+        );
+        Record<AccountDataStats>(
+            "AccountSaveData+AccountDataStats",
+            "KilledUnits",
+            "WinHardAdventureAsHuman",
+            "WinHardAdventureAsOrc",
+            "WinHardAdventureAsDarkElf"
+        );
     }
 
     private static void AddBattleRecords()
     {
         Record<BattleData_2>("BattleSaveData+BattleData_2", "Progression", "Army");
-        Record<BDProgression>("BattleSaveData+BDProgression", "BattleRank", "TotalWins", "ConsecutiveWins", "ConsecutiveLosses");
-        Record<BDArmy_2>("BattleSaveData+BDArmy_2", "SlotsUnlocked", "CurrentHeroFaction", "HumanArmy", "OrcArmy", "DarkElfArmy", "Units", "Items");
-        Record<BDArmyUnitIdx_2>("BattleSaveData+BDArmyUnitIdx_2", "Unlocked", "UnitIdx", "Name", "NameIdx", "UnlockedSkills", "itemsOn");
+        Record<BDProgression>(
+            "BattleSaveData+BDProgression",
+            "BattleRank",
+            "TotalWins",
+            "ConsecutiveWins",
+            "ConsecutiveLosses"
+        );
+        Record<BDArmy_2>(
+            "BattleSaveData+BDArmy_2",
+            "SlotsUnlocked",
+            "CurrentHeroFaction",
+            "HumanArmy",
+            "OrcArmy",
+            "DarkElfArmy",
+            "Units",
+            "Items"
+        );
+        Record<BDArmyUnitIdx_2>(
+            "BattleSaveData+BDArmyUnitIdx_2",
+            "Unlocked",
+            "UnitIdx",
+            "Name",
+            "NameIdx",
+            "UnlockedSkills",
+            "itemsOn"
+        );
         Record<BDUnitInfo_2>("BattleSaveData+BDUnitInfo_2", "UnitID", "BonusLevel", "XP", "LastUsedArmyUnitIdx");
     }
 
     private static void AddOlderBattleRecords()
     {
         Record<BattleData>("BattleSaveData+BattleData", "Progression", "Army");
-        Record<BDArmy>("BattleSaveData+BDArmy", "SlotsUnlocked", "CurrentHeroFaction", "HumanArmy", "OrcArmy", "DarkElfArmy", "Units", "Items");
-        Record<BDArmyUnitIdx>("BattleSaveData+BDArmyUnitIdx", "Unlocked", "UnitIdx", "Name", "NameIdx", "UnlockedSkills", "itemL", "itemR");
+        Record<BDArmy>(
+            "BattleSaveData+BDArmy",
+            "SlotsUnlocked",
+            "CurrentHeroFaction",
+            "HumanArmy",
+            "OrcArmy",
+            "DarkElfArmy",
+            "Units",
+            "Items"
+        );
+        Record<BDArmyUnitIdx>(
+            "BattleSaveData+BDArmyUnitIdx",
+            "Unlocked",
+            "UnitIdx",
+            "Name",
+            "NameIdx",
+            "UnlockedSkills",
+            "itemL",
+            "itemR"
+        );
         Record<BDUnitInfo>("BattleSaveData+BDUnitInfo", "UnitID", "BonusLevel", "XP", "LastUsedArmyUnitIdx");
     }
 
-    private static void Record<T>(string name, params string[] members) => AddWithList<T>(StreamClass.Record<T>(name, members));
+    private static void Record<T>(string name, params string[] members) =>
+        AddWithList<T>(StreamClass.Record<T>(name, members));
 
     private static void Enumeration<T>(string name)
         where T : struct, Enum => AddWithList<T>(StreamClass.Enumeration<T>(name));

@@ -16,7 +16,10 @@ public sealed partial class BattleSaveData
     private static void Muster(BDArmyUnitIdx_2 slot, Army army)
     {
         var kind = self.Roster.Units[slot.UnitIdx];
-        var unit = PrefabLibrary.self.GetUnit(kind.UnitID)!.Copy(army.Entity.Position, Quaternion.Identity).Require<Unit>();
+        var unit = PrefabLibrary
+            .self.GetUnit(kind.UnitID)!
+            .Copy(army.Entity.Position, Quaternion.Identity)
+            .Require<Unit>();
         HandOutItems(slot, unit);
         unit.InitValues(army.GetFreeUnitSlot(), null, null);
         unit.Init();

@@ -10,8 +10,15 @@ public sealed partial class BattleSaveData
 
     private static readonly Faction.ID[] UnlockOrder =
     [
-        Faction.ID.Human, Faction.ID.Elf, Faction.ID.Dwarf, Faction.ID.Orc, Faction.ID.Troll, Faction.ID.Barbarian,
-        Faction.ID.DarkElf, Faction.ID.Gargoyle, Faction.ID.Shadow,
+        Faction.ID.Human,
+        Faction.ID.Elf,
+        Faction.ID.Dwarf,
+        Faction.ID.Orc,
+        Faction.ID.Troll,
+        Faction.ID.Barbarian,
+        Faction.ID.DarkElf,
+        Faction.ID.Gargoyle,
+        Faction.ID.Shadow,
     ];
 
     /// <summary>
@@ -31,7 +38,11 @@ public sealed partial class BattleSaveData
                 if (Roster.IsUnitUnlocked(line[i]) || exclude?.Contains(line[i]) == true)
                     continue;
                 int belowTop = line.Count - 1 - i + (factions.Contains(faction) ? 1 : 0);
-                (belowTop == 0 ? rarest : belowTop == 1 ? rare : common).Add(line[i]);
+                (
+                    belowTop == 0 ? rarest
+                    : belowTop == 1 ? rare
+                    : common
+                ).Add(line[i]);
             }
         }
 
@@ -63,7 +74,9 @@ public sealed partial class BattleSaveData
             kind.XP += xp;
             GainBonusLevels(kind, PrefabLibrary.self.GetUnit(unitID)!.Require<Unit>());
             if (unitID == Unit.ID.OrcHero)
-                Log.Info($"!!!BDUnitInfo_2.XP BDUnitInfo_2.BonusLevel update_______________{kind.XP}-{kind.BonusLevel}");
+                Log.Info(
+                    $"!!!BDUnitInfo_2.XP BDUnitInfo_2.BonusLevel update_______________{kind.XP}-{kind.BonusLevel}"
+                );
         }
         AccountSaveData.self.CountChange();
     }
@@ -77,7 +90,13 @@ public sealed partial class BattleSaveData
 
     /// <summary>Lists the owned items that could replace a worn one, cheapest first, then those that only fit its slot.</summary>
     /// <param name="notCompatibleIdx">Where the second group begins.</param>
-    public void AddSimilarItem(Item.ID equipedItem, int itemSlot, bool isHero, out int notCompatibleIdx, List<Inventory.ItemQuantity> list)
+    public void AddSimilarItem(
+        Item.ID equipedItem,
+        int itemSlot,
+        bool isHero,
+        out int notCompatibleIdx,
+        List<Inventory.ItemQuantity> list
+    )
     {
         List<Inventory.ItemQuantity> unusable = [];
         foreach (var owned in Roster.Items.Where(owned => Item.SameSlot(itemSlot, equipedItem, owned)))

@@ -15,9 +15,15 @@ public sealed partial class BattleSaveData : ProfileStore
     /// <summary>The heroes, then a first and a second unit each; always in the order of the three armies.</summary>
     private static readonly Unit.ID[] StartingUnits =
     [
-        Unit.ID.HumanHero, Unit.ID.OrcHero, Unit.ID.DarkElfHero,
-        Unit.ID.HumanGuards, Unit.ID.OrcArcher, Unit.ID.DarkElfSorceress,
-        Unit.ID.HumanCrossbowmen, Unit.ID.OrcMercenary, Unit.ID.DarkElfBlade,
+        Unit.ID.HumanHero,
+        Unit.ID.OrcHero,
+        Unit.ID.DarkElfHero,
+        Unit.ID.HumanGuards,
+        Unit.ID.OrcArcher,
+        Unit.ID.DarkElfSorceress,
+        Unit.ID.HumanCrossbowmen,
+        Unit.ID.OrcMercenary,
+        Unit.ID.DarkElfBlade,
     ];
 
     public static BattleSaveData self = null!;
@@ -42,7 +48,8 @@ public sealed partial class BattleSaveData : ProfileStore
         for (int army = 0; army < armies.Length; army++)
         {
             for (int slot = 0; slot < ArmySlots; slot++)
-                armies[army][slot] = slot < StartingSlots ? new(slot * armies.Length + army, generateNewUnit: true) : new();
+                armies[army][slot] =
+                    slot < StartingSlots ? new(slot * armies.Length + army, generateNewUnit: true) : new();
         }
         foreach (var slot in Roster.AllSlots)
             slot.RegenerateName();
@@ -91,7 +98,8 @@ public sealed partial class BattleSaveData : ProfileStore
 
     private static string DescribeRank(BDProgression rank)
     {
-        static string Line(string label, int value) => FormattableString.Invariant($"{label}{value}{Environment.NewLine}");
+        static string Line(string label, int value) =>
+            FormattableString.Invariant($"{label}{value}{Environment.NewLine}");
 
         return Line("BattleRank=", rank.BattleRank)
             + Line("TotalWins=", rank.TotalWins)

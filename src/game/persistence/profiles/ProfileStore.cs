@@ -23,7 +23,7 @@ public abstract class ProfileStore : Component
     public void SaveToFile()
     {
         if (IsLoaded && (_isFileInTheWay || !TrySave()))
-            SaveNotices.Post(SaveNotice.ProgressNotSaved);
+            Notices.Post(Notices.Kind.SaveFailed);
     }
 
     /// <summary>Starts afresh in memory; the file follows at the next save.</summary>
@@ -53,7 +53,7 @@ public abstract class ProfileStore : Component
         if (record == null)
         {
             _isFileInTheWay = !Storage.SetAside(path);
-            SaveNotices.Post(SaveNotice.ProfileDamaged);
+            Notices.Post(Notices.Kind.ProfileDamaged);
         }
         return record;
     }

@@ -31,7 +31,9 @@ public sealed partial class BattleSaveData
         // A kind that was not fielded has no level, and then compares as neither higher nor lower.
         var fielded = units.Select(unit => unit.m_oUnit).ToLookup(unit => unit.UnitID);
         int? LevelOf(Unit.ID kind) =>
-            fielded.Contains(kind) ? fielded[kind].Last().StartingLevel + (Roster.GetUnitInfo(kind)?.BonusLevel ?? 0) : null;
+            fielded.Contains(kind)
+                ? fielded[kind].Last().StartingLevel + (Roster.GetUnitInfo(kind)?.BonusLevel ?? 0)
+                : null;
 
         if (LevelOf(Unit.ID.ElfTreant) >= OldOakLevel)
             service.Achievement_OldOak();

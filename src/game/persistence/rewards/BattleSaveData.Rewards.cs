@@ -5,7 +5,8 @@ public sealed partial class BattleSaveData
     /// <summary>Whether the battle whose reward pages are showing was won. The profile does not know of it yet.</summary>
     private bool? _unsettledVictory;
 
-    private static bool IsMapWon => GameMap.self.CurrentHumanPlayer != null && !GameMap.self.CurrentHumanPlayer.Defeated;
+    private static bool IsMapWon =>
+        GameMap.self.CurrentHumanPlayer != null && !GameMap.self.CurrentHumanPlayer.Defeated;
 
     /// <summary>Scores a finished map game and pays out its reward, then shows what it earned.</summary>
     public IEnumerator<Wait> ExitMapCoroutine(bool endOnLoadingScreen)
@@ -58,7 +59,10 @@ public sealed partial class BattleSaveData
     {
         var reward = RewardData.self;
         if (reward.ChallengeNo >= 1 && AchievementsAndLeaderboards.self != null)
-            AchievementsAndLeaderboards.self.SaveChallengeLeaderboardScore(reward.ChallengeNo - 1, reward.ChallengeScore);
+            AchievementsAndLeaderboards.self.SaveChallengeLeaderboardScore(
+                reward.ChallengeNo - 1,
+                reward.ChallengeScore
+            );
     }
 
     /// <summary>Closing the window on the reward pages neither forfeits a win nor escapes a loss.</summary>

@@ -52,7 +52,8 @@ public sealed partial class RewardData
         RankDefeated = BattleSetup.self.EnemyRank;
         if (AchievementsAndLeaderboards.self != null)
             AchievementsAndLeaderboards.self.SaveDefeatedArmyRankLeaderboardScore(RankDefeated);
-        SlotUnlocked = BattleSaveData.SlotsAt(Profile.Progression.BattleRank + RankIncrease) > Profile.Army.SlotsUnlocked;
+        SlotUnlocked =
+            BattleSaveData.SlotsAt(Profile.Progression.BattleRank + RankIncrease) > Profile.Army.SlotsUnlocked;
     }
 
     private static List<Unit> TroopsOf(List<Army> side) => side.Count > 0 ? side[0].Units.CList : [];

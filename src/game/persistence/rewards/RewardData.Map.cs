@@ -63,7 +63,9 @@ public sealed partial class RewardData
         List<Item> cheapestFirst = [];
         foreach (var item in ItemsOfTheHero().Select(ItemLibrary.self.GetItem).OfType<Item>())
             Item.AddItemInOrderOfCost(cheapestFirst, item);
-        var kept = cheapestFirst.Take(NrOfItemsToUnlock()).Select(item => DowngradeItem(item.ItemID, Profile.Army.Items));
+        var kept = cheapestFirst
+            .Take(NrOfItemsToUnlock())
+            .Select(item => DowngradeItem(item.ItemID, Profile.Army.Items));
         UnlockItems.AddRange(kept.Distinct().Where(id => !Item.IsNone(id)));
     }
 
@@ -81,7 +83,9 @@ public sealed partial class RewardData
     private static int CountScore()
     {
         int turn = GameMap.map.Turn;
-        int turnsSaved = Deadlines.Sum(deadline => deadline.Weight * Math.Clamp(deadline.Turn - turn, 0, deadline.Turn));
+        int turnsSaved = Deadlines.Sum(deadline =>
+            deadline.Weight * Math.Clamp(deadline.Turn - turn, 0, deadline.Turn)
+        );
         var hero = HeroTroops.Find(unit => unit.IsHero);
         return ScorePerTurnSaved * turnsSaved
             + ScorePerHeroLevel * (hero != null ? hero.Level : 0)
@@ -100,7 +104,10 @@ public sealed partial class RewardData
     /// <summary>A kind that marched with the hero is preferred to a stranger.</summary>
     private void UnlockUnitOfTheGame()
     {
-        List<Unit.ID> companions = [.. HeroTroops.Select(unit => unit.UnitID).Where(kind => !Profile.Army.IsUnitUnlocked(kind))];
+        List<Unit.ID> companions =
+        [
+            .. HeroTroops.Select(unit => unit.UnitID).Where(kind => !Profile.Army.IsUnitUnlocked(kind)),
+        ];
         var pick = companions.Count > 0 ? Rng.Pick(companions) : Unit.ID.None;
         if (pick != Unit.ID.None)
             UnlockUnits.Add(pick);

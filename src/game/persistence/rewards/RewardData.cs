@@ -65,7 +65,9 @@ public sealed partial class RewardData : Component
     /// <summary>Goes down an item's chain of upgrades to the grade just above the best one in <paramref name="stopAt"/>.</summary>
     public Item.ID DowngradeItem(Item.ID itemID, List<Item.ID> stopAt)
     {
-        while (ItemLibrary.self.GetLevelDownItem(itemID) is var lower && lower != null && !stopAt.Contains(lower.ItemID))
+        while (
+            ItemLibrary.self.GetLevelDownItem(itemID) is var lower && lower != null && !stopAt.Contains(lower.ItemID)
+        )
             itemID = lower.ItemID;
         return itemID;
     }

@@ -21,7 +21,13 @@ public sealed partial class AdventureSaveData
             );
             equal &= Agree(MapObjectName == other.MapObjectName, named);
             equal &= Agree(MapPrefabID == other.MapPrefabID, $"DataObject MapPrefabID {MapPrefabID}");
-            return equal & AgreeInPairs(Components, other.Components, "DataComponent Components count differ", (a, b) => Agree(a.IsEqual(b), named));
+            return equal
+                & AgreeInPairs(
+                    Components,
+                    other.Components,
+                    "DataComponent Components count differ",
+                    (a, b) => Agree(a.IsEqual(b), named)
+                );
         }
     }
 }

@@ -28,8 +28,16 @@ public sealed partial class AdventureSaveData
             CreateList(VariableValue, own);
             CreateList(other.VariableValue, others);
             if (own.Count == 0)
-                return Agree(Equals(VariableValue, other.VariableValue), $"DataValue {VariableIdx} {VariableValue} =/= {other.VariableValue}");
-            return AgreeInPairs(own, others, "DataValue List count different ", (a, b) => Agree(IsSameElement(a, b), $"DataValue VariableValue {VariableIdx}"));
+                return Agree(
+                    Equals(VariableValue, other.VariableValue),
+                    $"DataValue {VariableIdx} {VariableValue} =/= {other.VariableValue}"
+                );
+            return AgreeInPairs(
+                own,
+                others,
+                "DataValue List count different ",
+                (a, b) => Agree(IsSameElement(a, b), $"DataValue VariableValue {VariableIdx}")
+            );
         }
 
         // In play a stack of items is known by identity, so it has no equality of its own.

@@ -38,13 +38,25 @@ public sealed partial class BattleSaveData
 
         internal void Check()
         {
-            Demand.That(SlotsUnlocked <= ArmySlots && Armies.All(army => army.Length == ArmySlots), "An army has the wrong number of slots.");
-            Demand.That(Units.TrueForAll(kind => kind.BonusLevel <= MostBonusLevels), "A unit has an impossible level.");
+            Demand.That(
+                SlotsUnlocked <= ArmySlots && Armies.All(army => army.Length == ArmySlots),
+                "An army has the wrong number of slots."
+            );
+            Demand.That(
+                Units.TrueForAll(kind => kind.BonusLevel <= MostBonusLevels),
+                "A unit has an impossible level."
+            );
             foreach (var slot in AllSlots.Concat(Units.Select(kind => kind.LastUsedArmyUnitIdx)))
             {
                 Demand.That(slot != null, "A slot is missing.");
-                Demand.That(slot.UnitIdx >= BDArmyUnitIdx_2.NoUnit && slot.UnitIdx < Units.Count, "A slot holds an unknown unit.");
-                Demand.That(slot.UnitIdx == BDArmyUnitIdx_2.NoUnit || slot.itemsOn.Count == ItemSlots, "A unit has the wrong number of items.");
+                Demand.That(
+                    slot.UnitIdx >= BDArmyUnitIdx_2.NoUnit && slot.UnitIdx < Units.Count,
+                    "A slot holds an unknown unit."
+                );
+                Demand.That(
+                    slot.UnitIdx == BDArmyUnitIdx_2.NoUnit || slot.itemsOn.Count == ItemSlots,
+                    "A unit has the wrong number of items."
+                );
             }
         }
     }

@@ -25,6 +25,7 @@ public sealed partial class BattleSaveData
             };
 
         /// <summary>A missing slot stays missing, for the check of the converted profile to find.</summary>
-        private static BDArmyUnitIdx_2[] Convert(BDArmyUnitIdx?[] army) => Array.ConvertAll(army, slot => slot?.GetNewFormat()!);
+        private static BDArmyUnitIdx_2[] Convert(BDArmyUnitIdx?[] army) =>
+            Array.ConvertAll(army, slot => slot?.GetNewFormat()!);
     }
 }
