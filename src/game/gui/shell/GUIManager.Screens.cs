@@ -131,7 +131,7 @@ public sealed partial class GUIManager
         Visible = true;
         CanvasGUI.Interactable = true;
 
-        if (QualityLevel.Quality < HighestQuality)
+        if (QualityLevel.self != null && QualityLevel.self.Quality < HighestQuality)
             _opening = Routines.Run(AutoDisableCamBG(), this);
     }
 
