@@ -18,15 +18,10 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithNoDisplayTheGameSaysSoInOneLine()
+    public void WithNoDisplayOrTooOldADriverTheGameSaysSoInOneLine()
     {
-        var start = GameProcess.StartInfo("--data-dir", _dataFolder);
-        start.Environment.Remove("DISPLAY");
-
-        var (status, output, errors) = GameProcess.RunToEnd(start);
-
-        Assert.Equal(1, status);
-        Assert.Contains("display", Assert.Single((output + errors).Trim().Split('\n')));
+        AssertRefusesToStart("DISPLAY", "");
+        AssertRefusesToStart("MESA_GL_VERSION_OVERRIDE", "2.1");
     }
 
     [Theory]
@@ -42,5 +37,16 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(2, status);
         Assert.Contains(arguments[0], Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private void AssertRefusesToStart(string variable, string value)
+    {
+        var start = GameProcess.StartInfo("--data-dir", _dataFolder);
+        start.Environment[variable] = value;
+
+        var (status, output, errors) = GameProcess.RunToEnd(start);
+
+        Assert.Equal(1, status);
+        Assert.Contains("display", Assert.Single((output + errors).Trim().Split('\n')));
     }
 }

@@ -40,6 +40,6 @@ public sealed class ReferenceScene : IBenchmark
     {
         m.In(Palette.Meadow).Up(-1).Box(Spacing, 1, Spacing * 0.8);
         foreach (Sculptor tree in m.Scatter(2, 10))
-            tree.In(Palette.Bark).Cylinder(1, 5, sides: 9).In(Palette.Leaf).Up(8).Blob(5);
+            tree.In(Palette.Bark).Cylinder(1, 5, sides: 11).In(Palette.Leaf).Up(8).Blob(5);
     }
 }

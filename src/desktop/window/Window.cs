@@ -12,6 +12,15 @@ internal sealed unsafe class Window : IDisposable
 
     private const int UsualRefreshRate = 60;
 
+    /// <summary>No display, no OpenGL, too old an OpenGL, and no pixel format to suit.</summary>
+    private static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     public Window(int width, int height, WindowMode mode)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -72,7 +81,8 @@ internal sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(warning.StartsWith))
             return;
         Console.Error.WriteLine("Vellmarch cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);
