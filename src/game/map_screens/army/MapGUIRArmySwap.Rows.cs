@@ -53,11 +53,71 @@ public sealed partial class MapGUIRArmySwap
     private ArmyRow[]? _rows;
 
     /// <summary>In the order of <see cref="GUIUnitDropArea.Type"/>.</summary>
-    private ArmyRow[] Rows => _rows ??= [new(GUIUnitDropArea.Type.Hero, HeroBg, HeroVisibility, HeroIconList, HeroRecruitBtn, HeroRecruitBtnVisibility, HeroDropArea, HeroPower, HeroUpkeep) { RecruitHighlight = HeroRecruitBtnHighlight, ChangeBtn = HeroChangeBtn },
-new(GUIUnitDropArea.Type.LeftArmy, LeftArmyBg, LeftArmyVisibility, LeftArmyIconList, LeftArmyRecruitBtn, LeftArmyRecruitBtnVisibility, LeftArmyDropArea, LeftArmyPower, LeftArmyUpkeep) { ChangeBtn = LeftArmyChangeBtn },
-new(GUIUnitDropArea.Type.RightArmy, RightArmyBg, RightArmyVisibility, RightArmyIconList, RightArmyRecruitBtn, RightArmyRecruitBtnVisibility, RightArmyDropArea, RightArmyPower, RightArmyUpkeep),
-new(GUIUnitDropArea.Type.Garrison, GarrisonBg, GarrisonVisibility, GarrisonIconList, GarrisonRecruitBtn, GarrisonRecruitBtnVisibility, GarrisonDropArea, GarrisonPower, GarrisonUpkeep),
-new(GUIUnitDropArea.Type.Border, BorderBg, BorderVisibility, BorderIconList, BorderRecruitBtn, BorderRecruitBtnVisibility, BorderDropArea, BorderPower, Upkeep: null),];
+    private ArmyRow[] Rows =>
+        _rows ??= [
+            new(
+                GUIUnitDropArea.Type.Hero,
+                HeroBg,
+                HeroVisibility,
+                HeroIconList,
+                HeroRecruitBtn,
+                HeroRecruitBtnVisibility,
+                HeroDropArea,
+                HeroPower,
+                HeroUpkeep
+            )
+            {
+                RecruitHighlight = HeroRecruitBtnHighlight,
+                ChangeBtn = HeroChangeBtn,
+            },
+            new(
+                GUIUnitDropArea.Type.LeftArmy,
+                LeftArmyBg,
+                LeftArmyVisibility,
+                LeftArmyIconList,
+                LeftArmyRecruitBtn,
+                LeftArmyRecruitBtnVisibility,
+                LeftArmyDropArea,
+                LeftArmyPower,
+                LeftArmyUpkeep
+            )
+            {
+                ChangeBtn = LeftArmyChangeBtn,
+            },
+            new(
+                GUIUnitDropArea.Type.RightArmy,
+                RightArmyBg,
+                RightArmyVisibility,
+                RightArmyIconList,
+                RightArmyRecruitBtn,
+                RightArmyRecruitBtnVisibility,
+                RightArmyDropArea,
+                RightArmyPower,
+                RightArmyUpkeep
+            ),
+            new(
+                GUIUnitDropArea.Type.Garrison,
+                GarrisonBg,
+                GarrisonVisibility,
+                GarrisonIconList,
+                GarrisonRecruitBtn,
+                GarrisonRecruitBtnVisibility,
+                GarrisonDropArea,
+                GarrisonPower,
+                GarrisonUpkeep
+            ),
+            new(
+                GUIUnitDropArea.Type.Border,
+                BorderBg,
+                BorderVisibility,
+                BorderIconList,
+                BorderRecruitBtn,
+                BorderRecruitBtnVisibility,
+                BorderDropArea,
+                BorderPower,
+                Upkeep: null
+            ),
+        ];
 
     private IEnumerable<GUIUnitDrag> AllTiles => Rows.SelectMany(row => row.Tiles);
 

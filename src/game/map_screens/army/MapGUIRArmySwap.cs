@@ -44,7 +44,8 @@ public sealed partial class MapGUIRArmySwap : Component
 
     private static bool MayRecruit => Shell.SelectedCity != null && Shell.SelectedCity.Has<MapCmdRecruit>();
 
-    private static bool HasGarrisonTroops => Shell.SelectedGarrisonArmy != null && Shell.SelectedGarrisonArmy.HasUnits();
+    private static bool HasGarrisonTroops =>
+        Shell.SelectedGarrisonArmy != null && Shell.SelectedGarrisonArmy.HasUnits();
 
     public void UpdateAndShow()
     {

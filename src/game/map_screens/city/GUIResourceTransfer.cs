@@ -98,9 +98,8 @@ public sealed partial class GUIResourceTransfer : Component
         }
 
         private ref int Amount(Row row) =>
-            ref row == Row.Food ? ref Goods.Food
-            : ref row == Row.Silver ? ref Goods.Silver
-            : ref row == Row.Lenya ? ref Goods.Lenya
-            : ref Goods.Stone;
+            ref row == Row.Food
+                ? ref Goods.Food
+                : ref row == Row.Silver ? ref Goods.Silver : ref row == Row.Lenya ? ref Goods.Lenya : ref Goods.Stone;
     }
 }

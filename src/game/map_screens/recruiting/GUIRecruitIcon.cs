@@ -87,7 +87,9 @@ public sealed class GUIRecruitIcon : PortraitTile
                 continue;
             entry.AnchoredPosition = Place(placed++, twoRows);
             value.Write(amount);
-            value.Color = ScreenWidgets.PriceColor(city != null && city.ResourcesStockpile.GetResource(resource) >= amount);
+            value.Color = ScreenWidgets.PriceColor(
+                city != null && city.ResourcesStockpile.GetResource(resource) >= amount
+            );
         }
     }
 

@@ -135,7 +135,8 @@ public sealed partial class GUIRecruitWnd : PortraitCarousel
         RecruitsAvailableList = RecruitsList.ConvertAll(unit => command.CanRecruitUnit(unit.UnitID));
     }
 
-    private GUIRecruitIcon IconOf(CarouselSlot slot) => Pick(slot, LeftRecruitIcon, CenterRecruitIcon, RightRecruitIcon);
+    private GUIRecruitIcon IconOf(CarouselSlot slot) =>
+        Pick(slot, LeftRecruitIcon, CenterRecruitIcon, RightRecruitIcon);
 
     private void ShowDescription(bool shown, bool instant)
     {

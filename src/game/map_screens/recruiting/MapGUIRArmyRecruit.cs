@@ -132,7 +132,16 @@ public sealed class MapGUIRArmyRecruit : Component
 
     private void ResetToggles()
     {
-        GUIHUDUnitIcon[] tiles = [.. Faction_0, .. Faction_1, .. Faction_2, Faction_S1, Faction_S2, Faction_S3, Faction_S4];
+        GUIHUDUnitIcon[] tiles =
+        [
+            .. Faction_0,
+            .. Faction_1,
+            .. Faction_2,
+            Faction_S1,
+            Faction_S2,
+            Faction_S3,
+            Faction_S4,
+        ];
         TogglesEnabled = false;
         for (int i = 0; i < tiles.Length; i++)
             tiles[i].Require<UIToggle>().IsOn = i == 0;

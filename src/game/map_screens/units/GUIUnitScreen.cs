@@ -165,7 +165,8 @@ public sealed partial class GUIUnitScreen : Component
         tab.SetTrigger(ScreenAnimation.Normal);
     }
 
-    private Item.ID ItemIn(int slot) => SelectedUnit != null ? SelectedUnit.Items.ElementAtOrDefault(slot) : Item.ID.None;
+    private Item.ID ItemIn(int slot) =>
+        SelectedUnit != null ? SelectedUnit.Items.ElementAtOrDefault(slot) : Item.ID.None;
 
     private int FirstFilledSlot() => SlotsByInterest.FirstOrDefault(slot => ItemIn(slot) != Item.ID.None, Item.NoSlot);
 

@@ -110,7 +110,9 @@ public sealed partial class GUIUnitStats : Component
 
     private void RefreshMana(Unit unit)
     {
-        Mana.Write(unit.Skills.Zip(unit.SkillUnlocked, (skill, unlocked) => unlocked && IsSpell(skill)).Count(has => has));
+        Mana.Write(
+            unit.Skills.Zip(unit.SkillUnlocked, (skill, unlocked) => unlocked && IsSpell(skill)).Count(has => has)
+        );
         ManaOnIcon.ShowIf(IsSpellUser(unit));
         ManaOffIcon.ShowIf(!IsSpellUser(unit));
     }

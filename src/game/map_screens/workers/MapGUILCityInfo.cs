@@ -30,7 +30,8 @@ public sealed partial class MapGUILCityInfo : Component
             ? MapInput.self.SelectedLocation.Get<City>()
             : null;
 
-    private GUILocationPanel[] MinePanels => [QuarryPanel, GoldMinePanel, IronMinePanel, PlantationPanel, .. FarmsPanels];
+    private GUILocationPanel[] MinePanels =>
+        [QuarryPanel, GoldMinePanel, IronMinePanel, PlantationPanel, .. FarmsPanels];
 
     private IEnumerable<GUILocationPanel> PanelsInUse =>
         MinePanels.Where(panel => panel.Location != null).Prepend(CityPanel);
