@@ -9,4 +9,8 @@ public static class GUIAnimation
     public const string On = "On";
     public const string Cmd = "Cmd";
     public const string Pulse = "Pulse";
+    public const string Toggled = "Toggled";
+    public const string Selected = "Selected";
+    public const string SelectedInstant = "SelectedInstant";
+    public const string DeselectedInstant = "DeselectedInstant";
 }

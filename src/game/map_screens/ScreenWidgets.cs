@@ -34,7 +34,7 @@ internal static class ScreenWidgets
     public static void Signal(this Animator? marker, bool visible)
     {
         if (marker != null)
-            marker.SetBool(ScreenAnimation.Visible, visible);
+            marker.SetBool(GUIAnimation.Visible, visible);
     }
 
     /// <summary>Switches a toggle off even when its group allows no empty choice.</summary>

@@ -94,7 +94,7 @@ public sealed class GUIHUDUnitIcon : Component
     public void SetSelected(bool selected)
     {
         if (Anim != null)
-            Anim.SetBool(ScreenAnimation.Selected, selected);
+            Anim.SetBool(GUIAnimation.Selected, selected);
     }
 
     private static Color OwnerColor(Unit unit)

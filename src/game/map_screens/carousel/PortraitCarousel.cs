@@ -75,8 +75,8 @@ public abstract class PortraitCarousel : Carousel
     // The selected look passes to the centre slot without a blend, as the slots swap back unseen.
     protected override void OnStepArrived(CarouselSlot toward)
     {
-        Trigger(CarouselSlot.Center, ScreenAnimation.SelectedInstant);
-        Trigger(toward, ScreenAnimation.DeselectedInstant);
+        Trigger(CarouselSlot.Center, GUIAnimation.SelectedInstant);
+        Trigger(toward, GUIAnimation.DeselectedInstant);
     }
 
     protected override void OnStepDealt(CarouselSlot toward)
@@ -139,7 +139,7 @@ public abstract class PortraitCarousel : Carousel
         {
             var look = LookOf(slot);
             if (look != null)
-                look.SetBool(ScreenAnimation.Selected, slot == selected);
+                look.SetBool(GUIAnimation.Selected, slot == selected);
         }
     }
 

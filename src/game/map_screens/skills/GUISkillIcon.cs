@@ -57,6 +57,6 @@ public sealed class GUISkillIcon : Component
         if (Anim == null)
             return;
         Anim.Controller = pulses ? GUILibrary.self.AnimPulse : GUILibrary.self.AnimNormal;
-        Anim.SetBool(ScreenAnimation.Pulse, pulses);
+        Anim.SetBool(GUIAnimation.Pulse, pulses);
     }
 }

@@ -161,8 +161,8 @@ public sealed partial class GUIUnitScreen : Component
 
     private static void MarkTab(Animator tab, bool toggled)
     {
-        tab.SetBool(ScreenAnimation.Toggled, toggled);
-        tab.SetTrigger(ScreenAnimation.Normal);
+        tab.SetBool(GUIAnimation.Toggled, toggled);
+        tab.SetTrigger(GUIAnimation.Normal);
     }
 
     private Item.ID ItemIn(int slot) =>
