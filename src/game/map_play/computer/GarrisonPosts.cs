@@ -38,7 +38,7 @@ internal static class GarrisonPosts
     private static bool IsContested(Border fort, Player player)
     {
         var one = fort.PrimaryZone.ZoneCenter.Location;
-        var other = fort.SecondaryZone.ZoneCenter.Location;
+        var other = fort.SecondaryZone!.ZoneCenter.Location;
         return one != null && other != null && (one.Owner == player) != (other.Owner == player);
     }
 }
