@@ -45,6 +45,9 @@ public static class Contours
 
     public static SKPath MirroredAt(this SKPath path, float x) => path.Mapped(SKMatrix.CreateScale(-1, 1, x, 0));
 
+    public static SKPath TurnedAbout(this SKPath path, float x, float y, float degrees) =>
+        path.Mapped(SKMatrix.CreateRotationDegrees(degrees, x, y));
+
     public static SKPath Mapped(this SKPath path, SKMatrix matrix) =>
         Built(mapped =>
         {

@@ -20,6 +20,11 @@ public readonly record struct Hue(Color Light, Color Base, Color Dark)
     public static readonly Hue Ice = Of(0xF0FDFF, 0xA5E1F7, 0x5C9FD6);
     public static readonly Hue Blue = Of(0x9CC8FA, 0x4C85D6, 0x2D4E9A);
     public static readonly Hue Violet = Of(0xD9C6FF, 0x9B7BE8, 0x5F45AC);
+    public static readonly Hue Rose = Of(0xFFB8E0, 0xE85AA8, 0x9A2C78);
+    public static readonly Hue Venom = Of(0xEEFF9A, 0xA6D62E, 0x58881E);
+    public static readonly Hue Dusk = Of(0xA59CC4, 0x6F6590, 0x453E60);
+    public static readonly Hue Slate = Of(0xBCD0DE, 0x7F9AB0, 0x516680);
+    public static readonly Hue Hide = Of(0xF0D6A0, 0xC9A062, 0x8E683A);
     public static readonly Hue Night = Of(0x5D5878, 0x37334C, 0x211E30);
 
     /// <summary>For an icon that the game tints.</summary>

@@ -112,6 +112,16 @@ public sealed partial class IconSketch
             draw
         );
 
+    /// <summary>Draws something with its middle moved to (x, y), and scaled.</summary>
+    public IconSketch At(float x, float y, float scale, Action<IconSketch> draw) => Placed(x, y, scale, 0, draw);
+
+    /// <summary>Draws something small over the lower right corner, to qualify the main picture.</summary>
+    public IconSketch Badge(Action<IconSketch> draw) => At(47, 47, 0.48f, draw);
+
+    public IconSketch With(Action<IconSketch> draw) => Mapped(SKMatrix.Identity, draw);
+
+    public IconSketch If(bool wanted, Action<IconSketch> draw) => wanted ? With(draw) : this;
+
     public IconSketch Put(Icon icon, float x = Middle, float y = Middle, float scale = 1, float degrees = 0) =>
         Placed(x, y, scale, degrees, icon.Draw);
 
