@@ -37,6 +37,28 @@ public sealed class Studio(DesktopHost host, string filePrefix)
         }
     }
 
+    /// <summary>A contact sheet of sprites, each at 96 and at 32 pixels.</summary>
+    public void IconSheet(string name, IEnumerable<(string Label, Sprite Icon)> icons)
+    {
+        var sheet = new ContactSheet(columns: 12, aspect: 1.3f);
+        var pages = icons.Chunk(sheet.CellsPerPage).ToArray();
+        foreach (var (index, page) in pages.Index())
+        {
+            using SKBitmap picture = sheet.Compose(page.Length, i => (Paint(page[i].Icon, sheet), page[i].Label, ""));
+            picture.SavePng(NextFile(pages.Length == 1 ? name : $"{name}-{index + 1}"));
+        }
+    }
+
+    private static SKBitmap Paint(Sprite icon, ContactSheet sheet)
+    {
+        var picture = new SKBitmap(sheet.CellWidth, sheet.CellHeight);
+        using var canvas = new SKCanvas(picture);
+        canvas.Fill(Contours.Box(0, 0, picture.Width, picture.Height), Theme.PanelTop);
+        icon.Paint(canvas, SKRect.Create(3, 4, 96, 96));
+        icon.Paint(canvas, SKRect.Create(101, 68, 32, 32));
+        return picture;
+    }
+
     private (SKBitmap Picture, string Label, string Note) Photograph(Cell cell, RenderTexture target)
     {
         (SKBitmap, string, string) result = default;

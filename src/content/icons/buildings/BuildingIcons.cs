@@ -22,13 +22,13 @@ public static partial class BuildingIcons
             RealmEmptyBuildingSlot or ClanEmptyBuildingSlot or PactEmptyBuildingSlot => Plot(id, i => i.Put(CommonIcons.Hammer)),
             RealmMainHQ or ClanMainHQ or PactMainHQ => StyleOf(id).Hall,
 
-            RealmHumanHQUpg => Quarter(id, Faction.ID.Human),
+            RealmHumanHQUpg => Seat(id, Faction.ID.Human),
             RealmElfHQUpg or ClanElfHQUpg => Quarter(id, Faction.ID.Elf),
             RealmDwarfHQUpg or PactDwarfHQUpg => Quarter(id, Faction.ID.Dwarf),
-            ClanOrcHQUpg => Quarter(id, Faction.ID.Orc),
+            ClanOrcHQUpg => Seat(id, Faction.ID.Orc),
             RealmTrollHQUpg or ClanTrollHQUpg => Quarter(id, Faction.ID.Troll),
             ClanBarbarianHQUpg or PactBarbarianHQUpg => Quarter(id, Faction.ID.Barbarian),
-            PactDarkElfHQUpg => Quarter(id, Faction.ID.DarkElf),
+            PactDarkElfHQUpg => Seat(id, Faction.ID.DarkElf),
             ClanShadowHQUpg or PactShadowHQUpg => Quarter(id, Faction.ID.Shadow),
             RealmGargoyleHQUpg or PactGargoyleHQUpg => Quarter(id, Faction.ID.Gargoyle),
 
@@ -46,9 +46,13 @@ public static partial class BuildingIcons
             RealmBlacksmithUpg or ClanBlacksmithUpg or PactBlacksmithUpg => i => Smithy(i, StyleOf(id), isForge: true),
 
             RealmTower or ClanTower or PactTower => StyleOf(id).Tower,
-            RealmTowerUpg1 or ClanTowerUpg1 or PactTowerUpg1 => GreatTower(id, i => Motifs.Book(i, Hue.Red)),
-            RealmTowerUpg2 or ClanTowerUpg2 or PactTowerUpg2 => GreatTower(id, i => i.Put(CommonIcons.Mana)),
-            RealmTowerUpg3 or ClanTowerUpg3 or PactTowerUpg3 => GreatTower(id, i => i.Put(CommonIcons.Star)),
+            RealmTowerUpg1 or ClanTowerUpg1 or PactTowerUpg1 => GreatTower(id, i => i.Put(CommonIcons.Mana)),
+            RealmTowerUpg2 => GreatTower(id, i => Motifs.Book(i, Hue.Red)),
+            ClanTowerUpg2 => GreatTower(id, i => Motifs.Chevrons(i, Hue.Gold, 3)),
+            PactTowerUpg2 => GreatTower(id, i => i.Put(CommonIcons.Lenya)),
+            RealmTowerUpg3 => GreatTower(id, i => i.Put(FactionIcons.Worker(Faction.ID.Human))),
+            ClanTowerUpg3 => GreatTower(id, i => i.Put(FactionIcons.Worker(Faction.ID.Orc))),
+            PactTowerUpg3 => GreatTower(id, i => i.Put(FactionIcons.Worker(Faction.ID.DarkElf))),
             _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No icon is drawn for this building."),
         };
 
@@ -66,6 +70,9 @@ public static partial class BuildingIcons
             i.Shape(StyleOf(id).Ground, "M4 45 L18 34 H46 L60 45 L46 58 H18 Z")
                 .Groove("M14 45 L22 39 H42 L50 45 L42 53 H22 Z")
                 .At(32, 26, 0.74f, sign);
+
+    private static Action<IconSketch> Seat(Building.ID id, Faction.ID people) =>
+        i => i.Aura(Hue.Gold).With(StyleOf(id).Hall).Put(FactionIcons.Highlight(people), 47, 46, 0.5f);
 
     private static Action<IconSketch> Quarter(Building.ID id, Faction.ID people) =>
         i => i.At(27, 28, 0.86f, StyleOf(id).House).Put(FactionIcons.Idle(people), 44, 43, 0.62f);

@@ -8,7 +8,7 @@ public static partial class ItemIcons
         Socket(i, f, "M27 14 Q19 14 18 23");
     }
 
-    private static void DwarvenAxe(IconSketch i, Finish f)
+    private static void DoubleAxe(IconSketch i, Finish f)
     {
         Haft(i, f, top: 4)
             .Pair(side => f.Inlay(side.Shape(f.Metal, "M31 13 H25 L21 7 L12 14 V27 L21 34 L25 26 H31 Z").Light("M21 6 L11 13 V28 L21 35 L16 26 V15 Z"), "M26 19.5 H20"))
@@ -16,12 +16,12 @@ public static partial class ItemIcons
         f.Gem(i, 32, 19.5f);
     }
 
-    private static void CrescentAxe(IconSketch i, Finish f)
+    private static void SquareAxe(IconSketch i, Finish f)
     {
         Haft(i, f, top: 3)
-            .Shape(f.IsMasterwork ? Hue.Brass : Hue.Copper, "M49 16 L36 11 L26 12 Q23 8 26 1 C6 8 6 30 26 37 Q22 28 26 21 H36 Z")
-            .Stripe(Hue.Copper.Light, 5, "M26 1 C6 8 6 30 26 37");
-        Socket(i, f, "M20 11 Q15 19 20 27");
+            .Shape(f.IsMasterwork ? Hue.Brass : Hue.Copper, "M45 10 H26 V7 H12 V33 H23 V22 H45 Z")
+            .Stripe(Hue.Steel.Base, 8, "M12 6 V34");
+        Socket(i, f, "M24 13 H19.5 V27");
     }
 
     private static void JaggedAxe(IconSketch i, Finish f)
@@ -44,8 +44,8 @@ public static partial class ItemIcons
     private static void TitanAxe(IconSketch i, Finish f)
     {
         Haft(i, f, top: 6)
-            .Symmetric(Hue.Slate, "M32 -4 L28 10 H32 Z")
-            .Pair(side => f.Inlay(side.Shape(Hue.Slate, "M31 16 Q22 15 21 5 C5 14 5 33 21 41 Q22 29 31 28 Z"), "M17 15 Q12 23 17 31"))
+            .Symmetric(Hue.Dusk, "M32 -4 L28 10 H32 Z")
+            .Pair(side => f.Inlay(side.Shape(Hue.Dusk, "M31 16 Q22 15 21 5 C5 14 5 33 21 41 Q22 29 31 28 Z"), "M17 15 Q12 23 17 31"))
             .Box(f.Trim, 27, 12, 10, 20);
         f.Gem(i, 32, 22);
     }

@@ -42,12 +42,12 @@ public static partial class ItemIcons
 
     private static void WingedStaff(IconSketch i, Finish f) =>
         Shaft(i, f, Hue.Bone)
-            .Pair(side => side.At(44, 21, 0.42f, wing => Motifs.Wing(wing, Hue.Bone)))
+            .Pair(side => side.At(44, 21, 0.42f, wing => Motifs.Wing(wing, Hue.Dusk)))
             .Ring(Hue.Gold, 32, 12, 9, 3.5f)
             .At(32, 20, 0.32f, gem => Motifs.Gem(gem, f.Magic));
 
     private static void StarStaff(IconSketch i, Finish f) =>
-        Shaft(i, f, Hue.Dusk).Ring(Hue.Gold, 32, 17, 12, 4).Star(f.Magic, 32, 17, 20, 6, 4).Dot(Color.White, 32, 17, 3);
+        Shaft(i, f, Hue.Wood).Ring(Hue.Wood, 32, 17, 12, 4).Star(f.Magic, 32, 17, 20, 6, 4).Dot(Color.White, 32, 17, 3);
 
     private static IconSketch Shaft(IconSketch i, Finish f, Hue hue) =>
         i.Box(hue, 29.2f, 26, 5.6f, 41, 2.5f)

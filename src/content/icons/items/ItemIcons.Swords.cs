@@ -14,13 +14,13 @@ public static partial class ItemIcons
         Sword(i, f, f.IsMasterwork ? Hue.Brass : Hue.Copper, "M32 -4 C22 6 22 18 26 28 Q28 35 26 45 H32 Z", "M32 44 L22 40 C20 48 26 51 32 51 Z");
 
     private static void CrystalBlade(IconSketch i, Finish f) =>
-        Sword(i, f, Hue.Ice, "M32 -5 L23 11 L27 27 L21 25 L27 45 H32 Z", "M32 41 L17 44 L26 51 H32 Z");
+        Sword(i, f, Hue.Violet, "M32 -5 L23 11 L27 27 L21 25 L27 45 H32 Z", "M32 41 L17 44 L26 51 H32 Z");
 
     private static void BarbedBlade(IconSketch i, Finish f) =>
         Sword(i, f, f.DarkMetal, "M32 -5 L23 13 L28 12 L22 25 L28 23 L22 37 L28 35 V46 H32 Z", "M32 44 Q22 44 15 35 Q15 51 32 51 Z");
 
     private static void TitanBlade(IconSketch i, Finish f) =>
-        Sword(i, f, Hue.Slate, "M32 -4 L22 7 V30 L26 33 L22 37 V45 H32 Z", "M32 42 H20 V37 H13 V50 H32 Z");
+        Sword(i, f, Hue.Gold, "M32 -4 L22 7 V30 L26 33 L22 37 V45 H32 Z", "M32 42 H20 V37 H13 V50 H32 Z");
 
     private static void FlameBlade(IconSketch i, Finish f) =>
         Sword(

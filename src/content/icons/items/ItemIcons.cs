@@ -11,13 +11,13 @@ public static partial class ItemIcons
 
     private delegate void Drawing(IconSketch sketch, Finish finish);
 
-    public static Sprite For(Item.ID id) => Icons[id];
+    public static Icon For(Item.ID id) => Icons[id];
 
     private static IEnumerable<(Item.ID, Icon)> Catalogue() =>
         [
             .. Chain(Barbarian_Axe, Hue.Red, Slanted(BeardedAxe)),
-            .. Chain(Dwarven_Axe, Hue.Fire, Slanted(DwarvenAxe)),
-            .. Chain(Ancient_Axe, Hue.Teal, Slanted(CrescentAxe)),
+            .. Chain(Dwarven_Axe, Hue.Fire, Slanted(SquareAxe)),
+            .. Chain(Ancient_Axe, Hue.Teal, Slanted(DoubleAxe)),
             .. Chain(Dwarven_Hammer, Hue.Fire, Slanted(BlockHammer)),
             .. Chain(Warhammer, Hue.Blue, Slanted(BeakedHammer)),
             .. Chain(Longsword, Hue.Blue, Slanted(LongBlade)),
@@ -25,7 +25,7 @@ public static partial class ItemIcons
             .. Chain(Broadsword, Hue.Red, Slanted(BroadBlade)),
             .. Chain(Ancient_Sword, Hue.Teal, Slanted(LeafBlade)),
             .. Chain(Rusted_Sword, Hue.Venom, Slanted(NotchedBlade)),
-            .. Chain(Crystal_Sword, Hue.Violet, Slanted(CrystalBlade)),
+            .. Chain(Crystal_Sword, Hue.Ice, Slanted(CrystalBlade)),
             .. Chain(Dread_Sword, Hue.Rose, Slanted(BarbedBlade)),
             .. Chain(Bardiche, Hue.Blue, Slanted(PoleAxe)),
             .. Chain(Large_Club, Hue.Fire, Slanted(Club)),
@@ -39,10 +39,10 @@ public static partial class ItemIcons
             .. Chain(Staff_of_Nature, Hue.Green, Slanted(LivingStaff)),
             .. Chain(Dark_Magic_Staff, Hue.Violet, Slanted(ClawStaff)),
             .. Chain(Staff_of_Death, Hue.Venom, Slanted(SkullStaff)),
-            .. Chain(Spirit_Staff, Hue.Teal, Slanted(CrookStaff)),
+            .. Chain(Spirit_Staff, Hue.Ice, Slanted(CrookStaff)),
             .. Chain(Shaman_Staff, Hue.Red, Slanted(TotemStaff)),
-            .. Chain(Arcane_Staff, Hue.Blue, Slanted(CrystalStaff)),
-            .. Chain(Staff_of_Power, Hue.Fire, Slanted(SunStaff)),
+            .. Chain(Arcane_Staff, Hue.Fire, Slanted(SunStaff)),
+            .. Chain(Staff_of_Power, Hue.Rose, Slanted(CrystalStaff)),
             .. Chain(Realm_Shield, Hue.Blue, HeaterShield),
             .. Chain(Dwarven_Shield, Hue.Fire, SlabShield),
             .. Chain(Dread_Shield, Hue.Rose, HornedShield),
@@ -51,10 +51,10 @@ public static partial class ItemIcons
             .. Chain(Buckler, Hue.Teal, RoundShield),
             .. Chain(Hero_Noble_Sword, Hue.Blue, Slanted(WingedBlade)),
             .. Chain(Hero_Dragon_Sword, Hue.Fire, Slanted(FlameBlade)),
-            Relic(Hero_Chosen_Ones_Staff, Hue.Ice, Slanted(WingedStaff)),
-            Relic(Hero_Staff_of_Great_Power, Hue.Rose, Slanted(StarStaff)),
-            Relic(Human_Titan_Battleaxe, Hue.Ice, Slanted(TitanAxe)),
-            Relic(Human_Titan_Sword, Hue.Ice, Slanted(TitanBlade)),
+            Relic(Hero_Chosen_Ones_Staff, Hue.Violet, Slanted(WingedStaff)),
+            Relic(Hero_Staff_of_Great_Power, Hue.Green, Slanted(StarStaff)),
+            Relic(Human_Titan_Battleaxe, Hue.Violet, Slanted(TitanAxe)),
+            Relic(Human_Titan_Sword, Hue.Blue, Slanted(TitanBlade)),
             Relic(Orc_Titan_Sword, Hue.Fire, Slanted(TitanCleaver)),
             Single(Hero_Lucky_Ring, i => Ring(i, Hue.Gold, Clover)),
             Single(Hero_Ring_of_Health, i => Ring(i, Hue.Steel, stone => Motifs.Heart(stone, Hue.Red))),

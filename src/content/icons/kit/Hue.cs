@@ -20,6 +20,7 @@ public readonly record struct Hue(Color Light, Color Base, Color Dark)
     public static readonly Hue Ice = Of(0xF0FDFF, 0xA5E1F7, 0x5C9FD6);
     public static readonly Hue Blue = Of(0x9CC8FA, 0x4C85D6, 0x2D4E9A);
     public static readonly Hue Violet = Of(0xD9C6FF, 0x9B7BE8, 0x5F45AC);
+    public static readonly Hue Crimson = Of(0xFF8C98, 0xE01E48, 0x7A1030);
     public static readonly Hue Rose = Of(0xFFB8E0, 0xE85AA8, 0x9A2C78);
     public static readonly Hue Venom = Of(0xEEFF9A, 0xA6D62E, 0x58881E);
     public static readonly Hue Dusk = Of(0xA59CC4, 0x6F6590, 0x453E60);

@@ -9,7 +9,7 @@ public static partial class SkillIcons
         id switch
         {
             ActiveEntangle => Thorns,
-            ActiveLightning => i => Motifs.Bolt(i.Aura(Hue.Blue), Hue.Gold),
+            ActiveLightning => i => Motifs.Bolt(i.Aura(Hue.Blue), Hue.Ice),
             ActiveScareMounts => i => i.At(29, 35, 0.9f, horse => Motifs.Horse(horse, Hue.Bone, Hue.Violet, Hue.Red.Base)).Put(CommonIcons.Warning, 50, 14, 0.42f),
             ActiveHeal => i => i.Aura(Hue.Green).At(32, 32, 0.9f, cross => Motifs.Cross(cross, Hue.Green)).Sparkle(32, 32, 11).Sparkle(52, 12, 6),
             ActiveFireball => Fireball,
@@ -17,7 +17,7 @@ public static partial class SkillIcons
             ActiveInflictPain => Agony,
             ActiveLifetap => Fangs,
             ActiveFear => i => Motifs.Wraith(i.Aura(Hue.Violet), Hue.Violet),
-            ActiveSummonSpider => i => Circle(i, Hue.Venom).At(32, 28, 0.88f, spider => Motifs.Spider(spider, Hue.Dusk)),
+            ActiveSummonSpider => i => Circle(i, Hue.Rose).At(32, 28, 0.88f, spider => Motifs.Spider(spider, Hue.Dusk)),
             ActiveSummonSkeleton => i => Circle(i, Hue.Teal).Put(CommonIcons.Skull, 32, 28, 0.84f),
             _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No icon is drawn for this spell."),
         };
@@ -52,15 +52,15 @@ public static partial class SkillIcons
 
     private static void Agony(IconSketch i)
     {
-        i.Aura(Hue.Rose);
+        i.Aura(Hue.Crimson);
         for (var degrees = 0; degrees < 360; degrees += 60)
-            i.Turned(degrees + 30, spike => spike.Symmetric(Hue.Rose, "M32 1 L25 22 H32 Z"));
-        i.At(32, 33, 0.72f, heart => Motifs.Heart(heart, Hue.Dusk)).Stripe(Hue.Rose.Light, 3, "M32 22 L28 31 L36 36 L31 48");
+            i.Turned(degrees + 30, spike => spike.Symmetric(Hue.Crimson, "M32 1 L25 22 H32 Z"));
+        i.At(32, 33, 0.72f, heart => Motifs.Heart(heart, Hue.Dusk)).Stripe(Hue.Crimson.Light, 3, "M32 22 L28 31 L36 36 L31 48");
     }
 
     private static void Fangs(IconSketch i) =>
-        i.Aura(Hue.Red)
-            .At(32, 41, 0.7f, drop => Motifs.Drop(drop, Hue.Red))
+        i.Aura(Hue.Venom)
+            .At(32, 41, 0.7f, drop => Motifs.Drop(drop, Hue.Venom))
             .Symmetric(Hue.Bone, "M32 12 H9 Q8 28 16 39 Q17 27 22 21 H32 Z")
             .Ink("M23 12 V21 M32 12 V21 M41 12 V21", 1.4f)
             .Symmetric(Hue.Red, "M32 8 Q20 2 4 12 Q18 16 32 14 Z");

@@ -61,8 +61,8 @@ public static partial class SkillIcons
             Berserk => Trait(ToolTip.ID.Berserk),
             HeroTactics => i => i.Put(CommonIcons.Map, 32, 36, 0.95f).Put(CommonIcons.Banner, 24, 22, 0.64f),
             HeroAmbush => Thicket,
-            HeroDetectAmbush => i => i.Put(CommonIcons.Warning, 32, 22, 0.68f).At(32, 44, 0.9f, eye => Motifs.Eye(eye, Hue.Green)),
-            HeroInfiltrate => Hood,
+            HeroDetectAmbush => i => i.With(shield => Motifs.Shield(shield, Hue.Steel, Hue.Green)).At(32, 30, 0.72f, eye => Motifs.Eye(eye, Hue.Blue)),
+            HeroInfiltrate => i => i.Aura(Hue.Violet).At(32, 38, 0.95f, book => Motifs.Book(book, Hue.Violet)).Star(Hue.Violet, 32, 17, 14, 5, 4),
             HeroMove_1 => Ranked(CommonIcons.Boot, 1),
             HeroMove_2 => Ranked(CommonIcons.Boot, 2),
             HeroMove_3 => Ranked(CommonIcons.Boot, 3),
@@ -85,9 +85,4 @@ public static partial class SkillIcons
             .Shape(Hue.Green, "M9 57 C0 50 4 39 11 38 C7 26 19 20 26 26 C31 19 44 23 44 32 C55 29 60 39 55 44 C62 48 59 57 53 57 Z")
             .Dark("M14 39 Q32 34 50 39 Q48 51 32 49 Q16 51 14 39 Z")
             .Patch(Hue.Gold.Light, "M19 40 L29 43 Q22 49 19 40 Z M45 40 L35 43 Q42 49 45 40 Z");
-
-    private static void Hood(IconSketch i) =>
-        i.Symmetric(Hue.Dusk, "M32 4 C19 11 12 25 12 39 L17 45 L6 58 H32 Z")
-            .Dark("M32 19 C24 23 19 31 19 38 L32 50 L45 38 C45 31 40 23 32 19 Z")
-            .Patch(Hue.Bone.Light, "M22 32 L30 35 L24 38 Z M42 32 L34 35 L40 38 Z");
 }
