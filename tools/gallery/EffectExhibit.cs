@@ -36,7 +36,7 @@ public sealed class EffectExhibit : IExhibit
                 .. skills.SelectMany(id => Strip($"{id}", Effects.Buff(id), 1.8f, Feet)),
                 .. Strip("RepelMagic", Effects.RepelMagic, 1, Chest),
                 .. Strip("LevelUp", Effects.LevelUp, 1.3f, 2),
-                .. Strip("Construction", Effects.Construction, 1.2f, 2),
+                .. Strip("Construction", Effects.Construction, 1.2f, 5),
             ]
         );
 

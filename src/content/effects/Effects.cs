@@ -126,9 +126,9 @@ public static partial class Effects
         var dust = Template(
             nameof(Construction),
             seconds: 1,
-            Billow(Hue.Bone.Base, Hue.Hide.Base, count: 16, size: 4.5f, at: 0, height: 0),
-            Billow(Hue.Bone.Light, Hue.Stone.Base, count: 10, size: 3.5f, at: 0.35f, height: 1),
-            Spray(ParticleSprite.Shard, Hue.Wood, count: 14, speed: 26, at: 0.05f, height: 0, size: 1)
+            Billow(Hue.Bone.Base, Hue.Hide.Base, count: 16, size: 4.5f, at: 0, height: -3.5f),
+            Billow(Hue.Bone.Light, Hue.Stone.Base, count: 10, size: 3.5f, at: 0.35f, height: -2),
+            Spray(ParticleSprite.Shard, Hue.Wood, count: 14, speed: 26, at: 0.05f, height: -3, size: 1)
         );
         foreach (var system in dust.GetAllInChildren<ParticleSystem>())
             system.PlayOnWake = true;
