@@ -37,5 +37,5 @@ build() {
 }
 
 on_virtual_screen() {
-  xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"
+  xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24 -noreset' "$@"
 }

@@ -64,7 +64,7 @@ public sealed class EffectExhibit : IExhibit
                     Seconds = time,
                     Pitch = 42,
                     Yaw = 60,
-                    Frame = new Bounds(new Vector3(0, 15, 0), new Vector3(30)),
+                    Frame = new Bounds(new Vector3(0, 14, 0), new Vector3(22, 28, 22)),
                     Floor = Color.Hex(0x7FA650),
                 });
 

@@ -1,4 +1,4 @@
-using static Vellmarch.Content.Layers;
+using static Vellmarch.Content.EffectLayers;
 using static Vellmarch.Engine.ParticleSprite;
 
 namespace Vellmarch.Content;
@@ -18,9 +18,10 @@ public static partial class Effects
         Template(
                 nameof(MagicMissile),
                 MissileSeconds,
-                Gather(Streak, Hue.Violet, size: 2.6f, rate: 80, radius: 18, height: 2, seconds: 0.3f),
+                Stain(Hue.Violet.Dark, size: 30, at: 0, FromChest, seconds: 0.9f),
+                Gather(Streak, Hue.Violet, size: 3.6f, rate: 90, radius: 20, height: 2, seconds: 0.3f),
                 Emblem(Glow, Hue.Violet.Base, size: 16, at: 0.1f, height: 2, seconds: 0.5f),
-                Emblem(Star, Hue.Violet.Light, size: 28, MissileImpact - 0.05f, height: 2, seconds: 0.35f),
+                Emblem(Star, Hue.Violet.Light, size: 32, MissileImpact - 0.05f, height: 6, seconds: 0.35f),
                 Wave(Hue.Violet, size: 28, MissileImpact, FromChest),
                 Spray(Streak, Hue.Violet, count: 18, speed: 55, MissileImpact, height: 2)
             )
@@ -30,6 +31,7 @@ public static partial class Effects
         Template(
                 nameof(Ward),
                 seconds: 1.1f,
+                Stain(Hue.Blue.Dark, size: 34, at: 0, FromChest, seconds: 1.4f),
                 Circle(Hue.Teal, size: 28, FromChest, seconds: 1.4f),
                 Bubble(at: 0.2f, seconds: 1.2f),
                 Motes(Shield, Hue.Teal, size: 6, rate: 10, radius: 12, FromChest, seconds: 0.7f, swirl: 200)
@@ -45,13 +47,13 @@ public static partial class Effects
         {
             Sprite = Smoke,
             Duration = 0.9f,
-            Bursts = [new(8)],
+            Bursts = [new(14)],
             Rate = 18,
             Shape = EmitterShape.Disc,
             Radius = 10,
             Offset = Up(CloudHeight),
             Lifetime = 0.9f,
-            Size = (11, 17),
+            Size = (14, 20),
             Rotation = (0, 360),
             Swirl = 60,
             SizeOverLife = [0.5f, 1, 1.1f],
@@ -111,7 +113,7 @@ public static partial class Effects
             Size = (9, 16),
             Stretch = 1.3f,
             SizeOverLife = [0.6f, 1, 0.5f],
-            ColorOverLife = [Hue.Gold.Light, Hue.Fire.Base, Hue.Fire.Dark],
+            ColorOverLife = [Hue.Gold.Base, Hue.Fire.Base, Hue.Fire.Dark, Hue.Red.Dark],
             Additive = Vivid,
         };
         return Template(
@@ -119,7 +121,7 @@ public static partial class Effects
                 seconds: 1.8f,
                 Trail(Smoke, size: 14, rate: 90, Hue.Gold.Base, Hue.Fire.Base, Hue.Fire.Dark, Hue.Night.Base),
                 Head(Glow, Hue.Gold.Light, size: 22),
-                Flash(Hue.Fire, size: 70, Fall, height: 2, seconds: 0.45f),
+                Flash(Hue.Fire, size: 46, Fall, height: 10, seconds: 0.3f),
                 blaze,
                 Wave(Hue.Fire, size: 76, Fall, FromChest),
                 Stain(Hue.Night.Dark, size: 48, Fall, FromChest, seconds: 1.5f),
@@ -199,11 +201,11 @@ public static partial class Effects
         Template(
                 nameof(Heal),
                 seconds: 1.4f,
-                Stain(Hue.Green.Dark, size: 32, at: 0, FromChest, seconds: 1.6f),
-                Column(Hue.Gold, width: 24, at: 0.1f, FromChest, seconds: 1.4f),
+                Stain(Mire, size: 36, at: 0, FromChest, seconds: 1.6f),
+                Column(Hue.Gold, width: 19, at: 0.1f, FromChest, seconds: 1.4f),
                 Wave(Hue.Gold, size: 32, at: 0, FromChest, seconds: 0.8f),
                 Wave(Hue.Green, size: 32, at: 0.5f, FromChest, seconds: 0.8f),
-                Motes(Cross, Hue.Green, size: 7, rate: 18, radius: 11, FromChest, seconds: 1),
+                Motes(Cross, Hue.Green, size: 8, rate: 16, radius: 12, FromChest + 3, seconds: 1),
                 Motes(Star, Hue.Gold, size: 4, rate: 26, radius: 12, FromChest, seconds: 1, swirl: 160)
             )
             .Sounding(SpellSounds.Heal);

@@ -1,4 +1,4 @@
-using static Vellmarch.Content.Layers;
+using static Vellmarch.Content.EffectLayers;
 using static Vellmarch.Engine.ParticleSprite;
 
 namespace Vellmarch.Content;
@@ -8,14 +8,18 @@ namespace Vellmarch.Content;
 public static partial class Effects
 {
     private const float HitSeconds = 0.8f;
-    private const float HitHeight = 9;
+    private const float HitHeight = 11;
+
+    /// <summary>Above the soldiers' heads, so that they do not hide it.</summary>
+    private const float SignHeight = 17;
 
     public static Entity CriticalStrike { get; } =
         Template(
             nameof(CriticalStrike),
             HitSeconds,
-            Flash(Hue.Gold, size: 26, at: 0, HitHeight),
-            Cut(Hue.Gold.Light, turn: 35, at: 0),
+            Flash(Hue.Fire, size: 26, at: 0, HitHeight),
+            Emblem(Star, Hue.Gold.Base, size: 26, at: 0.05f, SignHeight, seconds: 0.4f),
+            Cut(Hue.Bone.Light, turn: 35, at: 0),
             Sparks(Hue.Gold, count: 22)
         );
 
@@ -24,8 +28,8 @@ public static partial class Effects
             nameof(CriticalStrikeVsHeavy),
             HitSeconds,
             Flash(Hue.Fire, size: 32, at: 0, HitHeight),
-            Cut(Hue.Gold.Light, turn: 45, at: 0),
-            Cut(Hue.Fire.Base, turn: -45, at: 0.1f),
+            Cut(Hue.Bone.Light, turn: 45, at: 0),
+            Cut(Hue.Red.Base, turn: -45, at: 0.1f),
             Wave(Hue.Fire, size: 32, at: 0.1f, ground: 0),
             Sparks(Hue.Fire, count: 32)
         );
@@ -34,20 +38,20 @@ public static partial class Effects
         Template(
             nameof(ArmorPenetration),
             HitSeconds,
-            Flash(Hue.Red, size: 20, at: 0, HitHeight),
-            Emblem(Star, Hue.Steel.Light, size: 22, at: 0, HitHeight, seconds: 0.35f, turn: 45),
+            Backing(Hue.Red.Dark, size: 16, at: 0, SignHeight, seconds: 0.45f),
+            Emblem(Shard, Hue.Steel.Light, size: 17, at: 0, SignHeight, seconds: 0.45f, turn: 50),
             Splinters(count: 16)
         );
 
     public static Entity Defend { get; } =
-        Template(nameof(Defend), HitSeconds, Flash(Hue.Blue, size: 22, at: 0, HitHeight), Parry(Hue.Blue.Light), Glances(Hue.Ice));
+        Template(nameof(Defend), HitSeconds, Backing(Hue.Blue.Dark, size: 18, at: 0, SignHeight, seconds: 0.65f), Parry(), Glances(Hue.Ice));
 
     public static Entity DefendCritical { get; } =
         Template(
             nameof(DefendCritical),
             HitSeconds,
-            Flash(Hue.Blue, size: 28, at: 0, HitHeight),
-            Parry(Hue.Blue.Light),
+            Backing(Hue.Blue.Dark, size: 18, at: 0, SignHeight, seconds: 0.65f),
+            Parry(),
             Cut(Hue.Gold.Light, turn: 35, at: 0),
             Wave(Hue.Blue, size: 30, at: 0, ground: 0),
             Glances(Hue.Gold)
@@ -57,8 +61,9 @@ public static partial class Effects
         Template(
             nameof(HeavyPenetration),
             HitSeconds,
-            Emblem(Shield, Hue.Red.Base, size: 19, at: 0, HitHeight + 3, seconds: 0.4f, turn: 18),
-            Emblem(Bolt, Color.White, size: 19, at: 0.08f, HitHeight + 3, seconds: 0.35f),
+            Backing(Hue.Red.Dark, size: 19, at: 0, SignHeight, seconds: 0.6f),
+            Emblem(Shield, Hue.Red.Light, size: 19, at: 0, SignHeight, seconds: 0.6f, turn: 18),
+            Emblem(Bolt, Color.White, size: 19, at: 0.08f, SignHeight, seconds: 0.5f),
             Wave(Hue.Red, size: 32, at: 0.1f, ground: 0),
             Billow(Hue.Hide.Light, Hue.Hide.Dark, count: 8, size: 8, at: 0.1f, height: 3),
             Splinters(count: 26)
@@ -75,9 +80,9 @@ public static partial class Effects
             )
             .Sounding(SpellSounds.Ward);
 
-    private static Emitter Cut(Color color, float turn, float at) => Emblem(Slash, color, size: 24, at, HitHeight - 2, seconds: 0.4f, turn);
+    private static Emitter Cut(Color color, float turn, float at) => Emblem(Slash, color, size: 32, at, HitHeight, seconds: 0.4f, turn);
 
-    private static Emitter Parry(Color color) => Emblem(Shield, color, size: 17, at: 0, HitHeight + 3, seconds: 0.65f);
+    private static Emitter Parry() => Emblem(Shield, Hue.Ice.Light, size: 18, at: 0, SignHeight, seconds: 0.65f);
 
     private static Emitter Sparks(Hue hue, int count) => Spray(Streak, hue, count, speed: 75, at: 0, HitHeight, EmitterShape.Jet);
 

@@ -1,4 +1,4 @@
-using static Vellmarch.Content.Layers;
+using static Vellmarch.Content.EffectLayers;
 using static Vellmarch.Engine.ParticleSprite;
 
 namespace Vellmarch.Content;
@@ -45,6 +45,7 @@ public static partial class Effects
                 seconds: 1.4f,
                 Stain(Hue.Night.Dark, size: 34, at: 0, FromChest, seconds: 1.7f),
                 wisps,
+                Backing(Mire, size: 16, at: 0.4f, OrbHeight, seconds: 1.2f),
                 Emblem(Glow, Hue.Venom.Base, size: 20, at: 0.5f, OrbHeight, seconds: 1.1f),
                 Emblem(Ring, Hue.Venom.Light, size: 11, at: 0.55f, OrbHeight, seconds: 1),
                 Flash(Hue.Venom, size: 28, at: 1.25f, OrbHeight)
@@ -58,7 +59,7 @@ public static partial class Effects
                 seconds: 1.4f,
                 Stain(Hue.Night.Dark, size: 38, at: 0, ground: 0, seconds: 1.8f),
                 Billow(Hue.Violet.Dark, Hue.Night.Dark, count: 14, size: 14, at: 0, height: 6),
-                Emblem(Smoke, Hue.Night.Dark, size: 30, at: 0.3f, height: 15, seconds: 1.3f, rise: 7),
+                Backing(Hue.Night.Dark, size: 27, at: 0.35f, height: 16, seconds: 1.2f, rise: 7),
                 Emblem(Skull, Hue.Violet.Base, size: 27, at: 0.35f, height: 16, seconds: 1.2f, rise: 7),
                 Wave(Hue.Violet, size: 42, at: 0.5f, ground: 0),
                 Wave(Hue.Violet, size: 42, at: 0.8f, ground: 0)

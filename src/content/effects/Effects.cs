@@ -1,4 +1,4 @@
-using static Vellmarch.Content.Layers;
+using static Vellmarch.Content.EffectLayers;
 using static Vellmarch.Core.Skill.ID;
 
 namespace Vellmarch.Content;
@@ -12,6 +12,9 @@ public static partial class Effects
     // Where the ground lies, seen from an effect that the battle places at a soldier's chest or just above his feet.
     private const float FromChest = -7;
     private const float FromFeet = -1;
+
+    /// <summary>Laid under green effects, which would be lost on grass.</summary>
+    private static readonly Color Mire = Color.Hex(0x14301E);
 
     private static readonly Dictionary<Skill.ID, Entity> Targets = new()
     {
@@ -57,10 +60,10 @@ public static partial class Effects
         Template(
             nameof(LevelUp),
             seconds: 1.4f,
-            Circle(Hue.Gold, size: 15, ground: -2, seconds: 1.4f),
+            Circle(Hue.Gold, size: 18, ground: -2, seconds: 1.4f),
             Column(Hue.Gold, width: 12, at: 0, ground: -2, seconds: 1.2f),
-            Wave(Hue.Gold, size: 22, at: 0, ground: -2),
-            Motes(ParticleSprite.Star, Hue.Gold, size: 3, rate: 45, radius: 5, ground: -2, seconds: 0.8f, swirl: 260)
+            Wave(Hue.Gold, size: 26, at: 0, ground: -2),
+            Motes(ParticleSprite.Star, Hue.Gold, size: 3.6f, rate: 45, radius: 6.5f, ground: -2, seconds: 0.8f, swirl: 260)
         );
 
     public static Entity? Target(Skill.ID id) => Targets.GetValueOrDefault(id);
@@ -88,20 +91,22 @@ public static partial class Effects
         Template(
             "Casting",
             seconds: 1.2f,
-            Stain(hue.Dark, size: 28, at: 0, FromFeet, seconds: 1.3f),
-            Circle(hue, size: 24, FromFeet, seconds: 1.3f),
-            Motes(sign, hue, size: 5, rate: 20, radius: 9, FromFeet, seconds: 0.7f, swirl: 240),
-            Flash(hue, size: 18, at: 0.45f, height: 14, seconds: 0.6f)
+            Stain(Hue.Night.Dark, size: 36, at: 0, FromFeet, seconds: 1.3f),
+            Circle(hue, size: 30, FromFeet, seconds: 1.3f),
+            Column(hue, width: 16, at: 0.2f, FromFeet, seconds: 0.9f),
+            Motes(sign, hue, size: 7, rate: 22, radius: 12, FromFeet, seconds: 0.7f, swirl: 240),
+            Flash(hue, size: 18, at: 0.45f, height: 18, seconds: 0.6f)
         );
 
     private static Entity Poisoned() =>
         Template(
                 nameof(Poisoned),
                 seconds: 1.6f,
-                Stain(Hue.Venom.Dark, size: 30, at: 0, FromFeet, seconds: 2),
-                Billow(Hue.Venom.Base, Hue.Venom.Dark, count: 9, size: 11, at: 0, height: 4),
+                Stain(Mire, size: 34, at: 0, FromFeet, seconds: 2),
+                Billow(Hue.Venom.Dark, Mire, count: 9, size: 11, at: 0, height: 4),
                 Motes(ParticleSprite.Ring, Hue.Venom, size: 4.5f, rate: 20, radius: 10, FromFeet, seconds: 1.3f),
-                Emblem(ParticleSprite.Skull, Hue.Venom.Base, size: 11, at: 0.3f, height: 16, seconds: 1.3f, rise: 4)
+                Backing(Mire, size: 14, at: 0.3f, height: 20, seconds: 1.3f, rise: 4),
+                Emblem(ParticleSprite.Skull, Hue.Venom.Base, size: 14, at: 0.3f, height: 20, seconds: 1.3f, rise: 4)
             )
             .Sounding(SpellSounds.Poison);
 
@@ -109,8 +114,9 @@ public static partial class Effects
         Template(
             nameof(Regenerating),
             seconds: 1.4f,
+            Stain(Mire, size: 32, at: 0, FromFeet, seconds: 1.8f),
             Wave(Hue.Green, size: 28, at: 0, FromFeet, seconds: 0.9f),
-            Motes(ParticleSprite.Cross, Hue.Green, size: 5, rate: 14, radius: 9, FromFeet, seconds: 1.2f, swirl: 120)
+            Motes(ParticleSprite.Cross, Hue.Green, size: 7, rate: 14, radius: 11, FromFeet, seconds: 1.2f, swirl: 120)
         );
 
     private static Entity Frightened() =>
@@ -118,7 +124,7 @@ public static partial class Effects
             nameof(Frightened),
             seconds: 1.6f,
             Stain(Hue.Night.Base, size: 30, at: 0, FromFeet, seconds: 2),
-            Motes(ParticleSprite.Skull, Hue.Violet, size: 7, rate: 8, radius: 9, ground: 2, seconds: 1.4f, swirl: 300)
+            Motes(ParticleSprite.Skull, Hue.Violet, size: 9, rate: 8, radius: 11, ground: 4, seconds: 1.4f, swirl: 300)
         );
 
     private static Entity BuildingDust()
@@ -126,9 +132,9 @@ public static partial class Effects
         var dust = Template(
             nameof(Construction),
             seconds: 1,
-            Billow(Hue.Bone.Base, Hue.Hide.Base, count: 16, size: 4.5f, at: 0, height: -3.5f),
-            Billow(Hue.Bone.Light, Hue.Stone.Base, count: 10, size: 3.5f, at: 0.35f, height: -2),
-            Spray(ParticleSprite.Shard, Hue.Wood, count: 14, speed: 26, at: 0.05f, height: -3, size: 1)
+            Billow(Hue.Bone.Base, Hue.Hide.Base, count: 20, size: 7, at: 0, height: -2),
+            Billow(Hue.Bone.Light, Hue.Stone.Base, count: 12, size: 5.5f, at: 0.35f, height: 0),
+            Spray(ParticleSprite.Shard, Hue.Wood, count: 14, speed: 36, at: 0.05f, height: -2, size: 1.5f)
         );
         foreach (var system in dust.GetAllInChildren<ParticleSystem>())
             system.PlayOnWake = true;

@@ -35,6 +35,8 @@ internal sealed class ContactSheet(int columns, float aspect)
             using (var image = SKImage.FromBitmap(picture))
                 canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
             float baseline = y + CellHeight + 16;
+            font.ScaleX = 1;
+            font.ScaleX = Math.Min(1, (CellWidth - 2 * Gap) / font.MeasureText($"{label} {note}"));
             canvas.DrawText(label, x + Gap, baseline, SKTextAlign.Left, font, bright);
             canvas.DrawText(note, x + CellWidth - Gap, baseline, SKTextAlign.Right, font, quiet);
         }

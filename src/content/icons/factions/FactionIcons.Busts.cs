@@ -43,7 +43,7 @@ public static partial class FactionIcons
     private static void Barbarian(IconSketch i) =>
         Face(i.Symmetric(Hue.Wood, "M32 38 L14 39 L15 43 L7 46 L10 50 L5 58 H32 Z"), Hue.Skin)
             .Stripe(Hue.Blue.Base, 2.6f, "M20 36 L27 37 M37 37 L44 36")
-            .Patch(Hue.Leather.Dark, "M20 40 Q32 38 44 40 V48 H20 Z")
+            .Symmetric(Hue.Leather, "M32 39 L20 40 L24 52 L28 48 L32 54 Z")
             .Pair(side => side.Shape(Hue.Bone, "M21 23 C7 22 5 12 9 3 C11 11 16 13 24 14 Z"))
             .Symmetric(Hue.Iron, "M32 9 C22 10 18 17 18 26 H32 Z");
 

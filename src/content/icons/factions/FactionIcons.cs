@@ -14,11 +14,11 @@ public static partial class FactionIcons
         [Faction.ID.Elf] = new(RealmShield, Hue.Of(0x7CC47A, 0x3A8A50, 0x235C3C), i => Motifs.Leaf(i, Hue.Bone), Elf),
         [Faction.ID.Dwarf] = new(RealmShield, Hue.Copper, i => Motifs.Anvil(i, Hue.Steel), Dwarf),
         [Faction.ID.Orc] = new(ClanShield, Hue.Red, TuskedSkull, Orc),
-        [Faction.ID.Troll] = new(ClanShield, Hue.Of(0x6AA0B0, 0x3E6E84, 0x28465C), i => Motifs.Fist(i, Hue.Stone), Troll),
+        [Faction.ID.Troll] = new(ClanShield, Hue.Of(0x6AA0B0, 0x3E6E84, 0x28465C), i => Motifs.Fist(i, Hue.Bone), Troll),
         [Faction.ID.Barbarian] = new(ClanShield, Hue.Hide, HornedHelm, Barbarian),
         [Faction.ID.DarkElf] = new(PactShield, Hue.Of(0xA884E8, 0x6E48B8, 0x422A7C), MoonAndStar, DarkElf),
         [Faction.ID.Shadow] = new(PactShield, Hue.Night, i => Motifs.Eye(i, Hue.Teal), Shadow),
-        [Faction.ID.Gargoyle] = new(PactShield, Hue.Of(0xC06A8C, 0x86385E, 0x542244), i => Motifs.BatWings(i, Hue.Stone), Gargoyle),
+        [Faction.ID.Gargoyle] = new(PactShield, Hue.Of(0xC06A8C, 0x86385E, 0x542244), Bat, Gargoyle),
         [Faction.ID.Creep] = new(WildShield, Hue.Venom, i => Motifs.Spider(i, Hue.Night), i => i.Put(CommonIcons.Skull)),
         [Faction.ID.Titan] = new(WildShield, Hue.Slate, i => Motifs.Bolt(i, Hue.Gold), Titan),
     };
@@ -38,6 +38,10 @@ public static partial class FactionIcons
         i.Pair(side => side.Shape(Hue.Bone, "M18 37 C0 34 0 16 9 4 C9 17 13 22 22 24 Z"))
             .Symmetric(Hue.Iron, "M32 16 C20 17 15 26 15 38 V54 L24 58 V43 H29 V52 H32 Z")
             .Stripe(Hue.Steel.Base, 5, "M12 37 H52");
+
+    private static void Bat(IconSketch i) =>
+        i.Symmetric(Hue.Bone, "M32 19 L25 9 V24 Q18 24 13 11 C2 17 -3 28 -2 39 Q6 33 10 43 Q18 38 22 49 Q28 48 32 61 Z")
+            .Dark("M26 24 L31 27 L27 29 Z M38 24 L33 27 L37 29 Z");
 
     private static void MoonAndStar(IconSketch i) => i.With(moon => Motifs.Crescent(moon, Hue.Steel)).Star(Hue.Steel, 32, 20, 16, 5, 4);
 

@@ -2,10 +2,10 @@ namespace Vellmarch.Content;
 
 public static partial class ItemIcons
 {
-    private static void HornBow(IconSketch i, Finish f) =>
+    private static void HornBow(IconSketch i, Workmanship f) =>
         Bow(i.Pair(side => side.Shape(Hue.Bone, "M15 28 L10 15 L23 22 Z")), f, Hue.Leather, 6.5f, "M5 37 L11 36 L19 24 L32 25 L45 24 L53 36 L59 37");
 
-    private static void LeafBow(IconSketch i, Finish f) =>
+    private static void LeafBow(IconSketch i, Workmanship f) =>
         Bow(
             i.Pair(side => side.Shape(Hue.Green, "M22 23 C14 25 9 20 9 15 C16 14 21 17 22 23 Z")),
             f,
@@ -14,9 +14,9 @@ public static partial class ItemIcons
             "M-2 30 C2 40 10 36 14 29 C19 20 27 21 32 24 C37 21 45 20 50 29 C54 36 62 40 66 30"
         );
 
-    private static void LongBow(IconSketch i, Finish f) => Bow(i, f, Hue.Wood, 5.6f, "M0 36 C12 16 52 16 64 36");
+    private static void LongBow(IconSketch i, Workmanship f) => Bow(i, f, Hue.Wood, 5.6f, "M0 36 C12 16 52 16 64 36");
 
-    private static void Bow(IconSketch i, Finish f, Hue stave, float width, string curve)
+    private static void Bow(IconSketch i, Workmanship f, Hue stave, float width, string curve)
     {
         i.Line(f.IsMasterwork ? f.Magic : Hue.Bone, 1.3f, "M4 36 L32 46 L60 36")
             .Line(stave, width, curve)
@@ -27,12 +27,12 @@ public static partial class ItemIcons
         f.Gem(i, 32, 23);
     }
 
-    private static void LightCrossbow(IconSketch i, Finish f) => Crossbow(i, f, Hue.Wood, limb: 4.5f, stock: 7);
+    private static void LightCrossbow(IconSketch i, Workmanship f) => CrossbowOf(i, f, Hue.Wood, limb: 4.5f, stock: 7);
 
-    private static void HeavyCrossbow(IconSketch i, Finish f) =>
-        Crossbow(i.Line(f.Trim, 3.4f, "M21 47 V53 H43 V59"), f, f.DarkMetal, limb: 8, stock: 11);
+    private static void HeavyCrossbow(IconSketch i, Workmanship f) =>
+        CrossbowOf(i.Line(f.Trim, 3.4f, "M21 47 V53 H43 V59"), f, f.DarkMetal, limb: 8, stock: 11);
 
-    private static void Crossbow(IconSketch i, Finish f, Hue limbs, float limb, float stock)
+    private static void CrossbowOf(IconSketch i, Workmanship f, Hue limbs, float limb, float stock)
     {
         i.Line(f.IsMasterwork ? f.Magic : Hue.Bone, 1.3f, "M8 27 L32 39 L56 27")
             .Box(Hue.Wood, 32 - stock / 2, 9, stock, 55, 3)

@@ -9,7 +9,7 @@ public static partial class ItemIcons
 
     private static readonly Dictionary<Item.ID, Icon> Icons = Catalogue().ToDictionary();
 
-    private delegate void Drawing(IconSketch sketch, Finish finish);
+    private delegate void Drawing(IconSketch sketch, Workmanship finish);
 
     public static Icon For(Item.ID id) => Icons[id];
 
@@ -73,14 +73,14 @@ public static partial class ItemIcons
     private static IEnumerable<(Item.ID, Icon)> Chain(Item.ID first, Hue magic, Drawing draw) =>
         Enumerable
             .Range(0, ChainLength)
-            .Select(level => Single(first + level, i => Finished(i, new Finish(level, magic), draw).With(mark => Stars(mark, level))));
+            .Select(level => Single(first + level, i => Finished(i, new Workmanship(level, magic), draw).With(mark => Stars(mark, level))));
 
     private static (Item.ID, Icon) Relic(Item.ID id, Hue magic, Drawing draw) =>
-        Single(id, i => Finished(i, new Finish(ChainLength - 1, magic), draw));
+        Single(id, i => Finished(i, new Workmanship(ChainLength - 1, magic), draw));
 
     private static (Item.ID, Icon) Single(Item.ID id, Action<IconSketch> draw) => (id, Icon.Of(draw, id.ToString()));
 
-    private static IconSketch Finished(IconSketch i, Finish finish, Drawing draw)
+    private static IconSketch Finished(IconSketch i, Workmanship finish, Drawing draw)
     {
         draw(i, finish);
         return finish.IsMasterwork ? i.Aura(finish.Magic).Sparkle(54, 38, 5) : i;

@@ -79,10 +79,16 @@ public static partial class Motifs
             .Symmetric(field, "M32 12 C27 15 21 16.5 14.5 16.5 C15 34 20 45 32 53.5 Z");
 
     public static void Breastplate(IconSketch i) =>
-        i.Symmetric(Hue.Steel, "M32 16 C27 16 24 13 23 8 L14 12 L15 34 L20 46 L16 55 L32 59 Z")
+        i.Symmetric(Hue.Iron, "M32 42 H19 L13 56 L32 60 Z")
+            .Ink("M15 51 L32 54 L49 51", 1.4f)
+            .Symmetric(Hue.Steel, "M32 16 C27 16 24 13 23 8 L14 12 C13 28 15 36 21 44 L32 48 Z")
             .Shade("M32 14 H52 V60 H32 Z")
-            .Stripe(Hue.Brass.Base, 4, "M16 45 Q32 51 48 45")
-            .Pair(side => side.Shape(Hue.Steel, "M20 9 C9 9 4 17 4 28 L15 27 C19 22 21 16 20 9 Z"));
+            .Stripe(Hue.Brass.Base, 6, "M22 8 Q32 25 42 8")
+            .Pair(side =>
+                side.Shape(Hue.Iron, "M5 20 L4 32 L14 29 L17 18 Z")
+                    .Shape(Hue.Steel, "M21 9 C11 4 3 12 3 23 C12 24 20 19 21 9 Z")
+                    .Stripe(Hue.Brass.Base, 5, "M3 23 C12 24 20 19 21 9")
+            );
 
     public static void Anvil(IconSketch i, Hue hue) =>
         i.Shape(hue, "M4 17 H59 V27 C48 28 44 32 44 37 C44 42 49 44 53 45 V52 H17 V45 C22 44 27 42 27 37 C27 31 11 31 4 17 Z")

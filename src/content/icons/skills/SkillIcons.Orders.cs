@@ -32,7 +32,7 @@ public static partial class SkillIcons
         i => i.At(30, 26, 0.8f, stance).Shape(Hue.Green, "M12 46 H41 V38 L60 50 L41 61 V54 H12 L16 50 Z");
 
     private static void SwiftStrike(IconSketch i) =>
-        i.Shape(Hue.Gold, "M50 10 C34 0 10 6 5 32 C14 18 28 15 40 22 Z").Put(CommonIcons.Sword, 34, 34, 0.95f);
+        i.Shape(Hue.Gold, "M43 9 L13 12 L37 17 Z M33 21 L4 24 L27 29 Z M23 32 L3 35 L18 39 Z").Put(CommonIcons.Sword, 35, 33, 0.98f);
 
     private static void HeavyStrike(IconSketch i) =>
         i.At(40, 25, 0.76f, blow => Motifs.Burst(blow, Hue.Red)).Put(CommonIcons.Hammer, 30, 35, 0.9f);

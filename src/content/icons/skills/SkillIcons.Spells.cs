@@ -15,7 +15,7 @@ public static partial class SkillIcons
             ActiveFireball => Fireball,
             ActiveDivineBolt => IceComet,
             ActiveInflictPain => Agony,
-            ActiveLifetap => Fangs,
+            ActiveLifetap => Draining,
             ActiveFear => i => Motifs.Wraith(i.Aura(Hue.Violet), Hue.Violet),
             ActiveSummonSpider => i => Circle(i, Hue.Rose).At(32, 28, 0.88f, spider => Motifs.Spider(spider, Hue.Dusk)),
             ActiveSummonSkeleton => i => Circle(i, Hue.Teal).Put(CommonIcons.Skull, 32, 28, 0.84f),
@@ -58,10 +58,10 @@ public static partial class SkillIcons
         i.At(32, 33, 0.72f, heart => Motifs.Heart(heart, Hue.Dusk)).Stripe(Hue.Crimson.Light, 3, "M32 22 L28 31 L36 36 L31 48");
     }
 
-    private static void Fangs(IconSketch i) =>
+    private static void Draining(IconSketch i) =>
         i.Aura(Hue.Venom)
-            .At(32, 41, 0.7f, drop => Motifs.Drop(drop, Hue.Venom))
-            .Symmetric(Hue.Bone, "M32 12 H9 Q8 28 16 39 Q17 27 22 21 H32 Z")
-            .Ink("M23 12 V21 M32 12 V21 M41 12 V21", 1.4f)
-            .Symmetric(Hue.Red, "M32 8 Q20 2 4 12 Q18 16 32 14 Z");
+            .At(32, 19, 0.6f, heart => Motifs.Heart(heart, Hue.Crimson))
+            .Pair(side => side.Shape(Hue.Venom, "M22 48 L5 34 L8 10 L12 31 L25 40 Z").Shape(Hue.Venom, "M24 43 L16 32 L22 19 L22 31 L30 39 Z"))
+            .Symmetric(Hue.Venom, "M32 39 L22 39 L19 46 L26 52 V60 H32 Z")
+            .Groove("M26 42 L30 51 M38 42 L34 51");
 }

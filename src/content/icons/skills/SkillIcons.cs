@@ -57,7 +57,7 @@ public static partial class SkillIcons
             Armored => Motifs.Breastplate,
             Morale => Trait(ToolTip.ID.AntiFear),
             Poison => Trait(ToolTip.ID.Poison),
-            Regenerate => Sprouting,
+            Regenerate => Renewal,
             Berserk => Trait(ToolTip.ID.Berserk),
             HeroTactics => i => i.Put(CommonIcons.Map, 32, 36, 0.95f).Put(CommonIcons.Banner, 24, 22, 0.64f),
             HeroAmbush => Thicket,
@@ -74,11 +74,11 @@ public static partial class SkillIcons
     private static Action<IconSketch> Ranked(Icon icon, int rank) =>
         i => i.Put(icon, 30, 30, 0.93f).At(49, 44, 0.56f, mark => Motifs.Chevrons(mark, Hue.Gold, rank));
 
-    private static void Sprouting(IconSketch i) =>
-        i.Aura(Hue.Green)
-            .Placed(22, 16, 0.42f, -45, leaf => Motifs.Leaf(leaf, Hue.Green))
-            .Placed(41, 14, 0.46f, 40, leaf => Motifs.Leaf(leaf, Hue.Green))
-            .At(32, 41, 0.78f, heart => Motifs.Heart(heart, Hue.Red));
+    private static void Renewal(IconSketch i) =>
+        i.At(32, 34, 0.62f, heart => Motifs.Heart(heart, Hue.Red)).With(HalfTurn).Turned(180, HalfTurn);
+
+    private static void HalfTurn(IconSketch i) =>
+        i.Shape(Hue.Green, "M5 31 C5 8 32 -3 50 11 L55 7 L58 27 L39 22 L44 17 C32 7 13 14 5 31 Z");
 
     private static void Thicket(IconSketch i) =>
         i.Put(CommonIcons.Sword, 39, 24, 0.7f)

@@ -1,7 +1,7 @@
 namespace Vellmarch.Content;
 
 /// <summary>How fine an item is. Each upgrade gets richer fittings; the first adds a gem, the second runes and a glow.</summary>
-internal readonly record struct Finish(int Level, Hue Magic)
+internal readonly record struct Workmanship(int Level, Hue Magic)
 {
     private static readonly Hue DullSteel = Hue.Of(0xD5DBE4, 0x9FA9B8, 0x687286);
     private static readonly Hue Moonsilver = Hue.Of(0xFFFFFF, 0xE2EEFF, 0x9DB4DC);

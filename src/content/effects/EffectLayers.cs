@@ -1,13 +1,13 @@
 namespace Vellmarch.Content;
 
 /// <summary>The strokes that effects are painted with. A hex is 28 across and a soldier about 12 tall.</summary>
-internal static class Layers
+internal static class EffectLayers
 {
     /// <summary>Keeps flat sprites clear of the ground and its markings.</summary>
     private const float Clearance = 0.8f;
 
     /// <summary>Mostly paint, so that colours hold on sunlit grass and sand.</summary>
-    public const float Vivid = 0.25f;
+    public const float Vivid = 0.15f;
 
     public static Vector3 Up(float height) => new(0, height, 0);
 
@@ -23,11 +23,11 @@ internal static class Layers
             SizeOverLife = [0.6f, 1, 1.1f],
             ColorOverLife = [hue.Light, hue.Base],
             AlphaOverLife = [1, 0.7f, 0],
-            Additive = 0.7f,
+            Additive = 0.45f,
         };
 
     /// <summary>One large shape that pops up, holds and fades.</summary>
-    public static Emitter Emblem(ParticleSprite sprite, Color color, float size, float at, float height, float seconds, float turn = 0, float rise = 0) =>
+    public static Emitter Emblem(ParticleSprite sprite, Color color, float size, float at, float height, float seconds, float turn = 0, float rise = 0, float additive = Vivid) =>
         new()
         {
             Sprite = sprite,
@@ -42,8 +42,12 @@ internal static class Layers
             SizeOverLife = [0.5f, 1.05f, 1, 1, 1.05f, 1.15f],
             Colors = [color],
             AlphaOverLife = [0.7f, 1, 1, 0.9f, 0],
-            Additive = Vivid,
+            Additive = additive,
         };
+
+    /// <summary>A dark cloud behind an emblem of the same size, for one that would be lost against the land.</summary>
+    public static Emitter Backing(Color color, float size, float at, float height, float seconds, float rise = 0) =>
+        Emblem(ParticleSprite.Smoke, color.WithAlpha(0.7f), size * 1.45f, at, height, seconds, rise: rise, additive: 0);
 
     /// <summary>A ring that races outwards over the ground.</summary>
     public static Emitter Wave(Hue hue, float size, float at, float ground, float seconds = 0.55f) =>
@@ -90,7 +94,7 @@ internal static class Layers
             Lifetime = seconds,
             Size = size,
             Colors = [color],
-            AlphaOverLife = [0, 0.65f, 0.65f, 0.6f, 0.4f, 0],
+            AlphaOverLife = [0, 0.7f, 0.75f, 0.7f, 0.5f, 0],
             Additive = 0,
         };
 
@@ -107,7 +111,8 @@ internal static class Layers
             Stretch = 2.2f,
             SizeOverLife = [0.5f, 1, 1, 0.9f],
             ColorOverLife = [hue.Light, hue.Base],
-            AlphaOverLife = [0, 0.8f, 0.6f, 0],
+            AlphaOverLife = [0, 0.7f, 0.5f, 0],
+            Additive = 0.35f,
         };
 
     /// <summary>Pointed pieces thrown in every direction, or along +z as a <see cref="EmitterShape.Jet"/>.</summary>
