@@ -1,3 +1,4 @@
+using Vellmarch.Content;
 using static Vellmarch.Core.Skill.ID;
 
 namespace Vellmarch.Tests;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellmarch.Content;
 
 namespace Vellmarch.Tests;
 
@@ -19,7 +20,12 @@ public sealed class IconTests
             Enum.GetValues<Faction.ID>()
                 .Where(id => id != Faction.ID.None)
                 .SelectMany<Faction.ID, Icon>(id =>
-                    [FactionIcons.Idle(id), FactionIcons.Highlight(id), FactionIcons.Worker(id), FactionIcons.SelectedWorker(id)]
+                    [
+                        FactionIcons.Idle(id),
+                        FactionIcons.Highlight(id),
+                        FactionIcons.Worker(id),
+                        FactionIcons.SelectedWorker(id),
+                    ]
                 ),
     };
 
@@ -38,7 +44,10 @@ public sealed class IconTests
             canvas.Clear();
             icon.Paint(canvas, SKRect.Create(Side, Side));
 
-            Assert.True(picture.Pixels.Count(pixel => pixel.Alpha > 200) > Side * Side / 6, $"{icon.Name} is nearly empty");
+            Assert.True(
+                picture.Pixels.Count(pixel => pixel.Alpha > 200) > Side * Side / 6,
+                $"{icon.Name} is nearly empty"
+            );
             Assert.True(seen.Add(Convert.ToBase64String(picture.Bytes)), $"{icon.Name} repeats another icon");
         }
     }

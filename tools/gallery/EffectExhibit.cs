@@ -10,7 +10,14 @@ public sealed class EffectExhibit : IExhibit
 
     private static readonly Mesh Squad = Model.Sculpt(
         "Squad",
-        m => m.In(Palette.Owner).Around(5).At(0, 0, 8).Box(4, 8, 3, bevel: 0.4, taper: 0.8).In(Palette.Steel).Up(10).Ball(2)
+        m =>
+            m.In(Palette.Owner)
+                .Around(5)
+                .At(0, 0, 8)
+                .Box(4, 8, 3, bevel: 0.4, taper: 0.8)
+                .In(Palette.Steel)
+                .Up(10)
+                .Ball(2)
     );
 
     public string Name => "effects";
@@ -53,7 +60,13 @@ public sealed class EffectExhibit : IExhibit
             _ => 0,
         };
 
-    private static IEnumerable<Cell> Strip(string name, Entity? template, float seconds, float height, float fall = 0) =>
+    private static IEnumerable<Cell> Strip(
+        string name,
+        Entity? template,
+        float seconds,
+        float height,
+        float fall = 0
+    ) =>
         template == null
             ? []
             : Enumerable

@@ -9,8 +9,14 @@ public sealed class IconExhibit : IExhibit
     {
         studio.IconSheet("items", All<Item.ID>().Select(id => ($"{id}", (Sprite)ItemIcons.For(id))));
         studio.IconSheet("skills", All<Skill.ID>().Select(id => ($"{id}", (Sprite)SkillIcons.For(id))));
-        studio.IconSheet("traits", All<ToolTip.ID>().Select(TraitIcons.For).OfType<Sprite>().Select(icon => (icon.Name, icon)));
-        studio.IconSheet("buildings", Enum.GetValues<Building.ID>().Select(id => ($"{id}", (Sprite)BuildingIcons.For(id))));
+        studio.IconSheet(
+            "traits",
+            All<ToolTip.ID>().Select(TraitIcons.For).OfType<Sprite>().Select(icon => (icon.Name, icon))
+        );
+        studio.IconSheet(
+            "buildings",
+            Enum.GetValues<Building.ID>().Select(id => ($"{id}", (Sprite)BuildingIcons.For(id)))
+        );
         studio.IconSheet("factions", All<Faction.ID>().SelectMany(OfFaction));
     }
 

@@ -27,7 +27,17 @@ internal static class EffectLayers
         };
 
     /// <summary>One large shape that pops up, holds and fades.</summary>
-    public static Emitter Emblem(ParticleSprite sprite, Color color, float size, float at, float height, float seconds, float turn = 0, float rise = 0, float additive = Vivid) =>
+    public static Emitter Emblem(
+        ParticleSprite sprite,
+        Color color,
+        float size,
+        float at,
+        float height,
+        float seconds,
+        float turn = 0,
+        float rise = 0,
+        float additive = Vivid
+    ) =>
         new()
         {
             Sprite = sprite,
@@ -116,7 +126,16 @@ internal static class EffectLayers
         };
 
     /// <summary>Pointed pieces thrown in every direction, or along +z as a <see cref="EmitterShape.Jet"/>.</summary>
-    public static Emitter Spray(ParticleSprite sprite, Hue hue, int count, float speed, float at, float height, EmitterShape shape = EmitterShape.Dome, float size = 2.6f) =>
+    public static Emitter Spray(
+        ParticleSprite sprite,
+        Hue hue,
+        int count,
+        float speed,
+        float at,
+        float height,
+        EmitterShape shape = EmitterShape.Dome,
+        float size = 2.6f
+    ) =>
         new()
         {
             Sprite = sprite,
@@ -138,7 +157,16 @@ internal static class EffectLayers
         };
 
     /// <summary>Small shapes that drift up from a disc.</summary>
-    public static Emitter Motes(ParticleSprite sprite, Hue hue, float size, float rate, float radius, float ground, float seconds, float swirl = 0) =>
+    public static Emitter Motes(
+        ParticleSprite sprite,
+        Hue hue,
+        float size,
+        float rate,
+        float radius,
+        float ground,
+        float seconds,
+        float swirl = 0
+    ) =>
         new()
         {
             Sprite = sprite,
@@ -158,7 +186,15 @@ internal static class EffectLayers
         };
 
     /// <summary>Pointed pieces that close in on the middle from all round.</summary>
-    public static Emitter Gather(ParticleSprite sprite, Hue hue, float size, float rate, float radius, float height, float seconds)
+    public static Emitter Gather(
+        ParticleSprite sprite,
+        Hue hue,
+        float size,
+        float rate,
+        float radius,
+        float height,
+        float seconds
+    )
     {
         const float Flight = 0.3f;
         return new()

@@ -38,7 +38,8 @@ public static partial class Effects
             )
             .Sounding(SpellSounds.Ward);
 
-    private static Emitter Bubble(float at, float seconds) => Emblem(Shockwave, Hue.Teal.Base, size: 31, at, height: 2, seconds);
+    private static Emitter Bubble(float at, float seconds) =>
+        Emblem(Shockwave, Hue.Teal.Base, size: 31, at, height: 2, seconds);
 
     private static Entity Lightning()
     {

@@ -44,7 +44,13 @@ public static partial class Effects
         );
 
     public static Entity Defend { get; } =
-        Template(nameof(Defend), HitSeconds, Backing(Hue.Blue.Dark, size: 18, at: 0, SignHeight, seconds: 0.65f), Parry(), Glances(Hue.Ice));
+        Template(
+            nameof(Defend),
+            HitSeconds,
+            Backing(Hue.Blue.Dark, size: 18, at: 0, SignHeight, seconds: 0.65f),
+            Parry(),
+            Glances(Hue.Ice)
+        );
 
     public static Entity DefendCritical { get; } =
         Template(
@@ -80,13 +86,16 @@ public static partial class Effects
             )
             .Sounding(SpellSounds.Ward);
 
-    private static Emitter Cut(Color color, float turn, float at) => Emblem(Slash, color, size: 32, at, HitHeight, seconds: 0.4f, turn);
+    private static Emitter Cut(Color color, float turn, float at) =>
+        Emblem(Slash, color, size: 32, at, HitHeight, seconds: 0.4f, turn);
 
     private static Emitter Parry() => Emblem(Shield, Hue.Ice.Light, size: 18, at: 0, SignHeight, seconds: 0.65f);
 
-    private static Emitter Sparks(Hue hue, int count) => Spray(Streak, hue, count, speed: 75, at: 0, HitHeight, EmitterShape.Jet);
+    private static Emitter Sparks(Hue hue, int count) =>
+        Spray(Streak, hue, count, speed: 75, at: 0, HitHeight, EmitterShape.Jet);
 
     private static Emitter Glances(Hue hue) => Spray(Streak, hue, count: 14, speed: 55, at: 0, HitHeight, size: 2);
 
-    private static Emitter Splinters(int count) => Spray(Shard, Hue.Steel, count, speed: 65, at: 0.05f, HitHeight, EmitterShape.Jet, size: 3.4f);
+    private static Emitter Splinters(int count) =>
+        Spray(Shard, Hue.Steel, count, speed: 65, at: 0.05f, HitHeight, EmitterShape.Jet, size: 3.4f);
 }

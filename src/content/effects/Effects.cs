@@ -63,7 +63,16 @@ public static partial class Effects
             Circle(Hue.Gold, size: 18, ground: -2, seconds: 1.4f),
             Column(Hue.Gold, width: 12, at: 0, ground: -2, seconds: 1.2f),
             Wave(Hue.Gold, size: 26, at: 0, ground: -2),
-            Motes(ParticleSprite.Star, Hue.Gold, size: 3.6f, rate: 45, radius: 6.5f, ground: -2, seconds: 0.8f, swirl: 260)
+            Motes(
+                ParticleSprite.Star,
+                Hue.Gold,
+                size: 3.6f,
+                rate: 45,
+                radius: 6.5f,
+                ground: -2,
+                seconds: 0.8f,
+                swirl: 260
+            )
         );
 
     public static Entity? Target(Skill.ID id) => Targets.GetValueOrDefault(id);

@@ -36,7 +36,10 @@ public static partial class BuildingIcons
             .Symmetric(Hue.Red, "M32 5 L14 20 H32 Z");
 
     private static void PactHall(IconSketch i) =>
-        i.Pair(side => side.Shape(Hue.Dusk, "M6 58 L8 32 L12 14 L19 32 L22 58 Z").Patch(Hue.Rose.Light, "M13.5 34 l2.5 5 l-2.5 5 l-2.5 -5 Z"))
+        i.Pair(side =>
+                side.Shape(Hue.Dusk, "M6 58 L8 32 L12 14 L19 32 L22 58 Z")
+                    .Patch(Hue.Rose.Light, "M13.5 34 l2.5 5 l-2.5 5 l-2.5 -5 Z")
+            )
             .Symmetric(Hue.Dusk, "M32 3 L25 22 L20 18 L22 36 L17 59 H32 Z")
             .Patch(Hue.Violet.Light, "M32 22 l3.5 6 l-3.5 6 l-3.5 -6 Z")
             .With(wall => LitArch(wall, Hue.Violet));

@@ -19,7 +19,10 @@ public static partial class BuildingIcons
         {
             None => Rubble,
             RealmEmptyHQUpg or ClanEmptyHQUpg or PactEmptyHQUpg => Plot(id, i => i.Put(CommonIcons.Banner)),
-            RealmEmptyBuildingSlot or ClanEmptyBuildingSlot or PactEmptyBuildingSlot => Plot(id, i => i.Put(CommonIcons.Hammer)),
+            RealmEmptyBuildingSlot or ClanEmptyBuildingSlot or PactEmptyBuildingSlot => Plot(
+                id,
+                i => i.Put(CommonIcons.Hammer)
+            ),
             RealmMainHQ or ClanMainHQ or PactMainHQ => StyleOf(id).Hall,
 
             RealmHumanHQUpg => Seat(id, Faction.ID.Human),
@@ -96,5 +99,10 @@ public static partial class BuildingIcons
             .Groove("M9 32 H27 M9 44 H38 M18 32 V44 M27 44 V56")
             .Shape(Hue.Stone, "M38 57 L42 46 L53 44 L58 57 Z");
 
-    private sealed record Style(Hue Ground, Action<IconSketch> Hall, Action<IconSketch> House, Action<IconSketch> Tower);
+    private sealed record Style(
+        Hue Ground,
+        Action<IconSketch> Hall,
+        Action<IconSketch> House,
+        Action<IconSketch> Tower
+    );
 }

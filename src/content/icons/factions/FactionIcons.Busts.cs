@@ -13,7 +13,10 @@ public static partial class FactionIcons
             .Stripe(Hue.Red.Dark, 3, "M20 15 Q32 17.5 44 15");
 
     private static void Elf(IconSketch i) =>
-        Face(Ears(Shoulders(i, Hue.Green).Symmetric(Hue.Gold, "M32 7 C16 7 16 24 16 50 L26 46 H32 Z"), Hue.Skin), Hue.Skin)
+        Face(
+                Ears(Shoulders(i, Hue.Green).Symmetric(Hue.Gold, "M32 7 C16 7 16 24 16 50 L26 46 H32 Z"), Hue.Skin),
+                Hue.Skin
+            )
             .Symmetric(Hue.Gold, "M32 7 C21 7 17 16 18 27 Q28 24 32 15 Z");
 
     private static void Dwarf(IconSketch i) =>
@@ -75,13 +78,19 @@ public static partial class FactionIcons
 
     private static IconSketch Shoulders(IconSketch i, Hue cloth) => i.Symmetric(cloth, "M32 40 C17 40 9 46 8 58 H32 Z");
 
-    private static IconSketch Ears(IconSketch i, Hue skin) => i.Pair(side => side.Shape(skin, "M22 26 L5 19 Q9 34 22 37 Z"));
+    private static IconSketch Ears(IconSketch i, Hue skin) =>
+        i.Pair(side => side.Shape(skin, "M22 26 L5 19 Q9 34 22 37 Z"));
 
     private static IconSketch Face(IconSketch i, Hue skin) =>
-        i.Oval(skin, 32, 31, 13, 15).Dot(InkColor, 26.5f, 30.5f, 2).Dot(InkColor, 37.5f, 30.5f, 2).Groove("M28.5 39 Q32 41 35.5 39");
+        i.Oval(skin, 32, 31, 13, 15)
+            .Dot(InkColor, 26.5f, 30.5f, 2)
+            .Dot(InkColor, 37.5f, 30.5f, 2)
+            .Groove("M28.5 39 Q32 41 35.5 39");
 
     private static void Glare(IconSketch i, Color eyes) =>
-        i.Dark("M20 24 L31 29 L29 33 L22 32 Z M44 24 L33 29 L35 33 L42 32 Z").Dot(eyes, 26, 30, 1.6f).Dot(eyes, 38, 30, 1.6f);
+        i.Dark("M20 24 L31 29 L29 33 L22 32 Z M44 24 L33 29 L35 33 L42 32 Z")
+            .Dot(eyes, 26, 30, 1.6f)
+            .Dot(eyes, 38, 30, 1.6f);
 
     private static void Tusks(IconSketch i) =>
         i.Ink("M22 43 H42", 2.2f).Pair(side => side.Shape(Hue.Bone, "M21 44 L20 34 L26 43 Z"));

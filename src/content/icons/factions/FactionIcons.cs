@@ -14,12 +14,22 @@ public static partial class FactionIcons
         [Faction.ID.Elf] = new(RealmShield, Hue.Of(0x7CC47A, 0x3A8A50, 0x235C3C), i => Motifs.Leaf(i, Hue.Bone), Elf),
         [Faction.ID.Dwarf] = new(RealmShield, Hue.Copper, i => Motifs.Anvil(i, Hue.Steel), Dwarf),
         [Faction.ID.Orc] = new(ClanShield, Hue.Red, TuskedSkull, Orc),
-        [Faction.ID.Troll] = new(ClanShield, Hue.Of(0x6AA0B0, 0x3E6E84, 0x28465C), i => Motifs.Fist(i, Hue.Bone), Troll),
+        [Faction.ID.Troll] = new(
+            ClanShield,
+            Hue.Of(0x6AA0B0, 0x3E6E84, 0x28465C),
+            i => Motifs.Fist(i, Hue.Bone),
+            Troll
+        ),
         [Faction.ID.Barbarian] = new(ClanShield, Hue.Hide, HornedHelm, Barbarian),
         [Faction.ID.DarkElf] = new(PactShield, Hue.Of(0xA884E8, 0x6E48B8, 0x422A7C), MoonAndStar, DarkElf),
         [Faction.ID.Shadow] = new(PactShield, Hue.Night, i => Motifs.Eye(i, Hue.Teal), Shadow),
         [Faction.ID.Gargoyle] = new(PactShield, Hue.Of(0xC06A8C, 0x86385E, 0x542244), Bat, Gargoyle),
-        [Faction.ID.Creep] = new(WildShield, Hue.Venom, i => Motifs.Spider(i, Hue.Night), i => i.Put(CommonIcons.Skull)),
+        [Faction.ID.Creep] = new(
+            WildShield,
+            Hue.Venom,
+            i => Motifs.Spider(i, Hue.Night),
+            i => i.Put(CommonIcons.Skull)
+        ),
         [Faction.ID.Titan] = new(WildShield, Hue.Slate, i => Motifs.Bolt(i, Hue.Gold), Titan),
     };
 
@@ -43,16 +53,21 @@ public static partial class FactionIcons
         i.Symmetric(Hue.Bone, "M32 19 L25 9 V24 Q18 24 13 11 C2 17 -3 28 -2 39 Q6 33 10 43 Q18 38 22 49 Q28 48 32 61 Z")
             .Dark("M26 24 L31 27 L27 29 Z M38 24 L33 27 L37 29 Z");
 
-    private static void MoonAndStar(IconSketch i) => i.With(moon => Motifs.Crescent(moon, Hue.Steel)).Star(Hue.Steel, 32, 20, 16, 5, 4);
+    private static void MoonAndStar(IconSketch i) =>
+        i.With(moon => Motifs.Crescent(moon, Hue.Steel)).Star(Hue.Steel, 32, 20, 16, 5, 4);
 
     private sealed class IconSet(string halfShield, Hue field, Action<IconSketch> emblem, Action<IconSketch> bust)
     {
         public Icon Idle { get; } = Icon.Of(i => Crest(i, Hue.Iron, halfShield, field, emblem));
-        public Icon Highlight { get; } = Icon.Of(i => Crest(i.Aura(Hue.Gold, radius: 35), Hue.Gold, halfShield, field, emblem));
+        public Icon Highlight { get; } =
+            Icon.Of(i => Crest(i.Aura(Hue.Gold, radius: 35), Hue.Gold, halfShield, field, emblem));
         public Icon Worker { get; } = Icon.Of(bust);
-        public Icon SelectedWorker { get; } = Icon.Of(i => i.Aura(Hue.Gold, radius: 35).Disc(Hue.Gold, 32, 31, 27).With(bust));
+        public Icon SelectedWorker { get; } =
+            Icon.Of(i => i.Aura(Hue.Gold, radius: 35).Disc(Hue.Gold, 32, 31, 27).With(bust));
 
         private static void Crest(IconSketch i, Hue rim, string halfShield, Hue field, Action<IconSketch> emblem) =>
-            i.Symmetric(rim, halfShield).At(32, 32, 0.83f, inner => inner.Symmetric(field, halfShield)).At(32, 31, 0.6f, emblem);
+            i.Symmetric(rim, halfShield)
+                .At(32, 32, 0.83f, inner => inner.Symmetric(field, halfShield))
+                .At(32, 31, 0.6f, emblem);
     }
 }

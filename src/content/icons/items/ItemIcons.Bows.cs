@@ -3,7 +3,13 @@ namespace Vellmarch.Content;
 public static partial class ItemIcons
 {
     private static void HornBow(IconSketch i, Workmanship f) =>
-        Bow(i.Pair(side => side.Shape(Hue.Bone, "M15 28 L10 15 L23 22 Z")), f, Hue.Leather, 6.5f, "M5 37 L11 36 L19 24 L32 25 L45 24 L53 36 L59 37");
+        Bow(
+            i.Pair(side => side.Shape(Hue.Bone, "M15 28 L10 15 L23 22 Z")),
+            f,
+            Hue.Leather,
+            6.5f,
+            "M5 37 L11 36 L19 24 L32 25 L45 24 L53 36 L59 37"
+        );
 
     private static void LeafBow(IconSketch i, Workmanship f) =>
         Bow(
@@ -20,7 +26,10 @@ public static partial class ItemIcons
     {
         i.Line(f.IsMasterwork ? f.Magic : Hue.Bone, 1.3f, "M4 36 L32 46 L60 36")
             .Line(stave, width, curve)
-            .If(f.IsFine, bow => bow.Patch(f.Trim.Base, "M-6 20 H9 V44 H-6 Z M55 20 H70 V44 H55 Z M21 14 H43 V30 H21 Z"))
+            .If(
+                f.IsFine,
+                bow => bow.Patch(f.Trim.Base, "M-6 20 H9 V44 H-6 Z M55 20 H70 V44 H55 Z M21 14 H43 V30 H21 Z")
+            )
             .Line(Hue.Hide, 2.8f, "M32 8 V56")
             .Symmetric(f.IsFine ? f.Magic : Hue.Stone, "M32 48 L27 53 V62 L32 58 Z")
             .Symmetric(f.Metal, "M32 -2 L25.5 12 L32 10 Z");
@@ -50,7 +59,9 @@ public static partial class ItemIcons
             quiver =>
             {
                 foreach (var (x, y) in new[] { (24, 8), (40, 8), (32, 3) })
-                    quiver.Line(Hue.Hide, 2.4f, $"M{x} {y + 4} V28").Shape(Hue.Red, $"M{x} {y + 3} l4 -3 v9 l-4 4 l-4 -4 v-9 Z");
+                    quiver
+                        .Line(Hue.Hide, 2.4f, $"M{x} {y + 4} V28")
+                        .Shape(Hue.Red, $"M{x} {y + 3} l4 -3 v9 l-4 4 l-4 -4 v-9 Z");
                 quiver
                     .Line(Hue.Wood, 3, "M22 30 C8 34 10 50 25 53")
                     .Symmetric(Hue.Leather, "M32 26 H21 L24 58 Q26 62 32 62 Z")

@@ -4,14 +4,22 @@ public static partial class ItemIcons
 {
     private static void BeardedAxe(IconSketch i, Workmanship f)
     {
-        Haft(i, f, top: 4).Shape(f.Metal, "M38 9 H28 L15 7 C9 16 10 29 18 37 C20 27 23 21 29 21 H38 Z").Stripe(f.Metal.Light, 6, "M15 7 C9 16 10 29 18 37");
+        Haft(i, f, top: 4)
+            .Shape(f.Metal, "M38 9 H28 L15 7 C9 16 10 29 18 37 C20 27 23 21 29 21 H38 Z")
+            .Stripe(f.Metal.Light, 6, "M15 7 C9 16 10 29 18 37");
         Socket(i, f, "M27 14 Q19 14 18 23");
     }
 
     private static void DoubleAxe(IconSketch i, Workmanship f)
     {
         Haft(i, f, top: 4)
-            .Pair(side => f.Inlay(side.Shape(f.Metal, "M31 13 H25 L21 7 L12 14 V27 L21 34 L25 26 H31 Z").Light("M21 6 L11 13 V28 L21 35 L16 26 V15 Z"), "M26 19.5 H20"))
+            .Pair(side =>
+                f.Inlay(
+                    side.Shape(f.Metal, "M31 13 H25 L21 7 L12 14 V27 L21 34 L25 26 H31 Z")
+                        .Light("M21 6 L11 13 V28 L21 35 L16 26 V15 Z"),
+                    "M26 19.5 H20"
+                )
+            )
             .Box(f.Trim, 27, 11, 10, 17);
         f.Gem(i, 32, 19.5f);
     }
@@ -35,7 +43,9 @@ public static partial class ItemIcons
 
     private static void PoleAxe(IconSketch i, Workmanship f)
     {
-        Haft(i, f, top: 8, width: 5).Shape(f.Metal, "M30 -4 C14 6 13 28 29 42 L27 25 H34 V14 H28 Z").Stripe(f.Metal.Light, 4, "M30 -4 C14 6 13 28 29 42");
+        Haft(i, f, top: 8, width: 5)
+            .Shape(f.Metal, "M30 -4 C14 6 13 28 29 42 L27 25 H34 V14 H28 Z")
+            .Stripe(f.Metal.Light, 4, "M30 -4 C14 6 13 28 29 42");
         f.Inlay(i, "M24.5 11 Q21.5 19 24 28");
         i.Box(f.Trim, 28, 13, 8, 13).Box(f.Trim, 28, 38, 8, 4);
         f.Gem(i, 32, 19.5f, 2.4f);
@@ -45,14 +55,21 @@ public static partial class ItemIcons
     {
         Haft(i, f, top: 6)
             .Symmetric(Hue.Dusk, "M32 -4 L28 10 H32 Z")
-            .Pair(side => f.Inlay(side.Shape(Hue.Dusk, "M31 16 Q22 15 21 5 C5 14 5 33 21 41 Q22 29 31 28 Z"), "M17 15 Q12 23 17 31"))
+            .Pair(side =>
+                f.Inlay(
+                    side.Shape(Hue.Dusk, "M31 16 Q22 15 21 5 C5 14 5 33 21 41 Q22 29 31 28 Z"),
+                    "M17 15 Q12 23 17 31"
+                )
+            )
             .Box(f.Trim, 27, 12, 10, 20);
         f.Gem(i, 32, 22);
     }
 
     private static void BlockHammer(IconSketch i, Workmanship f)
     {
-        Haft(i, f, top: 8).Shape(f.Metal, "M19 8 H45 L49 12 V26 L45 30 H19 L15 26 V12 Z").Patch(f.Trim.Base, "M20 6 h4 v26 h-4 Z M40 6 h4 v26 h-4 Z");
+        Haft(i, f, top: 8)
+            .Shape(f.Metal, "M19 8 H45 L49 12 V26 L45 30 H19 L15 26 V12 Z")
+            .Patch(f.Trim.Base, "M20 6 h4 v26 h-4 Z M40 6 h4 v26 h-4 Z");
         f.Inlay(i, "M32 12 L37 19 L32 26 L27 19 Z");
         f.Gem(i, 32, 19);
     }
@@ -76,7 +93,10 @@ public static partial class ItemIcons
 
     private static void TreeTrunk(IconSketch i, Workmanship f) =>
         i.Shape(Hue.Green, "M40 38 C40 27 49 24 56 27 C55 36 49 41 40 38 Z")
-            .Shape(Hue.Wood, "M27 63 L25 24 L20 19 L12 20 L17 13 L23 14 L21 5 L28 10 L32 -2 L36 10 L44 5 L41 14 L51 16 L40 23 L39 39 L45 35 L46 39 L38 47 L37 63 Z")
+            .Shape(
+                Hue.Wood,
+                "M27 63 L25 24 L20 19 L12 20 L17 13 L23 14 L21 5 L28 10 L32 -2 L36 10 L44 5 L41 14 L51 16 L40 23 L39 39 L45 35 L46 39 L38 47 L37 63 Z"
+            )
             .Groove("M29 18 L30 32 M35 22 V28 M33 40 V56")
             .If(f.IsFine, band => band.Box(f.Trim, 24, 47, 16, 5))
             .If(f.IsMasterwork, band => band.Box(f.Trim, 23, 25, 18, 5))

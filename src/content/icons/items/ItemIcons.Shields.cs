@@ -13,7 +13,8 @@ public static partial class ItemIcons
 
     private static void SlabShield(IconSketch i, Workmanship f)
     {
-        i.Symmetric(f.Trim, "M32 5 H20 L11 14 V50 L20 59 H32 Z").Symmetric(Hue.Copper, "M32 11 H23 L17 17 V47 L23 53 H32 Z");
+        i.Symmetric(f.Trim, "M32 5 H20 L11 14 V50 L20 59 H32 Z")
+            .Symmetric(Hue.Copper, "M32 11 H23 L17 17 V47 L23 53 H32 Z");
         f.Inlay(i, "M22 22 L32 15 L42 22 M22 42 L32 49 L42 42");
         i.Shape(f.Metal, Contours.Diamond(32, 32, 11, 11));
         f.Gem(i, 32, 32, 4);
@@ -21,13 +22,17 @@ public static partial class ItemIcons
 
     private static void HornedShield(IconSketch i, Workmanship f)
     {
-        i.Symmetric(f.Trim, "M32 8 L22 15 L9 5 L12 27 L6 33 L16 39 L32 61 Z").Symmetric(Hue.Dusk, "M32 15 L22 21 L16 17 L19 35 L32 52 Z");
+        i.Symmetric(f.Trim, "M32 8 L22 15 L9 5 L12 27 L6 33 L16 39 L32 61 Z")
+            .Symmetric(Hue.Dusk, "M32 15 L22 21 L16 17 L19 35 L32 52 Z");
         f.Inlay(i, "M23 26 L32 43 L41 26");
         i.At(32, 28, 0.28f, gem => Motifs.Gem(gem, f.IsFine ? f.Magic : Hue.Iron));
     }
 
     private static void PlankShield(IconSketch i, Workmanship f) =>
-        i.Shape(Hue.Wood, "M11 13 L24 8 L25 12 L27 5 H39 L40 11 L52 10 L54 50 L41 57 L39 53 L37 59 L26 58 L24 53 L12 53 Z")
+        i.Shape(
+                Hue.Wood,
+                "M11 13 L24 8 L25 12 L27 5 H39 L40 11 L52 10 L54 50 L41 57 L39 53 L37 59 L26 58 L24 53 L12 53 Z"
+            )
             .Ink("M25 10 V55 M39.5 10 V55", 1.5f)
             .Box(f.Trim, 8, 17, 48, 6)
             .Box(f.Trim, 8, 42, 48, 6)
@@ -48,7 +53,12 @@ public static partial class ItemIcons
     {
         i.Disc(f.Trim, 32, 33, 24).Disc(f.IsFine ? Hue.Red : Hue.Leather, 32, 33, 18.5f);
         for (var degrees = 0; degrees < 360; degrees += 45)
-            i.Dot(f.Trim.Light, 32 + 14 * MathF.Sin(float.DegreesToRadians(degrees)), 33 + 14 * MathF.Cos(float.DegreesToRadians(degrees)), 1.7f);
+            i.Dot(
+                f.Trim.Light,
+                32 + 14 * MathF.Sin(float.DegreesToRadians(degrees)),
+                33 + 14 * MathF.Cos(float.DegreesToRadians(degrees)),
+                1.7f
+            );
         i.Disc(f.Metal, 32, 33, 9);
         f.Gem(i, 32, 33, 3.6f);
     }

@@ -35,10 +35,14 @@ public static partial class ItemIcons
             .Dark("M25.5 16 L31 19 L27 22 Z M38.5 16 L33 19 L37 22 Z");
 
     private static void CrystalStaff(IconSketch i, Workmanship f) =>
-        Shaft(i, f, Hue.Slate).At(32, 12, 0.55f, gem => Motifs.Gem(gem, f.Magic)).Symmetric(f.Trim, "M32 25 L20 17 L26 31 H32 Z");
+        Shaft(i, f, Hue.Slate)
+            .At(32, 12, 0.55f, gem => Motifs.Gem(gem, f.Magic))
+            .Symmetric(f.Trim, "M32 25 L20 17 L26 31 H32 Z");
 
     private static void SunStaff(IconSketch i, Workmanship f) =>
-        Shaft(i, f, Hue.Leather).Star(f.IsFine ? f.Trim : Hue.Copper, 32, 16, 17, 10, 8).At(32, 16, 0.32f, orb => Motifs.Orb(orb, f.Magic));
+        Shaft(i, f, Hue.Leather)
+            .Star(f.IsFine ? f.Trim : Hue.Copper, 32, 16, 17, 10, 8)
+            .At(32, 16, 0.32f, orb => Motifs.Orb(orb, f.Magic));
 
     private static void WingedStaff(IconSketch i, Workmanship f) =>
         Shaft(i, f, Hue.Bone)

@@ -13,10 +13,13 @@ public static partial class ItemIcons
             i.Turned(degrees, leaf => leaf.Symmetric(Hue.Green, "M32 9 C26 -2 13 6 19 17 L32 32 Z"));
     }
 
-    private static void EmptyRing(IconSketch i) => i.Ring(Hue.Iron, 32, 37, 15, 5).Shape(Hue.Iron, "M25 22 L21 13 H43 L39 22 Z");
+    private static void EmptyRing(IconSketch i) =>
+        i.Ring(Hue.Iron, 32, 37, 15, 5).Shape(Hue.Iron, "M25 22 L21 13 H43 L39 22 Z");
 
     private static void Amulet(IconSketch i) =>
-        i.Line(Hue.Gold, 3, Necklace).At(32, 41, 0.66f, pendant => Motifs.Shield(pendant, Hue.Gold, Hue.Blue)).Sparkle(32, 40, 8);
+        i.Line(Hue.Gold, 3, Necklace)
+            .At(32, 41, 0.66f, pendant => Motifs.Shield(pendant, Hue.Gold, Hue.Blue))
+            .Sparkle(32, 40, 8);
 
     private static void EmptyAmulet(IconSketch i) => i.Line(Hue.Iron, 2.6f, Necklace).Ring(Hue.Iron, 32, 43, 10, 5);
 

@@ -73,7 +73,12 @@ public static partial class ItemIcons
     private static IEnumerable<(Item.ID, Icon)> Chain(Item.ID first, Hue magic, Drawing draw) =>
         Enumerable
             .Range(0, ChainLength)
-            .Select(level => Single(first + level, i => Finished(i, new Workmanship(level, magic), draw).With(mark => Stars(mark, level))));
+            .Select(level =>
+                Single(
+                    first + level,
+                    i => Finished(i, new Workmanship(level, magic), draw).With(mark => Stars(mark, level))
+                )
+            );
 
     private static (Item.ID, Icon) Relic(Item.ID id, Hue magic, Drawing draw) =>
         Single(id, i => Finished(i, new Workmanship(ChainLength - 1, magic), draw));

@@ -31,5 +31,8 @@ internal readonly record struct Workmanship(int Level, Hue Magic)
             i.Groove(path, 1.5f);
     }
 
-    private Hue Pick(Hue plain, Hue fine, Hue masterwork) => IsMasterwork ? masterwork : IsFine ? fine : plain;
+    private Hue Pick(Hue plain, Hue fine, Hue masterwork) =>
+        IsMasterwork ? masterwork
+        : IsFine ? fine
+        : plain;
 }

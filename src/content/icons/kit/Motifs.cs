@@ -6,8 +6,14 @@ namespace Vellmarch.Content;
 public static partial class Motifs
 {
     public static void Flame(IconSketch i) =>
-        i.Shape(Hue.Fire, "M30 4 C40 11 43 19 41 27 C45 25 47 21 47 17 C62 36 52 59 32 59 C11 59 5 39 18 22 C18 27 20 29 22 30 C22 20 32 16 30 4 Z")
-            .Patch(Hue.Gold.Base, "M32 26 C36 34 46 38 44 48 C42 58 22 58 20 48 C19 44 21 41 23 39 L27 42 C26 36 31 33 32 26 Z")
+        i.Shape(
+                Hue.Fire,
+                "M30 4 C40 11 43 19 41 27 C45 25 47 21 47 17 C62 36 52 59 32 59 C11 59 5 39 18 22 C18 27 20 29 22 30 C22 20 32 16 30 4 Z"
+            )
+            .Patch(
+                Hue.Gold.Base,
+                "M32 26 C36 34 46 38 44 48 C42 58 22 58 20 48 C19 44 21 41 23 39 L27 42 C26 36 31 33 32 26 Z"
+            )
             .Patch(Hue.Bone.Light, "M33 41 C41 49 38 55 32 55 C26 55 25 48 33 41 Z");
 
     public static void Snowflake(IconSketch i)
@@ -25,13 +31,17 @@ public static partial class Motifs
     public static void Drop(IconSketch i, Hue hue) =>
         i.Symmetric(hue, "M32 5 C27 17 13 27 13 40 C13 51 22 59 32 59 Z").Gleam("M20 40 Q20 34 24 29", 3);
 
-    public static void Cross(IconSketch i, Hue hue) => i.Shape(hue, "M23 7 H41 V23 H57 V41 H41 V57 H23 V41 H7 V23 H23 Z");
+    public static void Cross(IconSketch i, Hue hue) =>
+        i.Shape(hue, "M23 7 H41 V23 H57 V41 H41 V57 H23 V41 H7 V23 H23 Z");
 
     public static void Heart(IconSketch i, Hue hue) =>
         i.Symmetric(hue, "M32 18 C27 6 6 7 6 25 C6 39 22 48 32 57 Z").Gleam("M13 24 Q13 17 19 16", 3.2f);
 
     public static void Burst(IconSketch i, Hue hue) =>
-        i.Shape(hue, "M32 4 L38 19 L53 9 L47 25 L61 30 L47 37 L55 53 L39 46 L33 60 L26 46 L10 54 L17 38 L3 32 L17 26 L10 10 L26 18 Z")
+        i.Shape(
+                hue,
+                "M32 4 L38 19 L53 9 L47 25 L61 30 L47 37 L55 53 L39 46 L33 60 L26 46 L10 54 L17 38 L3 32 L17 26 L10 10 L26 18 Z"
+            )
             .Dot(hue.Light, 32, 32, 11);
 
     public static void Orb(IconSketch i, Hue hue) =>
@@ -41,7 +51,8 @@ public static partial class Motifs
         i.Shape(hue, "M32 4 L52 30 L32 60 L12 30 Z").Light("M32 4 V30 H12 Z").Shade("M32 30 H53 L32 61 Z");
 
     public static void Leaf(IconSketch i, Hue hue) =>
-        i.Symmetric(hue, "M32 4 C14 16 10 40 30 52 V60 H32 Z").Groove("M32 16 V56 M22 26 L32 35 L42 26 M21 37 L32 45 L43 37", 2.4f);
+        i.Symmetric(hue, "M32 4 C14 16 10 40 30 52 V60 H32 Z")
+            .Groove("M32 16 V56 M22 26 L32 35 L42 26 M21 37 L32 45 L43 37", 2.4f);
 
     public static void Crescent(IconSketch i, Hue hue) =>
         i.Shape(hue, Contours.Disc(32, 33, 25).Minus(Contours.Disc(32, 22, 20)));
@@ -56,7 +67,10 @@ public static partial class Motifs
     public static void Sights(IconSketch i) =>
         i.Shape(
             Hue.Red,
-            Contours.Disc(32, 32, 24).Minus(Contours.Disc(32, 32, 15)).Plus(Contours.Svg("M32 5 V22 M32 42 V59 M5 32 H22 M42 32 H59").Thickened(8))
+            Contours
+                .Disc(32, 32, 24)
+                .Minus(Contours.Disc(32, 32, 15))
+                .Plus(Contours.Svg("M32 5 V22 M32 42 V59 M5 32 H22 M42 32 H59").Thickened(8))
         );
 
     /// <summary>Points up.</summary>
@@ -91,15 +105,24 @@ public static partial class Motifs
             );
 
     public static void Anvil(IconSketch i, Hue hue) =>
-        i.Shape(hue, "M4 17 H59 V27 C48 28 44 32 44 37 C44 42 49 44 53 45 V52 H17 V45 C22 44 27 42 27 37 C27 31 11 31 4 17 Z")
+        i.Shape(
+                hue,
+                "M4 17 H59 V27 C48 28 44 32 44 37 C44 42 49 44 53 45 V52 H17 V45 C22 44 27 42 27 37 C27 31 11 31 4 17 Z"
+            )
             .Light("M4 16 H60 V21 H6 Z");
 
     public static void Book(IconSketch i, Hue cover) =>
         i.Symmetric(cover, "M32 20 H4 V52 H26 L32 55 Z")
-            .Pair(side => side.Shape(Hue.Bone, "M32 18 C25 11 16 11 9 13 V46 C17 44 26 45 32 50 Z").Groove("M14 22 Q21 21 27 25 M14 30 Q21 29 27 33 M14 38 Q21 37 27 41", 2));
+            .Pair(side =>
+                side.Shape(Hue.Bone, "M32 18 C25 11 16 11 9 13 V46 C17 44 26 45 32 50 Z")
+                    .Groove("M14 22 Q21 21 27 25 M14 30 Q21 29 27 33 M14 38 Q21 37 27 41", 2)
+            );
 
     public static void Fist(IconSketch i, Hue hue) =>
-        i.Shape(hue, "M19 59 V49 L10 37 V17 Q10 11 16 11 Q19 11 21 13 Q22 7 27 7 Q31 7 32 11 Q34 7 38 8 Q42 9 43 13 Q46 10 50 12 Q54 14 54 19 V37 L45 49 V59 Z")
+        i.Shape(
+                hue,
+                "M19 59 V49 L10 37 V17 Q10 11 16 11 Q19 11 21 13 Q22 7 27 7 Q31 7 32 11 Q34 7 38 8 Q42 9 43 13 Q46 10 50 12 Q54 14 54 19 V37 L45 49 V59 Z"
+            )
             .Ink("M21 13 V26 M32 11 V27 M43 13 V30 Q48 33 54 29", 2.2f)
             .Shape(hue, "M9 30 Q9 26 14 26 H33 Q39 27 38 32 Q37 36 32 36 H24 L22 43 L11 39 Z");
 }

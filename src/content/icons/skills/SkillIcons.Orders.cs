@@ -10,7 +10,8 @@ public static partial class SkillIcons
         {
             ActiveBasicAttack => i => i.Put(CommonIcons.CrossedSwords),
             ActiveBasicMagicAttack => Missile,
-            ActiveBasicMove => i => i.Line(Hue.Bone, 3, "M5 22 H16 M4 32 H16 M6 42 H16").Put(CommonIcons.Boot, 37, 32, 0.88f),
+            ActiveBasicMove => i =>
+                i.Line(Hue.Bone, 3, "M5 22 H16 M4 32 H16 M6 42 H16").Put(CommonIcons.Boot, 37, 32, 0.88f),
             ActiveBasicRangedAttack => Lob,
             ActiveBasicRetreat => WhiteFlag,
             ActiveBasicAntiMagicAttack => Ward,
@@ -22,9 +23,11 @@ public static partial class SkillIcons
             ActiveBasicDefendMove => Advancing(i => i.Put(CommonIcons.Shield)),
             ActiveBaseFlank => Flanking,
             ActiveBasePrepareStrike => i => i.Put(CommonIcons.Sword).Put(CommonIcons.Hourglass, 47, 45, 0.54f),
-            ActiveBasePowerStrike => i => i.With(blow => Motifs.Burst(blow, Hue.Fire)).At(32, 33, 0.68f, fist => Motifs.Fist(fist, Hue.Steel)),
+            ActiveBasePowerStrike => i =>
+                i.With(blow => Motifs.Burst(blow, Hue.Fire)).At(32, 33, 0.68f, fist => Motifs.Fist(fist, Hue.Steel)),
             ActiveBaseDefend => i => i.Put(CommonIcons.Shield),
-            ActiveBasePowerShot => i => i.At(41, 23, 0.7f, blow => Motifs.Burst(blow, Hue.Fire)).Placed(29, 35, 0.9f, 45, Motifs.Arrow),
+            ActiveBasePowerShot => i =>
+                i.At(41, 23, 0.7f, blow => Motifs.Burst(blow, Hue.Fire)).Placed(29, 35, 0.9f, 45, Motifs.Arrow),
             _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No icon is drawn for this order."),
         };
 
@@ -32,7 +35,8 @@ public static partial class SkillIcons
         i => i.At(30, 26, 0.8f, stance).Shape(Hue.Green, "M12 46 H41 V38 L60 50 L41 61 V54 H12 L16 50 Z");
 
     private static void SwiftStrike(IconSketch i) =>
-        i.Shape(Hue.Gold, "M43 9 L13 12 L37 17 Z M33 21 L4 24 L27 29 Z M23 32 L3 35 L18 39 Z").Put(CommonIcons.Sword, 35, 33, 0.98f);
+        i.Shape(Hue.Gold, "M43 9 L13 12 L37 17 Z M33 21 L4 24 L27 29 Z M23 32 L3 35 L18 39 Z")
+            .Put(CommonIcons.Sword, 35, 33, 0.98f);
 
     private static void HeavyStrike(IconSketch i) =>
         i.At(40, 25, 0.76f, blow => Motifs.Burst(blow, Hue.Red)).Put(CommonIcons.Hammer, 30, 35, 0.9f);
@@ -56,7 +60,13 @@ public static partial class SkillIcons
 
     private static void Ward(IconSketch i) =>
         i.At(32, 32, 0.7f, spark => spark.Star(Hue.Violet, 32, 32, 30, 12, 4))
-            .Shape(Hue.Teal, Contours.Disc(32, 32, 27).Minus(Contours.Disc(32, 32, 21)).Plus(Contours.Svg("M16 16 L48 48").Thickened(5)));
+            .Shape(
+                Hue.Teal,
+                Contours
+                    .Disc(32, 32, 27)
+                    .Minus(Contours.Disc(32, 32, 21))
+                    .Plus(Contours.Svg("M16 16 L48 48").Thickened(5))
+            );
 
     private static void Flanking(IconSketch i) =>
         i.At(22, 42, 0.6f, shield => Motifs.Shield(shield, Hue.Steel, Hue.Red))

@@ -40,7 +40,8 @@ public static partial class SkillIcons
         id switch
         {
             MagicResist => Trait(ToolTip.ID.ArmorMagic),
-            Skill.ID.Soldier => i => i.At(28, 31, 0.95f, man => Motifs.Footman(man, Hue.Blue)).Badge(plus => Motifs.Cross(plus, Hue.Green)),
+            Skill.ID.Soldier => i =>
+                i.At(28, 31, 0.95f, man => Motifs.Footman(man, Hue.Blue)).Badge(plus => Motifs.Cross(plus, Hue.Green)),
             Health3 => Ranked(CommonIcons.Heart, 1),
             Health6 => Ranked(CommonIcons.Heart, 2),
             Health10 => Ranked(CommonIcons.Heart, 3),
@@ -61,8 +62,13 @@ public static partial class SkillIcons
             Berserk => Trait(ToolTip.ID.Berserk),
             HeroTactics => i => i.Put(CommonIcons.Map, 32, 36, 0.95f).Put(CommonIcons.Banner, 24, 22, 0.64f),
             HeroAmbush => Thicket,
-            HeroDetectAmbush => i => i.With(shield => Motifs.Shield(shield, Hue.Steel, Hue.Green)).At(32, 30, 0.72f, eye => Motifs.Eye(eye, Hue.Blue)),
-            HeroInfiltrate => i => i.Aura(Hue.Violet).At(32, 38, 0.95f, book => Motifs.Book(book, Hue.Violet)).Star(Hue.Violet, 32, 17, 14, 5, 4),
+            HeroDetectAmbush => i =>
+                i.With(shield => Motifs.Shield(shield, Hue.Steel, Hue.Green))
+                    .At(32, 30, 0.72f, eye => Motifs.Eye(eye, Hue.Blue)),
+            HeroInfiltrate => i =>
+                i.Aura(Hue.Violet)
+                    .At(32, 38, 0.95f, book => Motifs.Book(book, Hue.Violet))
+                    .Star(Hue.Violet, 32, 17, 14, 5, 4),
             HeroMove_1 => Ranked(CommonIcons.Boot, 1),
             HeroMove_2 => Ranked(CommonIcons.Boot, 2),
             HeroMove_3 => Ranked(CommonIcons.Boot, 3),
@@ -82,7 +88,10 @@ public static partial class SkillIcons
 
     private static void Thicket(IconSketch i) =>
         i.Put(CommonIcons.Sword, 39, 24, 0.7f)
-            .Shape(Hue.Green, "M9 57 C0 50 4 39 11 38 C7 26 19 20 26 26 C31 19 44 23 44 32 C55 29 60 39 55 44 C62 48 59 57 53 57 Z")
+            .Shape(
+                Hue.Green,
+                "M9 57 C0 50 4 39 11 38 C7 26 19 20 26 26 C31 19 44 23 44 32 C55 29 60 39 55 44 C62 48 59 57 53 57 Z"
+            )
             .Dark("M14 39 Q32 34 50 39 Q48 51 32 49 Q16 51 14 39 Z")
             .Patch(Hue.Gold.Light, "M19 40 L29 43 Q22 49 19 40 Z M45 40 L35 43 Q42 49 45 40 Z");
 }

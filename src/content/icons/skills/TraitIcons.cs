@@ -45,7 +45,9 @@ public static class TraitIcons
         [Tip.Disciplined] = i => i.Put(CommonIcons.Army),
         [Tip.Wild] = i => Paw(i, Hue.Hide),
         [Tip.Small] = Crowd,
-        [Tip.Charge] = i => i.Line(Hue.Gold, 3, "M5 30 H16 M4 41 H16 M5 52 H16").At(37, 33, 0.86f, horse => Horse(horse, Hue.Wood, Hue.Bone, IconSketch.InkColor)),
+        [Tip.Charge] = i =>
+            i.Line(Hue.Gold, 3, "M5 30 H16 M4 41 H16 M5 52 H16")
+                .At(37, 33, 0.86f, horse => Horse(horse, Hue.Wood, Hue.Bone, IconSketch.InkColor)),
         [Tip.Poison] = i => i.With(drop => Drop(drop, Hue.Venom)).Put(CommonIcons.Skull, 33, 41, 0.44f),
 
         [Tip.EngageLight] = Of(Skill.ID.ActiveBasicLightAttack),
@@ -92,7 +94,8 @@ public static class TraitIcons
     private static Action<IconSketch> WeakTo(Action<IconSketch> harm) =>
         Qualified(harm, i => i.Turned(180, down => Pointer(down, Hue.Red)));
 
-    private static Action<IconSketch> ProofAgainst(Action<IconSketch> harm) => Qualified(harm, i => Shield(i, Hue.Steel, Hue.Blue));
+    private static Action<IconSketch> ProofAgainst(Action<IconSketch> harm) =>
+        Qualified(harm, i => Shield(i, Hue.Steel, Hue.Blue));
 
     private static Action<IconSketch> Qualified(Action<IconSketch> main, Action<IconSketch> badge) =>
         i => i.At(29, 29, 0.9f, main).Badge(badge);
@@ -100,7 +103,9 @@ public static class TraitIcons
     private static void Blades(IconSketch i) => i.Put(CommonIcons.CrossedSwords);
 
     private static void Spark(IconSketch i) =>
-        i.Turned(45, rays => rays.Star(Hue.Blue, 32, 32, 24, 10, 4)).Star(Hue.Violet, 32, 32, 30, 10, 4).Dot(Color.White, 32, 32, 5);
+        i.Turned(45, rays => rays.Star(Hue.Blue, 32, 32, 24, 10, 4))
+            .Star(Hue.Violet, 32, 32, 30, 10, 4)
+            .Dot(Color.White, 32, 32, 5);
 
     private static void Pierced(IconSketch i) =>
         i.At(32, 34, 0.92f, Breastplate)
@@ -114,8 +119,7 @@ public static class TraitIcons
             .Patch(Hue.Gold.Light, "M19 29 L27 33 L20 33 Z M45 29 L37 33 L44 33 Z")
             .Patch(Color.White, "M23 43.5 Q32 40 41 43.5 L39 49 L36 45 H28 L25 49 Z");
 
-    private static void Crowd(IconSketch i) =>
-        i.At(16, 27, 0.56f, Man).At(48, 27, 0.56f, Man).At(32, 41, 0.64f, Man);
+    private static void Crowd(IconSketch i) => i.At(16, 27, 0.56f, Man).At(48, 27, 0.56f, Man).At(32, 41, 0.64f, Man);
 
     private static void Man(IconSketch i) => Footman(i, Hue.Green);
 }
