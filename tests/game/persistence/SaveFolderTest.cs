@@ -1,11 +1,15 @@
 namespace Vellmarch.Tests;
 
 /// <summary>A test of what happens in the save folder.</summary>
-public abstract class SaveFolderTest : HostedTest
+public abstract class SaveFolderTest : IDisposable
 {
     protected static readonly byte[] Rubbish = [1, 2, 3];
 
     protected SaveFolderTest() => Directory.CreateDirectory(PathOf(""));
+
+    protected HeadlessHost Host { get; } = new(new GameDefinition([], StaticState: typeof(Map).Assembly));
+
+    public void Dispose() => Host.Dispose();
 
     protected static string PathOf(string name) => Path.Combine(Storage.DataFolder, "Save", name);
 

@@ -69,7 +69,7 @@ public class SaveFormatTests
         var mine = farm.Components![0];
         Action spoil = trick switch
         {
-            "foreign value" => () => mine.Values![0].VariableValue = new Version(1, 2),
+            "foreign value" => () => mine.Values![0].VariableValue = Guid.Empty,
             "foreign component" => () => mine.ComponentType!.ClassName = "GameLoader",
             "record in a field" => () => mine.Values![0].VariableValue = game,
             "unknown enumeration value" => () => mine.Values![0].VariableValue = (Faction.ID)77,
