@@ -6,19 +6,25 @@ public static class Foreign
     [Serializable]
     public sealed class ClassValue
     {
-        public string? ClassName, Library;
+        public string? ClassName,
+            Library;
     }
 
     [Serializable]
     public sealed class HexCoords
     {
-        public int X, Y;
+        public int X,
+            Y;
     }
 
     [Serializable]
     public sealed class Resources
     {
-        public int Food, Silver, Lenya, Stone, Gold;
+        public int Food,
+            Silver,
+            Lenya,
+            Stone,
+            Gold;
     }
 
     [Serializable]
@@ -44,7 +50,10 @@ public static class Foreign
         public sealed class SaveInfo
         {
             public string? Name;
-            public int Turn, Difficulty, Mission, Faction;
+            public int Turn,
+                Difficulty,
+                Mission,
+                Faction;
             public string? Path;
             public DateTime Date;
             public int GameVersion;
@@ -104,7 +113,9 @@ public static class Foreign
         public sealed class AccountData
         {
             public string? Name;
-            public int MaxChallenge, MaxChallengeCompleted, MaxRankDefeated;
+            public int MaxChallenge,
+                MaxChallengeCompleted,
+                MaxRankDefeated;
             public AccountDataStats? Stats;
             public bool[]? Tutorial;
             public TimeSpan Version;
@@ -113,7 +124,10 @@ public static class Foreign
         [Serializable]
         public sealed class AccountDataStats
         {
-            public int KilledUnits, WinHardAdventureAsHuman, WinHardAdventureAsOrc, WinHardAdventureAsDarkElf;
+            public int KilledUnits,
+                WinHardAdventureAsHuman,
+                WinHardAdventureAsOrc,
+                WinHardAdventureAsDarkElf;
         }
     }
 
@@ -129,7 +143,10 @@ public static class Foreign
         [Serializable]
         public sealed class BDProgression
         {
-            public int BattleRank, TotalWins, ConsecutiveWins, ConsecutiveLosses;
+            public int BattleRank,
+                TotalWins,
+                ConsecutiveWins,
+                ConsecutiveLosses;
         }
 
         [Serializable]
@@ -137,7 +154,9 @@ public static class Foreign
         {
             public int SlotsUnlocked;
             public Faction.ID CurrentHeroFaction;
-            public BDArmyUnitIdx_2[]? HumanArmy, OrcArmy, DarkElfArmy;
+            public BDArmyUnitIdx_2[]? HumanArmy,
+                OrcArmy,
+                DarkElfArmy;
             public List<BDUnitInfo_2>? Units;
             public List<Item.ID>? Items;
         }
@@ -157,7 +176,8 @@ public static class Foreign
         public sealed class BDUnitInfo_2
         {
             public Unit.ID UnitID;
-            public int BonusLevel, XP;
+            public int BonusLevel,
+                XP;
             public BDArmyUnitIdx_2? LastUsedArmyUnitIdx;
         }
 
@@ -173,7 +193,9 @@ public static class Foreign
         {
             public int SlotsUnlocked;
             public Faction.ID CurrentHeroFaction;
-            public BDArmyUnitIdx[]? HumanArmy, OrcArmy, DarkElfArmy;
+            public BDArmyUnitIdx[]? HumanArmy,
+                OrcArmy,
+                DarkElfArmy;
             public List<BDUnitInfo>? Units;
             public List<Item.ID>? Items;
         }
@@ -186,14 +208,16 @@ public static class Foreign
             public string? Name;
             public int NameIdx;
             public List<bool>? UnlockedSkills;
-            public Item.ID itemL, itemR;
+            public Item.ID itemL,
+                itemR;
         }
 
         [Serializable]
         public sealed class BDUnitInfo
         {
             public Unit.ID UnitID;
-            public int BonusLevel, XP;
+            public int BonusLevel,
+                XP;
             public BDArmyUnitIdx? LastUsedArmyUnitIdx;
         }
     }

@@ -43,7 +43,9 @@ public sealed class ForeignSerializer : SerializationBinder
             return typeof(Foreign.ClassValue);
         return Type.GetType(Prefix + name.FullName)
             ?? Type.GetType(name.FullName)
-            ?? typeof(Map).Assembly.GetTypes().Single(type => type is { IsEnum: true, IsNested: true } && NameOf(type) == name.FullName);
+            ?? typeof(Map)
+                .Assembly.GetTypes()
+                .Single(type => type is { IsEnum: true, IsNested: true } && NameOf(type) == name.FullName);
     }
 
     private static string NameOf(Type type)

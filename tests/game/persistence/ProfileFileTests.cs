@@ -60,7 +60,10 @@ public class ProfileFileTests : SaveFolderTest
     [Fact]
     public void TheOlderRosterGoesOnlyWhenItsConversionIsOnTheDisk()
     {
-        Put("Battle.user", ForeignSerializer.Write(ForeignSerializer.Read(SaveWriter.Write(SampleRecords.OlderRoster()))));
+        Put(
+            "Battle.user",
+            ForeignSerializer.Write(ForeignSerializer.Read(SaveWriter.Write(SampleRecords.OlderRoster())))
+        );
         var obstacle = MakeUnwritable("Battle_2.user");
         var store = Create<BattleSaveData>();
 
@@ -75,6 +78,9 @@ public class ProfileFileTests : SaveFolderTest
         var leader = SaveReader.Read<BattleSaveData.BattleData_2>(Contents("Battle_2.user")).Army.OrcArmy[0];
         Assert.Equal(("", 12), (leader.Name, leader.NameIdx));
         Assert.Equal([0, 1799, 0, 0, 1899, 0], leader.itemsOn.Select(item => (int)item));
-        Assert.Equal(["BattleRank=210", "TotalWins=7", "ConsecutiveWins=3", "ConsecutiveLosses=0"], File.ReadAllLines(PathOf("battle_stats")));
+        Assert.Equal(
+            ["BattleRank=210", "TotalWins=7", "ConsecutiveWins=3", "ConsecutiveLosses=0"],
+            File.ReadAllLines(PathOf("battle_stats"))
+        );
     }
 }

@@ -40,7 +40,8 @@ public static class SampleRecords
             DateTime date => $"{date.Ticks} {date.Kind}",
             string or ValueType => $"{value.GetType()} {value}",
             IList list => $"[{string.Join(", ", list.Cast<object>().Select(Spell))}]",
-            _ => $"{value.GetType().Name}({string.Join(", ", value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => $"{field.Name}: {Spell(field.GetValue(value))}"))})",
+            _ =>
+                $"{value.GetType().Name}({string.Join(", ", value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => $"{field.Name}: {Spell(field.GetValue(value))}"))})",
         };
 
     public static SaveInfo Header() =>
@@ -68,12 +69,26 @@ public static class SampleRecords
 
     public static BattleData OlderRoster()
     {
-        BDArmyUnitIdx Leader() => new() { Unlocked = true, Name = "Żółw 勇者", NameIdx = 12, UnlockedSkills = [true, false], itemL = Item.ID.Hero_Ring_None, itemR = Item.ID.Hero_Amulet_None };
+        BDArmyUnitIdx Leader() =>
+            new()
+            {
+                Unlocked = true,
+                Name = "Żółw 勇者",
+                NameIdx = 12,
+                UnlockedSkills = [true, false],
+                itemL = Item.ID.Hero_Ring_None,
+                itemR = Item.ID.Hero_Amulet_None,
+            };
         BDArmyUnitIdx[] Army() => [Leader(), .. Enumerable.Range(0, 6).Select(_ => new BDArmyUnitIdx { UnitIdx = -1 })];
 
         return new BattleData
         {
-            Progression = { BattleRank = 210, TotalWins = 7, ConsecutiveWins = 3 },
+            Progression =
+            {
+                BattleRank = 210,
+                TotalWins = 7,
+                ConsecutiveWins = 3,
+            },
             Army =
             {
                 SlotsUnlocked = 4,
@@ -81,7 +96,16 @@ public static class SampleRecords
                 HumanArmy = Army(),
                 OrcArmy = Army(),
                 DarkElfArmy = Army(),
-                Units = [new() { UnitID = Unit.ID.OrcHero, BonusLevel = 2, XP = 31, LastUsedArmyUnitIdx = Leader() }],
+                Units =
+                [
+                    new()
+                    {
+                        UnitID = Unit.ID.OrcHero,
+                        BonusLevel = 2,
+                        XP = 31,
+                        LastUsedArmyUnitIdx = Leader(),
+                    },
+                ],
                 Items = [Item.ID.Hero_Ring_None, Item.ID.Hero_Ring_None],
             },
         };
@@ -93,10 +117,27 @@ public static class SampleRecords
         var coords = new HexCoords(-2, 3);
         object?[] values =
         [
-            1L << 40, -3, 0.75f, true, "", new string('é', 200), null,
-            Faction.ID.Troll, Unit.ID.ElfTreant, PopUpMessage.ID.StrongholdCultFound, Map.CentralQuest.PORTAL, MapTile.Type.EVIL, MapRoadNode.RoadNodeType.BLOCK_SW,
-            coords, new List<HexCoords> { coords, new(1, 0) }, new Resources(1, 2, 3, 4, 5), new Population(1, 2, 0, 0, 0, 0, 0), new Population(),
-            new List<int> { 4, 5 }, new List<bool> { false, true }, new List<Building.ID> { Building.ID.None },
+            1L << 40,
+            -3,
+            0.75f,
+            true,
+            "",
+            new string('é', 200),
+            null,
+            Faction.ID.Troll,
+            Unit.ID.ElfTreant,
+            PopUpMessage.ID.StrongholdCultFound,
+            Map.CentralQuest.PORTAL,
+            MapTile.Type.EVIL,
+            MapRoadNode.RoadNodeType.BLOCK_SW,
+            coords,
+            new List<HexCoords> { coords, new(1, 0) },
+            new Resources(1, 2, 3, 4, 5),
+            new Population(1, 2, 0, 0, 0, 0, 0),
+            new Population(),
+            new List<int> { 4, 5 },
+            new List<bool> { false, true },
+            new List<Building.ID> { Building.ID.None },
             new List<Inventory.ItemQuantity> { new(Item.ID.Hero_Ring_None) { Quantity = 2 } },
         ];
         var mine = new DataComponent
@@ -104,8 +145,29 @@ public static class SampleRecords
             ComponentType = typeof(Mine),
             Values = [.. values.Select((value, i) => new DataValue { VariableIdx = i, VariableValue = value })],
             Links = [new() { VariableIdx = 30, LinkedComponentType = typeof(MapTileGUI) }],
-            LinksList = [new() { VariableIdx = 31, LinkedMapObjectIDs = [8, 9], LinkedComponentsType = typeof(MapTile) }],
+            LinksList =
+            [
+                new()
+                {
+                    VariableIdx = 31,
+                    LinkedMapObjectIDs = [8, 9],
+                    LinkedComponentsType = typeof(MapTile),
+                },
+            ],
         };
-        return new SaveData { Objects = [new() { MapObjectID = 7, MapObjectName = "Farm", MapPrefabID = 6, Components = [mine, new()] }, new()] };
+        return new SaveData
+        {
+            Objects =
+            [
+                new()
+                {
+                    MapObjectID = 7,
+                    MapObjectName = "Farm",
+                    MapPrefabID = 6,
+                    Components = [mine, new()],
+                },
+                new(),
+            ],
+        };
     }
 }

@@ -21,7 +21,8 @@ public class SaveFormatTests
     [Fact]
     public void SpareCellsOfAListAreIgnoredAndSharedObjectsStayShared()
     {
-        var twin = (Foreign.BattleSaveData.BattleData_2)ForeignSerializer.Read(SaveWriter.Write(SampleRecords.Of("roster")));
+        var twin = (Foreign.BattleSaveData.BattleData_2)
+            ForeignSerializer.Read(SaveWriter.Write(SampleRecords.Of("roster")));
         var army = twin.Army!;
         army.Units!.Capacity = 300;
         army.Items!.RemoveAt(1);
@@ -75,7 +76,11 @@ public class SaveFormatTests
             "unknown enumeration value" => () => mine.Values![0].VariableValue = (Faction.ID)77,
             "missing list" => () => mine.Links = null,
             "vast empty array" => () => game.Objects.Capacity = 5_000_000,
-            _ => () => (farm.Components, game.Objects) = ([.. Enumerable.Repeat(mine, 500)], [.. Enumerable.Repeat(farm, 500)]),
+            _ => () =>
+                (farm.Components, game.Objects) = (
+                    [.. Enumerable.Repeat(mine, 500)],
+                    [.. Enumerable.Repeat(farm, 500)]
+                ),
         };
         spoil();
 
@@ -95,7 +100,10 @@ public class SaveFormatTests
             {
                 SaveWriter.Write(
                     saved.Kind == SavedField.Form.Value
-                        ? new AdventureSaveData.DataValue { VariableValue = saved.Field.GetValue(Activator.CreateInstance(type)) }
+                        ? new AdventureSaveData.DataValue
+                        {
+                            VariableValue = saved.Field.GetValue(Activator.CreateInstance(type)),
+                        }
                         : new AdventureSaveData.DataLink { LinkedComponentType = saved.Target }
                 );
             }

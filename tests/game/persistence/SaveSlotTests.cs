@@ -2,13 +2,15 @@ namespace Vellmarch.Tests;
 
 public class SaveSlotTests : SaveFolderTest
 {
-    private readonly AdventureSaveData _slots = Create<AdventureSaveData>();
-    private readonly GameMap _game = Create<GameMap>();
+    private readonly AdventureSaveData _slots;
+    private readonly GameMap _game;
     private readonly Player _human;
 
     /// <summary>The least that counts as a game, saved once into the third challenge's slot.</summary>
     public SaveSlotTests()
     {
+        _slots = Create<AdventureSaveData>();
+        _game = Create<GameMap>();
         Create<PrefabLibrary>();
         var map = GameMap.map = Create<Map>();
         var tile = map.Entity.AddChild("Tile").Add<MapTile>();

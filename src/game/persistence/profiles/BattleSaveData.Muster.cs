@@ -7,7 +7,7 @@ public sealed partial class BattleSaveData
     {
         var army = parent.AddChild("PlayerArmy").Add<Army>();
         army.GenerateContainers();
-        foreach (var slot in self.Roster.GetCurrentArmy().Where(slot => slot.IsFielded))
+        foreach (var slot in self.Roster.GetCurrentArmy().Where(slot => slot.IsOccupied()))
             Muster(slot, army);
         army.RefreshArmyLeader(refreshGFX: false);
         return army;

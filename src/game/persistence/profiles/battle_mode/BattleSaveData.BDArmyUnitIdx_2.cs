@@ -39,9 +39,9 @@ public sealed partial class BattleSaveData
                 Outfit(template.Require<Unit>());
         }
 
-        internal bool IsFielded => Unlocked && UnitIdx >= 0;
-
         private BDUnitInfo_2 Kind => self.Roster.Units[UnitIdx];
+
+        public bool IsOccupied() => Unlocked && UnitIdx >= 0;
 
         public BDArmyUnitIdx_2 GetClone() =>
             new()

@@ -11,7 +11,7 @@ public sealed partial class BattleSaveData
 
         /// <summary>The first slot of the fielded army that holds this kind of unit.</summary>
         public BDArmyUnitIdx_2? GetCurrentArmyUnitIdx(Unit.ID unitID) =>
-            Array.Find(Army.GetCurrentArmy(), slot => slot.IsFielded && Army.Units[slot.UnitIdx].UnitID == unitID);
+            Array.Find(Army.GetCurrentArmy(), slot => slot.IsOccupied() && Army.Units[slot.UnitIdx].UnitID == unitID);
 
         public void Check() => Army.Check();
     }
