@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vellmarch.Content;
 
 /// <summary>
@@ -20,14 +22,10 @@ public sealed class TextTable
                     ? Read(folder, cellsPerLine: 3)
                     : Read(Path.Combine(folder, language.Code), cellsPerLine: 2);
         }
-        var rows = English.Select(row =>
-            $"\t{row.Key}\t{string.Join('\t', Languages.Select(language => TextsOf(language).GetValueOrDefault(row.Key, row.Value)))}"
-        );
-        Joined = string.Join(
-            '\n',
-            rows.Prepend($"\tID\t{string.Join('\t', Languages.Select(language => language.Name))}")
-        );
     }
+
+    /// <summary>Makes up a text from others of the same language.</summary>
+    public delegate string Wording(Func<int, string> textOf);
 
     /// <summary>In the order of the table's columns.</summary>
     public static IReadOnlyList<Language> Languages { get; } =
@@ -49,10 +47,29 @@ public sealed class TextTable
 
     public IReadOnlyDictionary<int, string> English => TextsOf(Languages[0]);
 
-    /// <summary>All languages as the one table that the game reads. English stands in for a missing translation.</summary>
-    public string Joined { get; }
-
     public IReadOnlyDictionary<int, string> TextsOf(Language language) => _textsByLanguage[language.Code];
+
+    /// <summary>All languages as the one table that the game reads. English stands in for a missing translation.</summary>
+    /// <param name="composed">Rows to add, or to put in the place of the table's own.</param>
+    public string Join(IReadOnlyDictionary<int, Wording> composed)
+    {
+        var columns = Languages.Select(ReaderOf).ToArray();
+        var table = new StringBuilder("\tID\t").AppendJoin('\t', Languages.Select(language => language.Name));
+        foreach (var key in English.Keys.Union(composed.Keys))
+        {
+            var wording = composed.GetValueOrDefault(key);
+            table.Append("\n\t").Append(key);
+            foreach (var textOf in columns)
+                table.Append('\t').Append(wording != null ? wording(textOf) : textOf(key));
+        }
+        return table.ToString();
+    }
+
+    private Func<int, string> ReaderOf(Language language)
+    {
+        var (own, english) = (TextsOf(language), English);
+        return key => own.TryGetValue(key, out var text) ? text : english[key];
+    }
 
     private static SortedDictionary<int, string> Read(string folder, int cellsPerLine)
     {

@@ -17,7 +17,7 @@ public sealed class EffectList<TLibrary> : Asset
     private readonly List<EffectCall> _calls = [];
     private Action<TLibrary>? _run;
 
-    /// <summary>The calls as authored, for checking them against a description.</summary>
+    /// <summary>The calls as authored, for describing them.</summary>
     public IReadOnlyList<EffectCall> Calls => _calls;
 
     /// <exception cref="ArgumentException">There is no such effect, or the constant does not suit it.</exception>
@@ -37,7 +37,7 @@ public sealed class EffectList<TLibrary> : Asset
         if (problem != null)
             return false;
 
-        _calls.Add(new EffectCall(method, constant));
+        _calls.Add(new EffectCall(method, constant, parameter == typeof(float)));
         _run += constant switch
         {
             null => effect.CreateDelegate<Action<TLibrary>>(),
