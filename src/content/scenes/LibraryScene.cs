@@ -15,6 +15,7 @@ public static class LibraryScene
         BuildingRecords.AddTo(new Entity("Buildings"));
         AddTemplates(new Entity("MapLibrary"));
         SharedGraphics.AddTo(new Entity("MapGFXLibrary"));
+        MapInterfaceAssets.AddTo(new Entity("MapGUILibrary"));
     }
 
     private static void AddTexts(Entity entity)

@@ -100,7 +100,7 @@ internal static class LocationTemplates
         return template;
     }
 
-    private static Entity Location(string name, Entity model, Entity battlefield, bool capturable)
+    private static Entity Location(string name, Entity model, Entity? battlefield, bool capturable)
     {
         var template = Entity.NewTemplate(name);
         var location = template.Add<MapLocation>();

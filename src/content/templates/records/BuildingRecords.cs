@@ -31,12 +31,21 @@ internal static class BuildingRecords
     private static void Dress(Building building, Building.ID id)
     {
         building.Icon = BuildingIcons.For(id);
-        building.IconCamera = building.CardCamera = BuildingModels.CameraFor(id);
+        building.IconCamera = building.CardCamera = CameraFor(id);
         building.GFXPrefab = BuildingModels.For(id);
         building.GFXFramePrefab = BuildingModels.Scaffold(id);
         if (Building.IsIDBuildingUpg(id))
             building.OldBuildingGFXPrefab = BuildingModels.For(BaseOf(id));
     }
+
+    private static GUIUnitsRender.CameraType CameraFor(Building.ID id) =>
+        id switch
+        {
+            >= Building.ID.RealmTower => GUIUnitsRender.CameraType.BuildingTower,
+            _ when Building.IsEmptyBuilding(id) || Building.IsIDHQUpg(id) => GUIUnitsRender.CameraType.BuildingHQ,
+            _ when Building.IsIDBuildingUpg(id) => GUIUnitsRender.CameraType.BuildingLarge,
+            _ => GUIUnitsRender.CameraType.BuildingSmall,
+        };
 
     private static Building.ID BaseOf(Building.ID upgrade) =>
         GameDesign.Shipped.Buildings.First(building => building.Value.Upgrades.Contains(upgrade)).Key;

@@ -4,7 +4,7 @@ internal static class SkillRecords
 {
     public static void AddTo(Entity library)
     {
-        library.Add<SkillLibrary>().PermanentTargetIcon = BattleOverlays.PermanentTargetIcon;
+        library.Add<SkillLibrary>().PermanentTargetIcon = BattleOverlays.PermanentTargetIcon();
         foreach (var (id, design) in GameDesign.Shipped.Skills)
         {
             var record = library.AddChild(id.ToString());
