@@ -8,8 +8,6 @@ namespace Vellmarch.Content;
 /// </summary>
 public static class DesignTexts
 {
-    public const int TextsPerFaction = 5;
-
     private const string LineBreak = "(CR)";
 
     private static readonly Lazy<string> Table = new(() => TextTable.Shipped.Join(Composed(GameDesign.Shipped)));

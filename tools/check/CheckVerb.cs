@@ -1,0 +1,39 @@
+namespace Vellmarch.Tools;
+
+/// <summary>Loads all content and holds it to the rules that the game relies on.</summary>
+public sealed class CheckVerb : IVerb
+{
+    public string Name => "check";
+
+    public string Usage => "";
+
+    /// <summary>Whatever is logged as an error or a warning meanwhile counts as a fault too.</summary>
+    public static Findings Run(IContentCheck check)
+    {
+        var findings = new Findings();
+        try
+        {
+            using var host = new HeadlessHost(GameContent.Definition with { Scenes = [new("Library", LibraryScene.Build), .. GameContent.Definition.Scenes] });
+            Log.Written += message =>
+            {
+                if (message.StartsWith("Error") || message.StartsWith("Warning"))
+                    findings.Add(message);
+            };
+            host.StepFrames(2);
+            check.Run(findings, host);
+        }
+        catch (Exception exception) when (exception.GetBaseException() is ContentException mistake)
+        {
+            findings.Add(mistake.Message);
+        }
+        return findings;
+    }
+
+    public Outcome Run(Arguments arguments)
+    {
+        var results = Discover.All<IContentCheck>().ConvertAll(Run);
+        var faults = results.SelectMany(findings => findings.Faults).Distinct().ToList();
+        faults.ForEach(Console.WriteLine);
+        return new(faults.Count == 0, $"{results.Sum(findings => findings.Checked)} checks, {faults.Count} faults");
+    }
+}
