@@ -13,7 +13,7 @@ public sealed class CheckVerb : IVerb
         var findings = new Findings();
         try
         {
-            using var host = new HeadlessHost(GameContent.Definition with { Scenes = [new("Library", LibraryScene.Build), .. GameContent.Definition.Scenes] });
+            using var host = new HeadlessHost(new([new("Library", LibraryScene.Build)], typeof(Unit).Assembly));
             Log.Written += message =>
             {
                 if (message.StartsWith("Error") || message.StartsWith("Warning"))

@@ -14,7 +14,9 @@ public sealed class UnitCheck : IContentCheck
 
     public void Run(Findings findings, Host host)
     {
-        var units = Enum.GetValues<Unit.ID>()[1..].Select(id => PrefabLibrary.self.GetUnit(id)!.Require<Unit>()).ToList();
+        var units = Enum.GetValues<Unit.ID>()[1..]
+            .Select(id => PrefabLibrary.self.GetUnit(id)!.Require<Unit>())
+            .ToList();
         foreach (var unit in units)
         {
             Action<bool, string> require = (holds, rule) => findings.Require(holds, unit.UnitID, rule);
@@ -29,7 +31,11 @@ public sealed class UnitCheck : IContentCheck
         var spells = units.SelectMany(ActiveSpells).Select(spell => spell.m_SkillID).Distinct();
         findings.Require(spells.Count() == SpellOrders(units[0]).Length, "The roster", "casts every spell");
         var mage = units.Single(unit => unit.UnitID == Unit.ID.HumanMage);
-        findings.Require(ActiveSpells(mage).Count == SpellButtons, mage.UnitID, "has three spells, for its achievement");
+        findings.Require(
+            ActiveSpells(mage).Count == SpellButtons,
+            mage.UnitID,
+            "has three spells, for its achievement"
+        );
     }
 
     private static void CheckTemplate(Unit unit, Action<bool, string> require)
@@ -42,9 +48,13 @@ public sealed class UnitCheck : IContentCheck
             (unit.FactionID == Faction.ID.Creep) == (unit.UnitID is Unit.ID.CreepSkeleton or Unit.ID.CreepSpider),
             "belongs to the creatures just if it is summoned"
         );
-        require((unit.FactionID == Faction.ID.Titan) == (unit.UnitID >= Unit.ID.HumanTitan), "belongs to the titans just if it is one");
         require(
-            unit.UnitID is not (Unit.ID.DwarfOnager or Unit.ID.TrollCatapult) || unit.Stats.DamageType == DamageType.Ranged,
+            (unit.FactionID == Faction.ID.Titan) == (unit.UnitID >= Unit.ID.HumanTitan),
+            "belongs to the titans just if it is one"
+        );
+        require(
+            unit.UnitID is not (Unit.ID.DwarfOnager or Unit.ID.TrollCatapult)
+                || unit.Stats.DamageType == DamageType.Ranged,
             "shoots, being a war machine"
         );
 

@@ -29,7 +29,8 @@ public sealed class GameDesign
     public LocationDesign Locations { get; }
 
     /// <summary>The nine peoples, which have cities.</summary>
-    public IEnumerable<Faction.ID> Peoples => Factions.Keys.Where(id => id is not (Faction.ID.Creep or Faction.ID.Titan));
+    public IEnumerable<Faction.ID> Peoples =>
+        Factions.Keys.Where(id => id is not (Faction.ID.Creep or Faction.ID.Titan));
 
     public IEnumerable<Faction.ID> PlayablePeoples => Peoples.Where(id => Factions[id].IsPlayable);
 

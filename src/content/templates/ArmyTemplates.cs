@@ -5,7 +5,8 @@ internal static class ArmyTemplates
 {
     public const string GarrisonName = "CityGarrison";
 
-    public static string NameOf(Faction.ID people, bool withTitan) => withTitan ? $"{people}TitanArmy" : $"{people}Army";
+    public static string NameOf(Faction.ID people, bool withTitan) =>
+        withTitan ? $"{people}TitanArmy" : $"{people}Army";
 
     public static IEnumerable<Entity> Build(GameDesign design, IReadOnlyDictionary<Unit.ID, Entity> units)
     {

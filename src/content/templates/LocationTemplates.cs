@@ -26,7 +26,12 @@ internal static class LocationTemplates
     {
         var isCapital = design.Factions[people].IsPlayable;
         var town = isCapital ? design.Locations.Capital : design.Locations.Stronghold;
-        var template = Location($"{people}City", CityModels.For(people), Battlefields.ForCity(people), capturable: true);
+        var template = Location(
+            $"{people}City",
+            CityModels.For(people),
+            Battlefields.ForCity(people),
+            capturable: true
+        );
 
         var city = template.Add<City>();
         city.FactionID = people;
@@ -62,8 +67,16 @@ internal static class LocationTemplates
     private static (Building.ID Seat, Building.ID Quarter, Building.ID Plot) EmptySlotsOf(Faction.ID people) =>
         people switch
         {
-            < Faction.ID.Orc => (Building.ID.RealmMainHQ, Building.ID.RealmEmptyHQUpg, Building.ID.RealmEmptyBuildingSlot),
-            < Faction.ID.DarkElf => (Building.ID.ClanMainHQ, Building.ID.ClanEmptyHQUpg, Building.ID.ClanEmptyBuildingSlot),
+            < Faction.ID.Orc => (
+                Building.ID.RealmMainHQ,
+                Building.ID.RealmEmptyHQUpg,
+                Building.ID.RealmEmptyBuildingSlot
+            ),
+            < Faction.ID.DarkElf => (
+                Building.ID.ClanMainHQ,
+                Building.ID.ClanEmptyHQUpg,
+                Building.ID.ClanEmptyBuildingSlot
+            ),
             _ => (Building.ID.PactMainHQ, Building.ID.PactEmptyHQUpg, Building.ID.PactEmptyBuildingSlot),
         };
 
@@ -77,7 +90,12 @@ internal static class LocationTemplates
 
     private static Entity NewMine(Mine.ID kind, LocationDesign.Works works)
     {
-        var template = Location(kind.ToString(), LocationModels.Mine(kind), Battlefields.ForMine(kind), capturable: true);
+        var template = Location(
+            kind.ToString(),
+            LocationModels.Mine(kind),
+            Battlefields.ForMine(kind),
+            capturable: true
+        );
         var mine = template.Add<Mine>();
         mine.MineID = kind;
         (mine.Resource, mine.PopMax) = works;
@@ -86,7 +104,12 @@ internal static class LocationTemplates
 
     private static Entity NewRuin(Ruin.ID kind, List<MapTile.Type> terrains)
     {
-        var template = Location($"{kind}Ruin", LocationModels.Ruin(kind), Battlefields.ForRuin(kind), capturable: false);
+        var template = Location(
+            $"{kind}Ruin",
+            LocationModels.Ruin(kind),
+            Battlefields.ForRuin(kind),
+            capturable: false
+        );
         var ruin = template.Add<Ruin>();
         ruin.Type = kind;
         ruin.CanSpawnOnTiles = [.. terrains];

@@ -34,6 +34,8 @@ public static class Prefabs
             template.Add<MapPrefabID>().ID = numbered.Count;
             numbered.Add(template.Name, template);
         }
-        return waiting.Count == 0 ? numbered : throw new ContentException(File, 1, $"\"{waiting.Keys.First()}\" is missing");
+        return waiting.Count == 0
+            ? numbered
+            : throw new ContentException(File, 1, $"\"{waiting.Keys.First()}\" is missing");
     }
 }
