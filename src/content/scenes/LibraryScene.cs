@@ -16,6 +16,7 @@ public static class LibraryScene
         AddTemplates(new Entity("MapLibrary"));
         SharedGraphics.AddTo(new Entity("MapGFXLibrary"));
         MapInterfaceAssets.AddTo(new Entity("MapGUILibrary"));
+        Battlefields.AddDefaultsTo(new Entity("Battlefields"));
     }
 
     private static void AddTexts(Entity entity)

@@ -104,12 +104,7 @@ internal static class LocationTemplates
 
     private static Entity NewRuin(Ruin.ID kind, List<MapTile.Type> terrains)
     {
-        var template = Location(
-            $"{kind}Ruin",
-            LocationModels.Ruin(kind),
-            Battlefields.ForRuin(kind),
-            capturable: false
-        );
+        var template = Location($"{kind}Ruin", LocationModels.Ruin(kind), Battlefields.ForRuin(), capturable: false);
         var ruin = template.Add<Ruin>();
         ruin.Type = kind;
         ruin.CanSpawnOnTiles = [.. terrains];
