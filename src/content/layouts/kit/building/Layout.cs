@@ -6,17 +6,16 @@ namespace Vellmarch.Content;
 /// </summary>
 public static class Layout
 {
-    private static readonly Vector2 StandardSize = new(1696, 1024);
+    private static readonly Vector2 StandardSize = new(GUIScaler.DefaultWidth, GUIScaler.DefaultHeight);
 
     /// <summary>A canvas of at least 1696 by 1024 units, or 2544 by 1536 when large. It is usually more: anchor to edges.</summary>
     public static Node<Canvas> Canvas(string name, int sortOrder, bool large = false, Entity? parent = null)
     {
         var root = Root(parent != null ? parent.AddChild(name) : new Entity(name), large);
         root.Rect.Size = StandardSize * root.Unit;
-        // TODO: add the game's GUIScaler here, so that the scale follows the window.
-        var steps = 16 * Display.Size / root.Rect.Size;
-        var scale = MathF.Floor(MathF.Min(steps.X, steps.Y)) / 16;
-        return root.As<Canvas>(canvas => (canvas.SortOrder, canvas.ScaleFactor) = (sortOrder, scale));
+        var canvas = root.As<Canvas>(part => part.SortOrder = sortOrder);
+        canvas.Add<GUIScaler>(scaler => scaler.LargeRes = large);
+        return canvas;
     }
 
     /// <summary>The root of something that the game copies onto a canvas.</summary>

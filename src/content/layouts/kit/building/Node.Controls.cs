@@ -110,7 +110,7 @@ public partial class Node
     {
         var body = Image(name, face).Blocking();
         var highlight = halo == null ? null : body.Image("Halo", halo).Fill().Set(image => image.Enabled = false).Part;
-        // TODO: add the game's UIButtonSound.
+        body.Add<UIButtonSound>();
         return body.As<T>(control => (control.Target, control.Highlight) = (body.Part, highlight));
     }
 }

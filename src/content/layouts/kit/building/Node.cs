@@ -45,8 +45,7 @@ public partial class Node(Entity entity, float unit)
     {
         style ??= TextStyle.Body;
         var smallest = unit > 1 ? SmallestLargeText : SmallestText;
-        // TODO: add the game's LocalizedFont, and its LocalizedText for a caption with a key.
-        return Group("Label")
+        var label = Group("Label")
             .As<UIText>(text =>
             {
                 (text.Text, text.Font, text.Align) = (caption.Literal ?? "", GameFonts.European, align);
@@ -54,6 +53,10 @@ public partial class Node(Entity entity, float unit)
                 text.FontSize = Math.Max(smallest, Maths.RoundToInt(style.Size * unit));
                 (text.BestFit, text.MinFontSize) = (true, smallest);
             });
+        label.Add<LocalizedFont>();
+        if (caption.Key is { } key)
+            label.Add<LocalizedText>(text => text.Key = key);
+        return label;
     }
 
     private Node Child(string name, Vector2 standardSize) =>
