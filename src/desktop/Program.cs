@@ -38,7 +38,7 @@ internal static class Program
             SystemCulture = CultureInfo.CurrentUICulture,
         };
         using var host = new DesktopHost(
-            StartScene.Game,
+            GameContent.Definition,
             options,
             line.Fullscreen ? WindowMode.Fullscreen : WindowMode.Windowed
         );

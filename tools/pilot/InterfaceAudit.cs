@@ -11,12 +11,12 @@ public static class InterfaceAudit
     /// <summary>One line for each text that overflows its box, is too small or is not wholly on the screen.</summary>
     public static List<string> Faults() =>
         [
-            .. Canvas
-                .All.SelectMany(canvas => canvas.GetAllInChildren<UIText>())
-                .Distinct()
-                .Where(IsVisible)
+            .. VisibleTexts()
                 .SelectMany(text => FaultsOf(text).Select(fault => $"{text.Entity.Path} (\"{text.Text}\") {fault}")),
         ];
+
+    public static IEnumerable<UIText> VisibleTexts() =>
+        Canvas.All.SelectMany(canvas => canvas.GetAllInChildren<UIText>()).Distinct().Where(IsVisible);
 
     private static bool IsVisible(UIText text) =>
         text.IsRunning

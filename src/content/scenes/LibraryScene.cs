@@ -15,6 +15,7 @@ public static class LibraryScene
         BuildingRecords.AddTo(new Entity("Buildings"));
         AddTemplates(new Entity("MapLibrary"));
         SharedGraphics.AddTo(new Entity("MapGFXLibrary"));
+        TipList.AddTo(new Entity("Tips"));
         MapInterfaceAssets.AddTo(new Entity("MapGUILibrary"));
         Battlefields.AddDefaultsTo(new Entity("Battlefields"));
     }

@@ -41,6 +41,22 @@ public sealed class Font(string language, string[] sansFamilies, string[] serifF
         }
     }
 
+    /// <summary>The shape of one line, with the left end of its baseline at the origin.</summary>
+    public SKPath Outline(string line, FontFace face, float size)
+    {
+        using var shape = new SKPathBuilder();
+        float x = 0;
+        foreach (var character in line.EnumerateRunes())
+        {
+            var glyph = GlyphOf(character.Value, face);
+            using var outline = glyph.Outline(size);
+            if (outline != null)
+                shape.AddPath(outline, x, 0);
+            x += glyph.Advance * size;
+        }
+        return shape.Detach();
+    }
+
     internal Glyph GlyphOf(int character, FontFace face)
     {
         // The serif's old-style digits read badly, so numbers are in the sans even inside a title.

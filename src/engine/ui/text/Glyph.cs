@@ -29,6 +29,13 @@ internal sealed class Glyph(SKTypeface typeface, ushort id)
         canvas.DrawText(blob, x, y, paint);
     }
 
+    /// <summary>The glyph's shape, with the left end of its baseline at the origin.</summary>
+    public SKPath? Outline(float size)
+    {
+        using var font = FontAt(typeface, size);
+        return font.GetGlyphPath(id);
+    }
+
     private static float Measure(SKTypeface typeface, ushort id)
     {
         using var font = FontAt(typeface, MeasuringSize);

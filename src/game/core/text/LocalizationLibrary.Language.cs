@@ -2,7 +2,7 @@ namespace Vellmarch.Core;
 
 public sealed partial class LocalizationLibrary
 {
-    private const string LanguagePref = "Language";
+    public const string LanguagePref = "Language";
 
     public void ChangeLanguage(int newIdx)
     {

@@ -35,6 +35,9 @@ public sealed partial class ChallengesPage : Component
     /// <summary>What the page shows only over a saved game, and only without one.</summary>
     public List<Entity> WithSave = [];
     public List<Entity> WithoutSave = [];
+
+    /// <summary>Takes the place of <see cref="MapInfoPage"/>.</summary>
+    public Entity RandomMapNote = null!;
     public ChallengeLadder Ladder = null!;
 
     public int CurrentChallange = RandomMap;
@@ -149,6 +152,7 @@ public sealed partial class ChallengesPage : Component
 
     private void ShowMapInfo(int entry)
     {
+        RandomMapNote.SetActive(!IsListed(entry));
         if (!IsListed(entry))
         {
             MapInfoPage.Refresh(false, true);

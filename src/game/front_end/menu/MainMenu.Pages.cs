@@ -27,7 +27,8 @@ public sealed partial class MainMenu
     {
         if (LeaveMainPage())
             Open(Page.Challenges, ChallengesPage.Show);
-        Tutorial.ActivateTutorial(TutorialMessage.ID.Welcome);
+        if (Tutorial != null)
+            Tutorial.ActivateTutorial(TutorialMessage.ID.Welcome);
     }
 
     public void OnBattleChooseHero()
@@ -36,7 +37,8 @@ public sealed partial class MainMenu
             return;
         ShowMainPage(false);
         Open(Page.SelectHero, () => BattleChooseArmyPage.Show(false));
-        Tutorial.ActivateTutorial(TutorialMessage.ID.BattleMode);
+        if (Tutorial != null)
+            Tutorial.ActivateTutorial(TutorialMessage.ID.BattleMode);
     }
 
     public void OnBattleMyArmy()
@@ -108,7 +110,13 @@ public sealed partial class MainMenu
         Options.InitSound();
     }
 
-    private void OfferContinue() => ContinueBtn.SetActive(AdventureSaveData.self.HasValidLastScenario());
+    private void OfferContinue()
+    {
+        var saves = AdventureSaveData.self;
+        ContinueBtn.SetActive(saves.HasValidLastScenario());
+        SavedGameNote.SetActive(saves.HasValidLastChallange());
+        NewPlayerNote.SetActive(!SavedGameNote.ActiveSelf);
+    }
 
     private void ShowMainPage(bool shown)
     {

@@ -39,6 +39,10 @@ public sealed partial class MainMenu : Component
     /// <summary>Shown only while the scenario slot holds the game saved last.</summary>
     public Entity ContinueBtn = null!;
 
+    /// <summary>One of the two stands under the way to the challenges page, where all other games are continued.</summary>
+    public Entity SavedGameNote = null!;
+    public Entity NewPlayerNote = null!;
+
     /// <summary>The quick battle's pages, which run for as long as this entity is on.</summary>
     public Entity? QuickBattlePage;
     public string SupportAddress = BuildConfig.SupportAddress;

@@ -1,0 +1,66 @@
+namespace Vellmarch.Content;
+
+/// <summary>The pause menu. Escape opens and closes it; the scene's own HUD adds the button that calls <c>Show</c>.</summary>
+public static class GameMenuLayout
+{
+    private const float RowWidth = 624;
+    private const float HalfWidth = 304;
+
+    public static GameMenu OnMap(Entity parent) => Build(parent, onMap: true);
+
+    /// <summary>The units are out of their armies during a battle, so this one can neither save nor show the factions.</summary>
+    public static GameMenu InBattle(Entity parent) => Build(parent, onMap: false);
+
+    private static GameMenu Build(Entity parent, bool onMap)
+    {
+        var screen = Layout.Canvas("GameMenu", SortOrder.GameMenu, parent: parent);
+        var menu = screen.Add<GameMenu>();
+        screen.Add<CanvasGroup>();
+        screen.Add<HotKey>(key => (key.Key, key.KeyCallback, key.NeedsReach) = (Key.Escape, menu.Show, true));
+
+        var root = screen.Group("Pause");
+        menu.MenuVisibility = root.Page();
+        root.Veil();
+        var panel = root.Panel("Panel").Size(720, 744).At(0, -16);
+        panel.Ribbon(Txt.MenuPaused, 400);
+        panel.MainButton("Resume", Txt.MenuResume, menu.Hide).Size(400, 76).At(Anchor.Top, 0, -72).Or(Key.Escape);
+
+        var rows = panel.Group("Rows").AlongTop(3 * MenuWidgets.RowPitch, down: 168);
+        (menu.SuggestionTextValue, menu.SuggestionLeft, menu.SuggestionRight) = rows.SettingRow("Hints", Txt.MenuHints, RowWidth)
+            .Stepper(menu.OnChangeSuggestion, Txt.MenuOff, Txt.MenuOn, Txt.MenuOn, Txt.MenuOn);
+        rows.VolumeRows(menu, RowWidth);
+        rows.InColumn(MenuWidgets.RowPitch);
+
+        Pages(menu, panel.Group("Pages").AlongTop(112, down: 400), onMap);
+        panel.Divider().AlongTop(16, down: 528, margin: 48);
+        panel.Label(onMap ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet).AlongBottom(60, up: 32, margin: 48);
+        Exits(menu, panel.Group("Exits").AlongTop(72, down: 564), onMap);
+        return menu;
+    }
+
+    private static void Pages(GameMenu menu, Node row, bool onMap)
+    {
+        var pitch = (RowWidth + 8) / (onMap ? 4 : 3);
+        if (onMap)
+            Tile("Factions", CommonIcons.Banner, Txt.MenuFactions, menu.Factions);
+        Tile("Tutorial", CommonIcons.Scroll, Txt.MenuTutorial, menu.HideAndTutorial);
+        menu.AchievementBtn = Tile("Achievements", CommonIcons.Trophy, Txt.MenuAchievements, menu.ShowAchievement);
+        menu.LeaderboardsBtn = Tile("Leaderboards", CommonIcons.Crown, Txt.MenuLeaderboards, menu.ShowLeaderboards);
+        row.InRow(pitch);
+
+        Node Tile(string name, Sprite icon, int caption, Action clicked) =>
+            row.TileButton(name, clicked).Size(pitch - 8, 112).Holding(tile =>
+            {
+                tile.Icon(icon, 56).At(Anchor.Top, 0, -12);
+                tile.Label(caption, TextStyle.Body.Sized(20)).AlongBottom(34, up: 8, margin: 4);
+            });
+    }
+
+    private static void Exits(GameMenu menu, Node row, bool onMap)
+    {
+        if (onMap)
+            row.Button("SaveAndExit", Txt.MenuSaveAndExit, menu.SaveAndExitToMenu).Size(HalfWidth, 68);
+        row.Button("Exit", onMap ? Txt.MenuExitUnsaved : Txt.MenuLeaveBattle, menu.ExitToMenu, ButtonKind.Danger).Size(onMap ? HalfWidth : 400, 68);
+        row.InRow(HalfWidth + 16);
+    }
+}

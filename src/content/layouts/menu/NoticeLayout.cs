@@ -1,0 +1,16 @@
+namespace Vellmarch.Content;
+
+public static class NoticeLayout
+{
+    public static void Build()
+    {
+        var screen = Layout.Canvas("Notices", SortOrder.Notices);
+        var notices = screen.Add<Notices>();
+        var sheet = screen.Parchment("Notice").Size(920, 160).At(Anchor.Top, 0, -88);
+        notices.Visibility = sheet.Page();
+        sheet.Icon(CommonIcons.Warning, 72).At(Anchor.Left, 40);
+        notices.Message = sheet.Label("", TextStyle.InkStrong, TextAlign.Left).Fill(136, 24, 56, 24)
+            .Listing(Txt.NoticeSaveFailed, Txt.NoticeGameDamaged, Txt.NoticeProfileDamaged, Txt.NoticeMapFailed);
+        sheet.CloseButton(notices.Dismiss);
+    }
+}

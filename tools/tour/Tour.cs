@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace Vellmarch.Tools;
+
+/// <summary>One chapter's walk. In a window it saves pictures; headless, it only checks the texts.</summary>
+public sealed partial class Tour(GameDriver game, string chapter, string? folder = null)
+{
+    private const float SettlingSeconds = 0.5f;
+
+    public GameDriver Game => game;
+
+    public Pilot Pilot => game.Pilot;
+
+    public int Pictures { get; private set; }
+
+    /// <summary>What was wrong with the texts in the pictures so far.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Lets the screen come to rest, checks every text on it and saves it.</summary>
+    public void Picture(string name, float settlingSeconds = SettlingSeconds)
+    {
+        Pilot.WaitSeconds(settlingSeconds);
+        Faults.AddRange(InterfaceAudit.Faults().Concat(UnfinishedTexts()).Select(fault => $"{chapter}-{name}: {fault}"));
+        Pictures++;
+        Save(name);
+    }
+
+    /// <summary>Plays a chapter; one that cannot go on is a fault, with a picture of where it stuck.</summary>
+    public Tour Through(ITourChapter walk)
+    {
+        try
+        {
+            walk.Play(this);
+        }
+        catch (Exception exception) when (exception is PilotException or TimeoutException)
+        {
+            Faults.Add($"{chapter} is stuck: {exception.Message}");
+            Save("stuck");
+        }
+        return this;
+    }
+
+    private static IEnumerable<string> UnfinishedTexts() =>
+        InterfaceAudit.VisibleTexts()
+            .Where(text => Unfinished().IsMatch(text.Text))
+            .Select(text => $"{text.Entity.Path} (\"{text.Text}\") has a missing text or an unfilled placeholder");
+
+    [GeneratedRegex(@"\?\?\?|no lib|invalid string Idx|\(CR\)|\{\d\}|LOCATION|BOSS|FACTION|USERNAME|(?<![A-Za-z])(HE|HIS|HIM)(_C)?(?![A-Za-z])")]
+    private static partial Regex Unfinished();
+
+    private void Save(string name)
+    {
+        if (folder != null && game.Host is DesktopHost window)
+            window.Capture(Path.Combine(folder, $"{chapter}-{name}.png"));
+    }
+}
