@@ -23,9 +23,11 @@ public sealed partial class GameDriver : IDisposable
         && !LoadingScreen.self.IsDown;
 
     /// <summary>No frame has run yet, so preferences can still be set.</summary>
-    public static GameDriver Headless(HostOptions? options = null) => new(new HeadlessHost(GameContent.Definition, options));
+    public static GameDriver Headless(HostOptions? options = null) =>
+        new(new HeadlessHost(GameContent.Definition, options));
 
-    public static GameDriver InWindow(HostOptions? options = null) => new(new DesktopHost(GameContent.Definition, options ?? new()));
+    public static GameDriver InWindow(HostOptions? options = null) =>
+        new(new DesktopHost(GameContent.Definition, options ?? new()));
 
     /// <summary>Waits for the main page, after the start or on the way back from a game.</summary>
     public GameDriver OpenMenu()
@@ -51,8 +53,17 @@ public sealed partial class GameDriver : IDisposable
     {
         OpenMenu();
         var setup = MapSetup.self;
-        (setup.Seed, setup.Small, setup.Opponents, setup.Difficulty) = (choice.Seed, choice.Small, choice.Opponents, choice.Difficulty);
-        (setup.PlayerFaction, setup.CentralZone, setup.Campaign) = (choice.Faction, choice.CentralZone, choice.Campaign);
+        (setup.Seed, setup.Small, setup.Opponents, setup.Difficulty) = (
+            choice.Seed,
+            choice.Small,
+            choice.Opponents,
+            choice.Difficulty
+        );
+        (setup.PlayerFaction, setup.CentralZone, setup.Campaign) = (
+            choice.Faction,
+            choice.CentralZone,
+            choice.Campaign
+        );
         setup.Mission = ChallengesPage.RandomMap;
         AdventureSaveData.self.SetChallengeMission(ChallengesData.self.Challenges.Length);
         MainMenu.self.StartGame();
@@ -109,7 +120,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private void AwaitReturn() => Pilot.WaitUntil(() => GameMap.self == null && GameBattle.self == null && IsOnMainPage);
+    private void AwaitReturn() =>
+        Pilot.WaitUntil(() => GameMap.self == null && GameBattle.self == null && IsOnMainPage);
 
     private ChallengesPage TurnTo(int entry, bool unlockSave)
     {

@@ -20,7 +20,9 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
     public void Picture(string name, float settlingSeconds = SettlingSeconds)
     {
         Pilot.WaitSeconds(settlingSeconds);
-        Faults.AddRange(InterfaceAudit.Faults().Concat(UnfinishedTexts()).Select(fault => $"{chapter}-{name}: {fault}"));
+        Faults.AddRange(
+            InterfaceAudit.Faults().Concat(UnfinishedTexts()).Select(fault => $"{chapter}-{name}: {fault}")
+        );
         Pictures++;
         Save(name);
     }
@@ -41,11 +43,14 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
     }
 
     private static IEnumerable<string> UnfinishedTexts() =>
-        InterfaceAudit.VisibleTexts()
+        InterfaceAudit
+            .VisibleTexts()
             .Where(text => Unfinished().IsMatch(text.Text))
             .Select(text => $"{text.Entity.Path} (\"{text.Text}\") has a missing text or an unfilled placeholder");
 
-    [GeneratedRegex(@"\?\?\?|no lib|invalid string Idx|\(CR\)|\{\d\}|LOCATION|BOSS|FACTION|USERNAME|(?<![A-Za-z])(HE|HIS|HIM)(_C)?(?![A-Za-z])")]
+    [GeneratedRegex(
+        @"\?\?\?|no lib|invalid string Idx|\(CR\)|\{\d\}|LOCATION|BOSS|FACTION|USERNAME|(?<![A-Za-z])(HE|HIS|HIM)(_C)?(?![A-Za-z])"
+    )]
     private static partial Regex Unfinished();
 
     private void Save(string name)

@@ -15,7 +15,9 @@ public sealed class TourVerb : IVerb
             options = options with { Width = width, Height = height };
         var language = arguments.Number("--language") ?? LanguageColumn.English;
         if (!LanguageColumn.Exists(language))
-            throw new UsageException($"--language needs a column from {LanguageColumn.English} to {LanguageColumn.Portuguese}.");
+            throw new UsageException(
+                $"--language needs a column from {LanguageColumn.English} to {LanguageColumn.Portuguese}."
+            );
         var words = arguments.Rest(least: 1);
         var chapters = Discover.Named<ITourChapter>(words.Skip(1), chapter => chapter.Name);
         var folder = Directory.CreateDirectory(words[0]).FullName;

@@ -11,7 +11,8 @@ public static class DataFiles
     public static IEnumerable<string> Shipped =>
         typeof(DataFiles)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(entry => entry.Key == "DataFiles").Value!.Split('|')
+            .Single(entry => entry.Key == "DataFiles")
+            .Value!.Split('|')
             .Select(file => Path.GetFullPath(file.Replace('\\', '/'), AppContext.BaseDirectory));
 
     public static string PathOf(string name) => Path.Combine(Folder, name);

@@ -7,7 +7,9 @@ public static class BattleModeLayout
     {
         var pages = screen.Group("BattleMode").Off();
         GUIVisibility hidden = pages.Group("Hidden").Page();
-        menu.BattleChooseArmyPage = pages.Add<BattlePageChooseArmy>(page => page.Visibility = page.BGVisibility = hidden);
+        menu.BattleChooseArmyPage = pages.Add<BattlePageChooseArmy>(page =>
+            page.Visibility = page.BGVisibility = hidden
+        );
         menu.BattleMyArmyPage = pages.Add<BattlePageMyArmy>(page => page.Visibility = hidden);
         menu.Rewards = pages.Add<BattlePageRewards>();
     }

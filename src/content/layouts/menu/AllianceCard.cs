@@ -3,9 +3,27 @@ namespace Vellmarch.Content;
 /// <summary>How the menu presents one of the three alliances.</summary>
 public sealed record AllianceCard(Faction.ID Faction, int Name, int Peoples, int Note, Sprite Land)
 {
-    public static readonly AllianceCard Realm = new(Core.Faction.ID.Human, Txt.MenuRealm, Txt.MenuRealmPeoples, Txt.MenuRealmNote, Vistas.Realm);
-    public static readonly AllianceCard Clan = new(Core.Faction.ID.Orc, Txt.MenuClan, Txt.MenuClanPeoples, Txt.MenuClanNote, Vistas.Clan);
-    public static readonly AllianceCard Pact = new(Core.Faction.ID.DarkElf, Txt.MenuPact, Txt.MenuPactPeoples, Txt.MenuPactNote, Vistas.Pact);
+    public static readonly AllianceCard Realm = new(
+        Core.Faction.ID.Human,
+        Txt.MenuRealm,
+        Txt.MenuRealmPeoples,
+        Txt.MenuRealmNote,
+        Vistas.Realm
+    );
+    public static readonly AllianceCard Clan = new(
+        Core.Faction.ID.Orc,
+        Txt.MenuClan,
+        Txt.MenuClanPeoples,
+        Txt.MenuClanNote,
+        Vistas.Clan
+    );
+    public static readonly AllianceCard Pact = new(
+        Core.Faction.ID.DarkElf,
+        Txt.MenuPact,
+        Txt.MenuPactPeoples,
+        Txt.MenuPactNote,
+        Vistas.Pact
+    );
 
     /// <summary>Fills a tile of about 408 by 464.</summary>
     public void Fill(Node tile)

@@ -17,12 +17,17 @@ public static class ChallengesLayout
 
         var panel = root.Panel("Panel").Size(1360, 880).At(0, -16);
         page.ChallengeText = panel.Ribbon("", 600);
-        page.PreviousBtn = panel.RoundButton("Previous", CommonIcons.ArrowLeft, page.PreviousWeek).At(Anchor.Top, -360, 32);
+        page.PreviousBtn = panel
+            .RoundButton("Previous", CommonIcons.ArrowLeft, page.PreviousWeek)
+            .At(Anchor.Top, -360, 32);
         page.NextBtn = panel.RoundButton("Next", CommonIcons.ArrowRight, page.NextWeek).At(Anchor.Top, 360, 32);
         page.Ladder = Ladder(panel.Group("Ladder").AlongTop(72, down: 64, margin: Margin));
 
         var facts = panel.Group("Facts").AlongTop(80, down: 160, margin: Margin);
-        page.RandomMapNote = facts.Well("RandomNote").Fill().Holding(well => well.Label(Txt.MenuRandomNote, TextStyle.Body.Sized(24)).Fill(8));
+        page.RandomMapNote = facts
+            .Well("RandomNote")
+            .Fill()
+            .Holding(well => well.Label(Txt.MenuRandomNote, TextStyle.Body.Sized(24)).Fill(8));
         MapInfo(page, facts.Group("MapInfo"));
 
         var body = panel.Group("Body").Fill(Margin, 264, Margin, 32);
@@ -37,7 +42,9 @@ public static class ChallengesLayout
         var ladder = strip.Add<ChallengeLadder>();
         strip.Image("Road", Skin.Rule).Across(3, margin: -16).Tint(Theme.Brass);
         var rungs = strip.Group("Rungs");
-        var random = Rung(rungs.Image("Random", MenuArt.Hexagon).Size(64).Holding(plaque => plaque.Icon(MenuIcons.Die, 36)));
+        var random = Rung(
+            rungs.Image("Random", MenuArt.Hexagon).Size(64).Holding(plaque => plaque.Icon(MenuIcons.Die, 36))
+        );
         for (var number = 1; number <= ChallengeCount; number++)
             ladder.Rungs.Add(Rung(rungs.Medallion($"Rung{number}", number, 64)));
         ladder.Rungs.Add(random);
@@ -47,7 +54,10 @@ public static class ChallengesLayout
 
     private static ChallengeLadder.Rung Rung(Node plaque) =>
         new(
-            Locked: plaque.Image("Locked", MenuArt.DullHexagon).Fill().Holding(cover => cover.Icon(CommonIcons.Lock, 28).Tint(Theme.QuietText)),
+            Locked: plaque
+                .Image("Locked", MenuArt.DullHexagon)
+                .Fill()
+                .Holding(cover => cover.Icon(CommonIcons.Lock, 28).Tint(Theme.QuietText)),
             Shown: plaque.Image("Shown", MenuArt.HexagonHalo).Fill(),
             Saved: plaque.Icon(CommonIcons.Banner, 32).At(Anchor.TopRight, 10, 8)
         );
@@ -57,7 +67,8 @@ public static class ChallengesLayout
         page.MapInfoPage = row.Page(shown: true);
         page.MapSize = Fact(row, "Size", CommonIcons.Map, Txt.MenuMapSize, 0).Listing(MenuWidgets.MapSizes);
         page.Opponents = Fact(row, "Opponents", CommonIcons.CrossedSwords, Txt.MenuOpponents, 1);
-        page.Difficulty = Fact(row, "Difficulty", CommonIcons.Skull, Txt.MenuDifficulty, 2).Listing(MenuWidgets.Difficulties);
+        page.Difficulty = Fact(row, "Difficulty", CommonIcons.Skull, Txt.MenuDifficulty, 2)
+            .Listing(MenuWidgets.Difficulties);
         row.IconButton("Leaderboard", CommonIcons.Crown, page.OnShowChallengeLeaderboard).Size(80).At(Anchor.Right);
     }
 
@@ -82,10 +93,18 @@ public static class ChallengesLayout
         var middle = panel.Group("Middle").Size(680, FooterHeight).At(Anchor.Bottom, -40);
         var save = SavedGame(page, middle.Well("Save").Fill());
         page.WithSave = [save, ForwardButton(panel, "Continue", Txt.Continue, page.OnContinueChallange)];
-        page.WithoutSave = [middle.Label(Txt.MenuChooseNote, TextStyle.Quiet.Sized(22)), ForwardButton(panel, "Start", Txt.MenuStart, page.OnContinueChallange)];
+        page.WithoutSave =
+        [
+            middle.Label(Txt.MenuChooseNote, TextStyle.Quiet.Sized(22)),
+            ForwardButton(panel, "Start", Txt.MenuStart, page.OnContinueChallange),
+        ];
     }
 
-    private static (UIToggle Toggle, Entity RestartMark) Card(Node<UIToggleGroup> cards, AllianceCard alliance, Action<bool> changed)
+    private static (UIToggle Toggle, Entity RestartMark) Card(
+        Node<UIToggleGroup> cards,
+        AllianceCard alliance,
+        Action<bool> changed
+    )
     {
         var card = cards.TileToggle($"{alliance.Faction}", changed, cards).Size(408, 464);
         alliance.Fill(card);
@@ -98,7 +117,9 @@ public static class ChallengesLayout
         page.SaveName = well.Label("", TextStyle.Heading, TextAlign.Left).Size(300, 40).At(Anchor.TopLeft, 84, -10);
         page.SaveTurn = well.Label("", TextStyle.Strong, TextAlign.Right).Size(180, 40).At(Anchor.TopRight, -104, -10);
         page.SaveDate = well.Label("", TextStyle.Quiet, TextAlign.Left).Fill(84, 50, 96, 10);
-        page.RefreshBtn = well.IconButton("Restart", MenuIcons.Restart, page.OnDeteleSaveWarning).Size(72).At(Anchor.Right, -12);
+        page.RefreshBtn = well.IconButton("Restart", MenuIcons.Restart, page.OnDeteleSaveWarning)
+            .Size(72)
+            .At(Anchor.Right, -12);
         return well;
     }
 
@@ -110,8 +131,15 @@ public static class ChallengesLayout
         sheet.Divider(Theme.RedInk).AlongTop(16, down: 100, margin: 96);
         sheet.Icon(CommonIcons.Warning, 96).At(Anchor.Left, 72, 4);
         sheet.Label(Txt.MenuDeleteWarning, TextStyle.InkBody.Sized(26), TextAlign.Left).Fill(200, 124, 56, 128);
-        sheet.Button("No", Txt.MenuKeepSave, page.OnDeteleSaveNoBtn).Size(320, 64).At(Anchor.Bottom, -176, 48).Or(Key.Escape);
-        sheet.Button("Yes", Txt.MenuRestart, page.OnDeteleSaveYesBtn, ButtonKind.Danger).Size(320, 64).At(Anchor.Bottom, 176, 48);
+        sheet
+            .Button("No", Txt.MenuKeepSave, page.OnDeteleSaveNoBtn)
+            .Size(320, 64)
+            .At(Anchor.Bottom, -176, 48)
+            .Or(Key.Escape);
+        sheet
+            .Button("Yes", Txt.MenuRestart, page.OnDeteleSaveYesBtn, ButtonKind.Danger)
+            .Size(320, 64)
+            .At(Anchor.Bottom, 176, 48);
     }
 
     private static void RandomMap(ChallengesPage page, Node panel)
@@ -120,12 +148,25 @@ public static class ChallengesLayout
         page.RandomMapPage = panel.Page();
         panel.Image("Chart", MenuArt.Chart).Size(560, 448).At(Anchor.TopLeft, 16, -8);
         var rows = panel.Group("Rows").Size(Width, 352).At(Anchor.TopRight, 0, -24);
-        (page.MapSizeValueText, page.MapSizePrev, page.MapSizeNext) = rows.SettingRow("Size", Txt.MenuMapSize, Width).Stepper(page.OnChangeMapSize, MenuWidgets.MapSizes);
-        (page.OpponentsValueText, page.OpponentsPrev, page.OpponentsNext) = rows.SettingRow("Opponents", Txt.MenuOpponents, Width).Stepper(page.OnChangeOpponents);
-        (page.DifficultyValueText, page.DifficultyPrev, page.DifficultyNext) = rows.SettingRow("Difficulty", Txt.MenuDifficulty, Width).Stepper(page.OnChangeDifficulty, MenuWidgets.Difficulties);
+        (page.MapSizeValueText, page.MapSizePrev, page.MapSizeNext) = rows.SettingRow("Size", Txt.MenuMapSize, Width)
+            .Stepper(page.OnChangeMapSize, MenuWidgets.MapSizes);
+        (page.OpponentsValueText, page.OpponentsPrev, page.OpponentsNext) = rows.SettingRow(
+                "Opponents",
+                Txt.MenuOpponents,
+                Width
+            )
+            .Stepper(page.OnChangeOpponents);
+        (page.DifficultyValueText, page.DifficultyPrev, page.DifficultyNext) = rows.SettingRow(
+                "Difficulty",
+                Txt.MenuDifficulty,
+                Width
+            )
+            .Stepper(page.OnChangeDifficulty, MenuWidgets.Difficulties);
 
         var seed = rows.SettingRow("Seed", Txt.MenuSeed, Width);
-        page.SeedValueText = seed.TextField("Field", Txt.MenuSeedPlaceholder, LongestSeed).Fill(0, 0, 60, 0).Set(field => field.Changed = page.OnChangeSeed);
+        page.SeedValueText = seed.TextField("Field", Txt.MenuSeedPlaceholder, LongestSeed)
+            .Fill(0, 0, 60, 0)
+            .Set(field => field.Changed = page.OnChangeSeed);
         seed.RoundButton("Roll", MenuIcons.Die, page.OnChangeRandomize).Size(52).At(Anchor.Right);
         rows.InColumn(88);
         panel.Label(Txt.MenuSeedNote, TextStyle.Quiet).Size(Width, 56).At(Anchor.TopRight, 0, -376);

@@ -70,7 +70,15 @@ public static class CurtainLayout
 
     private static void Prompt(LoadingScreen curtain, Node<UIButton> prompt)
     {
-        curtain.TapScreenMessage = prompt.Set(button => button.Sinks = false).Or(Key.Space, waitsForTutorial: false).Or(Key.Enter, waitsForTutorial: false).Page();
-        prompt.Label(Txt.MenuClickToContinue, TextStyle.Heading.Sized(32)).Size(720, 48).At(Anchor.Bottom, 0, 60, pivot: Anchor.Center).Animated(UIMotions.Throb);
+        curtain.TapScreenMessage = prompt
+            .Set(button => button.Sinks = false)
+            .Or(Key.Space, waitsForTutorial: false)
+            .Or(Key.Enter, waitsForTutorial: false)
+            .Page();
+        prompt
+            .Label(Txt.MenuClickToContinue, TextStyle.Heading.Sized(32))
+            .Size(720, 48)
+            .At(Anchor.Bottom, 0, 60, pivot: Anchor.Center)
+            .Animated(UIMotions.Throb);
     }
 }

@@ -15,7 +15,11 @@ public static class DeveloperLayout
         panel.FPSCounterText = readOut.Label("", TextStyle.Body, TextAlign.TopLeft).Fill(16, 12, 16, 152);
         panel.CameraSpeedText = readOut.Stat("MapCamera", CommonIcons.Map).At(Anchor.BottomLeft, 16, 108);
         panel.BattleCameraSpeedText = readOut.Stat("BattleCamera", CommonIcons.Sword).At(Anchor.BottomLeft, 160, 108);
-        readOut.CheckBox("Buttons", "Controls", panel.ToggleButtons).Size(288, CellHeight).At(Anchor.Bottom, 0, 60).On();
+        readOut
+            .CheckBox("Buttons", "Controls", panel.ToggleButtons)
+            .Size(288, CellHeight)
+            .At(Anchor.Bottom, 0, 60)
+            .On();
         readOut.CheckBox("Panel", "This panel", panel.ToggleSounds).Size(288, CellHeight).At(Anchor.Bottom, 0, 12).On();
 
         var controls = screen.Plate("Controls").Size(744, 832).At(Anchor.TopRight, -16, -96);
@@ -53,26 +57,52 @@ public static class DeveloperLayout
 
     private static (string, Action)[] Steps(QualitySwitcher panel, QualityLevel cheats) =>
         [
-            ("Quality -", panel.Previous), ("Shaders -", panel.ShadersPrevious), ("Camera -", panel.CameraSpeedDown),
-            ("Quality +", panel.Next), ("Shaders +", panel.ShadersNext), ("Camera +", panel.CameraSpeedUp),
-            ("Flip HUD", panel.ToggleHUD), ("Flip hexes", panel.ToggleResourcesHex), ("Flip icons", panel.ToggleIconsHealthBars),
+            ("Quality -", panel.Previous),
+            ("Shaders -", panel.ShadersPrevious),
+            ("Camera -", panel.CameraSpeedDown),
+            ("Quality +", panel.Next),
+            ("Shaders +", panel.ShadersNext),
+            ("Camera +", panel.CameraSpeedUp),
+            ("Flip HUD", panel.ToggleHUD),
+            ("Flip hexes", panel.ToggleResourcesHex),
+            ("Flip icons", panel.ToggleIconsHealthBars),
             ("Freeze trails", cheats.ToggleBorders),
         ];
 
     private static void ContextButtons(QualityLevel cheats, QualitySwitcher panel, Func<Node> group)
     {
-        cheats.DEBUG_BTN_MENU = Grid(group(), [],
+        cheats.DEBUG_BTN_MENU = Grid(
+            group(),
+            [],
             [
-                ("Open all maps", cheats.UnlockFullGame), ("Unlock a unit", cheats.UnlockUnit), ("Rank up", cheats.RankIncrease),
-                ("Rank down", cheats.RankDecrease), ("Wipe profiles", cheats.ResetAccount),
-            ]);
-        cheats.DEBUG_BTN_MAP = Grid(group(),
-            [("Reveal map", panel.ToggleMapVisibility, false), ("Reckless rivals", panel.ToggleSuicideHeroAI, false), ("Endless moves", panel.ToggleInfiniteMoves, false)],
-            [("Fell a rival", cheats.InstantMapKillPlayer), ("Lose the war", cheats.InstantLoseTheGame)]);
-        cheats.DEBUG_BTN_BATTLE = Grid(group(), [], [("Fight it out", cheats.InstantBattle), ("Win at once", cheats.InstantBattleWin)]);
+                ("Open all maps", cheats.UnlockFullGame),
+                ("Unlock a unit", cheats.UnlockUnit),
+                ("Rank up", cheats.RankIncrease),
+                ("Rank down", cheats.RankDecrease),
+                ("Wipe profiles", cheats.ResetAccount),
+            ]
+        );
+        cheats.DEBUG_BTN_MAP = Grid(
+            group(),
+            [
+                ("Reveal map", panel.ToggleMapVisibility, false),
+                ("Reckless rivals", panel.ToggleSuicideHeroAI, false),
+                ("Endless moves", panel.ToggleInfiniteMoves, false),
+            ],
+            [("Fell a rival", cheats.InstantMapKillPlayer), ("Lose the war", cheats.InstantLoseTheGame)]
+        );
+        cheats.DEBUG_BTN_BATTLE = Grid(
+            group(),
+            [],
+            [("Fight it out", cheats.InstantBattle), ("Win at once", cheats.InstantBattleWin)]
+        );
     }
 
-    private static Node Grid(Node grid, (string Name, Action<bool> Changed, bool StartsOn)[] switches, (string Name, Action Clicked)[] buttons)
+    private static Node Grid(
+        Node grid,
+        (string Name, Action<bool> Changed, bool StartsOn)[] switches,
+        (string Name, Action Clicked)[] buttons
+    )
     {
         foreach (var (name, changed, startsOn) in switches)
         {

@@ -26,14 +26,20 @@ public static class GameMenuLayout
         panel.MainButton("Resume", Txt.MenuResume, menu.Hide).Size(400, 76).At(Anchor.Top, 0, -72).Or(Key.Escape);
 
         var rows = panel.Group("Rows").AlongTop(3 * MenuWidgets.RowPitch, down: 168);
-        (menu.SuggestionTextValue, menu.SuggestionLeft, menu.SuggestionRight) = rows.SettingRow("Hints", Txt.MenuHints, RowWidth)
+        (menu.SuggestionTextValue, menu.SuggestionLeft, menu.SuggestionRight) = rows.SettingRow(
+                "Hints",
+                Txt.MenuHints,
+                RowWidth
+            )
             .Stepper(menu.OnChangeSuggestion, Txt.MenuOff, Txt.MenuOn, Txt.MenuOn, Txt.MenuOn);
         rows.VolumeRows(menu, RowWidth);
         rows.InColumn(MenuWidgets.RowPitch);
 
         Pages(menu, panel.Group("Pages").AlongTop(112, down: 400), onMap);
         panel.Divider().AlongTop(16, down: 528, margin: 48);
-        panel.Label(onMap ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet).AlongBottom(60, up: 32, margin: 48);
+        panel
+            .Label(onMap ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet)
+            .AlongBottom(60, up: 32, margin: 48);
         Exits(menu, panel.Group("Exits").AlongTop(72, down: 564), onMap);
         return menu;
     }
@@ -49,18 +55,21 @@ public static class GameMenuLayout
         row.InRow(pitch);
 
         Node Tile(string name, Sprite icon, int caption, Action clicked) =>
-            row.TileButton(name, clicked).Size(pitch - 8, 112).Holding(tile =>
-            {
-                tile.Icon(icon, 56).At(Anchor.Top, 0, -12);
-                tile.Label(caption, TextStyle.Body.Sized(20)).AlongBottom(34, up: 8, margin: 4);
-            });
+            row.TileButton(name, clicked)
+                .Size(pitch - 8, 112)
+                .Holding(tile =>
+                {
+                    tile.Icon(icon, 56).At(Anchor.Top, 0, -12);
+                    tile.Label(caption, TextStyle.Body.Sized(20)).AlongBottom(34, up: 8, margin: 4);
+                });
     }
 
     private static void Exits(GameMenu menu, Node row, bool onMap)
     {
         if (onMap)
             row.Button("SaveAndExit", Txt.MenuSaveAndExit, menu.SaveAndExitToMenu).Size(HalfWidth, 68);
-        row.Button("Exit", onMap ? Txt.MenuExitUnsaved : Txt.MenuLeaveBattle, menu.ExitToMenu, ButtonKind.Danger).Size(onMap ? HalfWidth : 400, 68);
+        row.Button("Exit", onMap ? Txt.MenuExitUnsaved : Txt.MenuLeaveBattle, menu.ExitToMenu, ButtonKind.Danger)
+            .Size(onMap ? HalfWidth : 400, 68);
         row.InRow(HalfWidth + 16);
     }
 }

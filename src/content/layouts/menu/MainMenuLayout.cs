@@ -18,8 +18,11 @@ public static class MainMenuLayout
         menu.MainMenuPage = home;
         home.Image("Shade", MenuArt.SideShade).AlongLeft(1040);
         MainPage(menu, Column(home, "MainPage"));
-        menu.Version = home.Label($"v{App.Version}", TextStyle.Quiet.Outlined(), TextAlign.Right).Size(200, 32).At(Anchor.BottomRight, -24, 16);
-        menu.OptionsBtnVisibility = Column(screen, "OptionsButton").Page(shown: true)
+        menu.Version = home.Label($"v{App.Version}", TextStyle.Quiet.Outlined(), TextAlign.Right)
+            .Size(200, 32)
+            .At(Anchor.BottomRight, -24, 16);
+        menu.OptionsBtnVisibility = Column(screen, "OptionsButton")
+            .Page(shown: true)
             .Holding(column => Place(column.Button("Options", Txt.MenuOptions, menu.OnOptions), row: 2));
         menu.MainUserButtons = ServiceButtons(menu, Column(screen, "LogIn"));
 
@@ -31,14 +34,18 @@ public static class MainMenuLayout
 
     private static Node Column(Node parent, string name) => parent.Group(name).AlongLeft(ColumnWidth, inset: 24);
 
-    private static void Place(Node button, int row) => button.Size(ButtonWidth, ButtonHeight).At(0, FirstButton - row * ButtonPitch);
+    private static void Place(Node button, int row) =>
+        button.Size(ButtonWidth, ButtonHeight).At(0, FirstButton - row * ButtonPitch);
 
     private static void MainPage(MainMenu menu, Node column)
     {
         column.Image("Title", MenuArt.Title).Size(680, 340).At(0, 312);
         column.Label(Txt.MenuTagline, TextStyle.Heading.In(Theme.Text).Outlined()).Size(640, 44).At(0, 128);
 
-        var challenges = column.Pressable("Challenges", Skin.MainButton, Skin.ButtonHalo, menu.OnChallenges).Size(ButtonWidth + 56, 100).At(0, 32);
+        var challenges = column
+            .Pressable("Challenges", Skin.MainButton, Skin.ButtonHalo, menu.OnChallenges)
+            .Size(ButtonWidth + 56, 100)
+            .At(0, 32);
         challenges.Label(Txt.MenuChallenges, TextStyle.OnBrass.Sized(38)).AlongTop(50, down: 8, margin: 48);
         var note = TextStyle.Strong.Sized(20).In(TextStyle.OnBrass.Color);
         menu.NewPlayerNote = challenges.Label(Txt.MenuChallengesNote, note).AlongBottom(30, up: 14, margin: 40);
@@ -47,7 +54,11 @@ public static class MainMenuLayout
         Place(column.Button("BattleMode", Txt.MenuBattleMode, menu.OnBattleChooseHero), row: 0);
         Place(column.Button("QuickBattle", Txt.MenuQuickBattle, menu.OnQuickBattle), row: 1);
         Place(column.Button("Exit", Txt.MenuExit, menu.OnExit), row: 3);
-        menu.ContinueBtn = column.Button("Continue", Txt.Continue, menu.OnContinue).Size(260, ButtonHeight).At(400, 32).Off();
+        menu.ContinueBtn = column
+            .Button("Continue", Txt.Continue, menu.OnContinue)
+            .Size(260, ButtonHeight)
+            .At(400, 32)
+            .Off();
         if (menu.SupportAddress.Length > 0)
             column.Button("Support", Txt.MenuSupport, menu.OnEmailBtn).Size(260, 56).At(400, -424);
     }
@@ -59,16 +70,34 @@ public static class MainMenuLayout
         buttons.iOS = column.Group("Unused").Rect;
         var row = column.Group("Desktop").Size(ColumnWidth, 64).At(0, -424);
         buttons.Android = row.Rect;
-        buttons.Achievements = Link(row, "Achievements", CommonIcons.Trophy, Txt.MenuAchievements, buttons.OnAchievements).At(-128, 0).Off();
-        buttons.Leaderboards = Link(row, "Leaderboards", CommonIcons.Crown, Txt.MenuLeaderboards, buttons.OnLeaderboard).At(128, 0).Off();
-        buttons.SignIn = Link(row, "SignIn", CommonIcons.Helmet, Txt.MenuSignIn, Handler.Bind(buttons.OnSignInOut, true));
+        buttons.Achievements = Link(
+                row,
+                "Achievements",
+                CommonIcons.Trophy,
+                Txt.MenuAchievements,
+                buttons.OnAchievements
+            )
+            .At(-128, 0)
+            .Off();
+        buttons.Leaderboards = Link(row, "Leaderboards", CommonIcons.Crown, Txt.MenuLeaderboards, buttons.OnLeaderboard)
+            .At(128, 0)
+            .Off();
+        buttons.SignIn = Link(
+            row,
+            "SignIn",
+            CommonIcons.Helmet,
+            Txt.MenuSignIn,
+            Handler.Bind(buttons.OnSignInOut, true)
+        );
         return buttons;
     }
 
     private static Node Link(Node row, string name, Sprite icon, int caption, Action clicked) =>
-        row.TileButton(name, clicked).Size(240, 60).Holding(link =>
-        {
-            link.Icon(icon, 40).At(Anchor.Left, 12);
-            link.Label(caption, TextStyle.OnButton.Sized(24)).Fill(56, 4, 12, 4);
-        });
+        row.TileButton(name, clicked)
+            .Size(240, 60)
+            .Holding(link =>
+            {
+                link.Icon(icon, 40).At(Anchor.Left, 12);
+                link.Label(caption, TextStyle.OnButton.Sized(24)).Fill(56, 4, 12, 4);
+            });
 }

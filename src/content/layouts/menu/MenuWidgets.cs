@@ -16,14 +16,23 @@ public static class MenuWidgets
     public static Node<GUIVisibility> Page(this Node node, bool shown = false)
     {
         node.Add<CanvasGroup>(group => (group.Alpha, group.BlocksRaycasts) = (shown ? 1 : 0, shown));
-        var page = node.As<GUIVisibility>(fader => (fader.DefaultOn, fader.Alpha, fader.TransitionTime) = (shown, shown ? 1 : 0, PageFade));
+        var page = node.As<GUIVisibility>(fader =>
+            (fader.DefaultOn, fader.Alpha, fader.TransitionTime) = (shown, shown ? 1 : 0, PageFade)
+        );
         return shown ? page : page.Off();
     }
 
     /// <summary>Lets a key do what a click on this button does, whenever a click could.</summary>
     public static Node<UIButton> Or(this Node<UIButton> button, Key key, bool waitsForTutorial = true)
     {
-        button.Add<HotKey>(hotKey => (hotKey.Key, hotKey.KeyCallback, hotKey.NeedsReach, hotKey.CheckTutorial) = (key, button.Part.Clicked, true, waitsForTutorial));
+        button.Add<HotKey>(hotKey =>
+            (hotKey.Key, hotKey.KeyCallback, hotKey.NeedsReach, hotKey.CheckTutorial) = (
+                key,
+                button.Part.Clicked,
+                true,
+                waitsForTutorial
+            )
+        );
         return button;
     }
 
@@ -31,7 +40,9 @@ public static class MenuWidgets
     public static Node<UIText> Listing(this Node<UIText> label, params int[] keys)
     {
         int At(int slot) => slot < keys.Length ? keys[slot] : LocalizationLibrary.NoText;
-        label.Add<LocalizedMultipleTexts>(list => (list.Key_1, list.Key_2, list.Key_3, list.Key_4, list.Key_5) = (At(0), At(1), At(2), At(3), At(4)));
+        label.Add<LocalizedMultipleTexts>(list =>
+            (list.Key_1, list.Key_2, list.Key_3, list.Key_4, list.Key_5) = (At(0), At(1), At(2), At(3), At(4))
+        );
         return label;
     }
 
@@ -44,11 +55,19 @@ public static class MenuWidgets
     }
 
     /// <summary>A value between two arrows.</summary>
-    public static (UIText Value, GUIVisibility Less, GUIVisibility More) Stepper(this Node room, Action<bool> step, params int[] texts)
+    public static (UIText Value, GUIVisibility Less, GUIVisibility More) Stepper(
+        this Node room,
+        Action<bool> step,
+        params int[] texts
+    )
     {
         room.Well("Well").Fill(26, 4, 26, 4);
         var value = room.Label("", TextStyle.Strong.Sized(24)).Fill(56, 0, 56, 0).Listing(texts);
-        return (value, Arrow("Less", CommonIcons.ArrowLeft, Anchor.Left), Arrow("More", CommonIcons.ArrowRight, Anchor.Right));
+        return (
+            value,
+            Arrow("Less", CommonIcons.ArrowLeft, Anchor.Left),
+            Arrow("More", CommonIcons.ArrowRight, Anchor.Right)
+        );
 
         GUIVisibility Arrow(string name, Sprite icon, Anchor end) =>
             room.RoundButton(name, icon, Handler.Bind(step, end == Anchor.Right)).Size(52).At(end).Page(shown: true);
@@ -61,10 +80,15 @@ public static class MenuWidgets
         page.MusicSlider = Slider("Music", Txt.MenuMusic, page.OnChangeMusic);
 
         UISlider Slider(string name, int caption, Action<float> changed) =>
-            rows.SettingRow(name, caption, width).Slider("Slider", VolumePreference.FullSteps, changed).Size(ControlWidth - 56, 48);
+            rows.SettingRow(name, caption, width)
+                .Slider("Slider", VolumePreference.FullSteps, changed)
+                .Size(ControlWidth - 56, 48);
     }
 
     /// <summary>A six-sided plaque that bears a number.</summary>
     public static Node Medallion(this Node parent, string name, int number, float size) =>
-        parent.Image(name, MenuArt.Hexagon).Size(size).Holding(plaque => plaque.Label($"{number}", TextStyle.Number.Sized(24).In(Theme.BrassLight)));
+        parent
+            .Image(name, MenuArt.Hexagon)
+            .Size(size)
+            .Holding(plaque => plaque.Label($"{number}", TextStyle.Number.Sized(24).In(Theme.BrassLight)));
 }

@@ -9,7 +9,9 @@ public static class NoticeLayout
         var sheet = screen.Parchment("Notice").Size(920, 160).At(Anchor.Top, 0, -88);
         notices.Visibility = sheet.Page();
         sheet.Icon(CommonIcons.Warning, 72).At(Anchor.Left, 40);
-        notices.Message = sheet.Label("", TextStyle.InkStrong, TextAlign.Left).Fill(136, 24, 56, 24)
+        notices.Message = sheet
+            .Label("", TextStyle.InkStrong, TextAlign.Left)
+            .Fill(136, 24, 56, 24)
             .Listing(Txt.NoticeSaveFailed, Txt.NoticeGameDamaged, Txt.NoticeProfileDamaged, Txt.NoticeMapFailed);
         sheet.CloseButton(notices.Dismiss);
     }

@@ -13,10 +13,15 @@ public static class OptionsLayout
         var panel = root.Panel("Panel").Size(784, 840).At(0, -16);
         panel.Ribbon(Txt.MenuOptions);
         PictureRows(page, Section(panel, "Picture", Txt.MenuPicture, rows: 3, down: 64));
-        Section(panel, "Sound", Txt.MenuSound, rows: 2, down: 344).Holding(rows => rows.VolumeRows(page, RowWidth)).InColumn(MenuWidgets.RowPitch);
+        Section(panel, "Sound", Txt.MenuSound, rows: 2, down: 344)
+            .Holding(rows => rows.VolumeRows(page, RowWidth))
+            .InColumn(MenuWidgets.RowPitch);
         panel.Divider().AlongTop(16, down: 552, margin: 48);
-        (page.LanguageTextValue, page.LanguageLeft, page.LanguageRight) = panel.Group("Words").AlongTop(64, down: 584)
-            .SettingRow("Language", Txt.MenuLanguage, RowWidth).Stepper(page.OnChangeLanguage);
+        (page.LanguageTextValue, page.LanguageLeft, page.LanguageRight) = panel
+            .Group("Words")
+            .AlongTop(64, down: 584)
+            .SettingRow("Language", Txt.MenuLanguage, RowWidth)
+            .Stepper(page.OnChangeLanguage);
 
         // The row shows each language in its own font, whichever is in use.
         page.LanguageTextValue.Require<LocalizedFont>().DestroyNow();
@@ -25,7 +30,9 @@ public static class OptionsLayout
         panel.Button("Privacy", Txt.MenuPrivacy, page.ShowPrivacyPolicy).At(Anchor.BottomLeft, 48, 44);
 
         page.InfoScreen = Privacy(page, root.Group("Info"));
-        page.PleaseWait = root.Group("PleaseWait").Blocking().Off()
+        page.PleaseWait = root.Group("PleaseWait")
+            .Blocking()
+            .Off()
             .Holding(cover => cover.Plate("Plate").Size(400, 88).Label(Txt.MenuPleaseWait, TextStyle.Heading));
         return page;
     }
@@ -38,11 +45,23 @@ public static class OptionsLayout
 
     private static void PictureRows(OptionsPage page, Node rows)
     {
-        (page.ResolutionTextValue, page.ResolutionLeft, page.ResolutionRight) = rows.SettingRow("Resolution", Txt.MenuResolution, RowWidth)
+        (page.ResolutionTextValue, page.ResolutionLeft, page.ResolutionRight) = rows.SettingRow(
+                "Resolution",
+                Txt.MenuResolution,
+                RowWidth
+            )
             .Stepper(page.OnChangeResolution, Txt.MenuLow, Txt.MenuMedium, Txt.MenuNative);
-        (page.QualityTextValue, page.QualityLeft, page.QualityRight) = rows.SettingRow("Quality", Txt.MenuQuality, RowWidth)
+        (page.QualityTextValue, page.QualityLeft, page.QualityRight) = rows.SettingRow(
+                "Quality",
+                Txt.MenuQuality,
+                RowWidth
+            )
             .Stepper(page.OnChangeQuality, Txt.MenuLow, Txt.MenuMedium, Txt.MenuHigh);
-        (page.TexturesTextValue, page.TexturesLeft, page.TexturesRight) = rows.SettingRow("Textures", Txt.MenuTextures, RowWidth)
+        (page.TexturesTextValue, page.TexturesLeft, page.TexturesRight) = rows.SettingRow(
+                "Textures",
+                Txt.MenuTextures,
+                RowWidth
+            )
             .Stepper(page.OnChangeTextures, Txt.MenuTexturesHalf, Txt.MenuTexturesFull);
         rows.InColumn(MenuWidgets.RowPitch);
     }

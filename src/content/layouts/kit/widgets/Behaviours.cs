@@ -53,7 +53,8 @@ public static class Behaviours
         /// <summary>Shows a tool tip while it is pressed and held. Call it on the control itself, once that is made.</summary>
         public T Explained(ToolTip.ID toolTip)
         {
-            node.Blocking().Add<GUIToolTipTrigger>(trigger => (trigger.ToolTipID, trigger.Delay) = (toolTip, HoldSeconds));
+            node.Blocking()
+                .Add<GUIToolTipTrigger>(trigger => (trigger.ToolTipID, trigger.Delay) = (toolTip, HoldSeconds));
             return node;
         }
 

@@ -6,7 +6,14 @@ public static class Gauges
     private const int Inset = 2;
 
     /// <summary>A bar of up to so many segments. Give it its size here; it shares that out among those in use.</summary>
-    public static Node<GUIBar> SegmentBar(this Node parent, string name, int segments, Color color, float width, float height)
+    public static Node<GUIBar> SegmentBar(
+        this Node parent,
+        string name,
+        int segments,
+        Color color,
+        float width,
+        float height
+    )
     {
         var track = parent.Image(name, Skin.Rounded).Size(width, height).Tint(Theme.Night.WithAlpha(0.9f));
         return track.Set(image => image.BorderScale = 0.6f).Segmented(segments, color);
@@ -32,7 +39,13 @@ public static class Gauges
     }
 
     /// <summary>A continuous bar with a pip between its steps.</summary>
-    public static Node<GUILinearProgressBar> StepBar(this Node parent, string name, Color color, float width, float height)
+    public static Node<GUILinearProgressBar> StepBar(
+        this Node parent,
+        string name,
+        Color color,
+        float width,
+        float height
+    )
     {
         var track = parent.Image(name, Skin.Rounded).Size(width, height).Tint(Theme.Night);
         track.Part.BorderScale = 0.5f;

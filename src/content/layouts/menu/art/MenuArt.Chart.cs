@@ -8,14 +8,25 @@ public static partial class MenuArt
     private const float ChartHex = 34;
 
     // . unexplored, ~ water, g grass, s sand, a ash.
-    private static readonly string[] ChartRows = ["..gg~~..", ".gggg~s.", ".ggggsss", "~ggasss.", ".~aasss.", ".aaaas..", "..aa~..."];
+    private static readonly string[] ChartRows =
+    [
+        "..gg~~..",
+        ".gggg~s.",
+        ".ggggsss",
+        "~ggasss.",
+        ".~aasss.",
+        ".aaaas..",
+        "..aa~...",
+    ];
 
     /// <summary>A half-drawn map on parchment, to stand for a land that nobody has seen yet.</summary>
     public static readonly Sprite Chart = new(560, 448, PaintChart) { Bleed = 24 };
 
     private static void PaintChart(SKCanvas canvas)
     {
-        var sheet = Svg("M8 14 L120 6 L132 16 L146 5 L420 9 L552 3 L548 150 L538 162 L555 172 L551 440 L330 444 L318 432 L304 443 L5 439 L11 290 L20 280 L6 268 Z");
+        var sheet = Svg(
+            "M8 14 L120 6 L132 16 L146 5 L420 9 L552 3 L548 150 L538 162 L555 172 L551 440 L330 444 L318 432 L304 443 L5 439 L11 290 L20 280 L6 268 Z"
+        );
         canvas.Shadow(sheet, 6, 8, 0.6f);
         canvas.Fill(sheet, Brush.Around(250, 190, 400, Hue.Bone.Light, Theme.Parchment, Hue.Bone.Dark));
         canvas.InnerGlow(sheet, 22, Hue.Wood.Base.WithAlpha(0.55f));
@@ -41,7 +52,14 @@ public static partial class MenuArt
         }
 
         (Sprite Icon, int Column, int Row)[] landmarks =
-            [(CommonIcons.City, 2, 1), (CommonIcons.Pickaxe, 4, 2), (CommonIcons.Banner, 6, 2), (CommonIcons.CrossedSwords, 3, 3), (CommonIcons.Chest, 6, 4), (CommonIcons.Skull, 2, 5)];
+        [
+            (CommonIcons.City, 2, 1),
+            (CommonIcons.Pickaxe, 4, 2),
+            (CommonIcons.Banner, 6, 2),
+            (CommonIcons.CrossedSwords, 3, 3),
+            (CommonIcons.Chest, 6, 4),
+            (CommonIcons.Skull, 2, 5),
+        ];
         foreach (var (icon, column, row) in landmarks)
             icon.Paint(canvas, SKRect.Create(ChartPlace(column, row).X - 26, ChartPlace(column, row).Y - 28, 52, 52));
         canvas.Fill(Star(490, 376, 40, 9, 4), Theme.RedInk);
