@@ -34,12 +34,17 @@ public sealed class GameProcess : IDisposable
     public void Click(int x, int y) =>
         RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
 
-    public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited)
+    /// <summary>Clicks again and again, as the first clicks may fall on a curtain that is still lifting.</summary>
+    public void ClickUntil(int x, int y, int watchedX, int watchedY, Func<Color, bool> isAwaited) =>
+        WaitForPixel(watchedX, watchedY, isAwaited, meanwhile: () => Click(x, y));
+
+    public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited, Action? meanwhile = null)
     {
         var clock = Stopwatch.StartNew();
         while (PixelAt(x, y) is var color && !isAwaited(color))
         {
             Assert.True(clock.Elapsed < Patience, $"The pixel at {x}, {y} is still {color}.");
+            meanwhile?.Invoke();
             Thread.Sleep(50);
         }
     }

@@ -7,14 +7,12 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
 
     [LinuxFact]
-    public void AClickOnTheButtonClosesThePanel()
+    public void AClickOnTheMainButtonOpensTheChallengesPage()
     {
         using var game = new GameProcess(_dataFolder);
-        game.WaitForPixel(1020, 548, brass => brass.R > 0.7f && brass.B < 0.6f);
+        game.WaitForPixel(140, 322, brass => brass.R > 0.8f && brass.G > 0.7f && brass.B < 0.65f);
 
-        game.Click(1087, 548);
-
-        game.WaitForPixel(1020, 548, grass => grass.G > grass.R);
+        game.ClickUntil(140, 322, 490, 68, ribbon => ribbon.R > 0.3f && ribbon.R > 2 * ribbon.G);
     }
 
     [LinuxFact]
