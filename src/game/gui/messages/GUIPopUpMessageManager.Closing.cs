@@ -5,9 +5,9 @@ public sealed partial class GUIPopUpMessageManager
     /// <summary>The OK button. Rewards are paid here, so it acts once for each message however often it is pressed.</summary>
     public void PopUpClose()
     {
-        if (!_awaitsOkay)
+        if (!AwaitsOkay)
             return;
-        _awaitsOkay = false;
+        AwaitsOkay = false;
         Routines.Stop(_showing);
 
         var message = CurrentMessage;

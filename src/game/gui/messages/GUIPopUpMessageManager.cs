@@ -35,7 +35,9 @@ public sealed partial class GUIPopUpMessageManager : Component
     public bool MessageLock;
 
     private Routine? _showing;
-    private bool _awaitsOkay;
+
+    /// <summary>A message is up and its OK has not been pressed yet.</summary>
+    public bool AwaitsOkay { get; private set; }
 
     /// <summary>A fresh copy of a template, or none if the library has no such message.</summary>
     public PopUpMessage? InstantiateMessageFromLib(PopUpMessage.ID messageID)
@@ -115,7 +117,7 @@ public sealed partial class GUIPopUpMessageManager : Component
             human.Require<PlayerHuman>().HasUncoveredPlayerHero.Add(message.AboutPawn.Owner.ID);
 
         MessageLock = true;
-        _awaitsOkay = true;
+        AwaitsOkay = true;
         MapInput.self.Lock();
         Component? subject = message.AtTile != null ? message.AtTile : message.AboutPawn;
         if (subject != null)
