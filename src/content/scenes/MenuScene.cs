@@ -10,6 +10,7 @@ public static class MenuScene
     {
         new Entity("MenuEvents").Add<UIEvents>();
         AudioRig.Build();
+        PortraitRigs.Build();
         AddProgress(new Entity("Progress"));
         AddGamesService(new Entity("GamesService"));
         DeveloperLayout.Build(new Entity("Settings").Add<QualityLevel>());
