@@ -14,6 +14,9 @@ public static class BattleGuiParameters
     /// <summary>A trail is highlighted.</summary>
     public const string Overlay = "Overlay";
 
+    /// <summary>A unit has no order yet.</summary>
+    public const string Waiting = "Waiting";
+
     public const string Normal = "Normal";
     public const string Disabled = "Disabled";
     public const string Pulse = "Pulse";

@@ -34,7 +34,6 @@ public sealed class BattleTileGUI : Component
     ];
 
     private static readonly Color TargetPulse = new(1, 0.66f, 0.66f);
-    private static readonly Quaternion LyingFlat = Rotations.Look(-Vector3.UnitZ);
     private static readonly Quaternion StandingUp = Rotations.Euler(-90, 0, 0);
 
     public float IconNormalVisible;
@@ -167,6 +166,10 @@ public sealed class BattleTileGUI : Component
         if (BillboardIcon && BattleCamera.self != null)
             Icon.Entity.Rotation = BattleCamera.self.CameraComponent.Entity.Rotation * StandingUp;
     }
+
+    /// <summary>Turned with the camera when it stands behind the defender, so that no icon is upside down.</summary>
+    private static Quaternion LyingFlat =>
+        Rotations.Look(BattleCamera.self != null && BattleCamera.self.SwitchSideFactor > 0.5f ? Vector3.UnitZ : -Vector3.UnitZ);
 
     private State RestingState => IsHexVisible ? State.NORMAL : State.HIDDEN;
 

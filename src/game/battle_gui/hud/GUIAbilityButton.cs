@@ -11,6 +11,7 @@ public sealed class GUIAbilityButton : Component
     public UIButton Btn = null!;
     public CanvasGroup CanvasBtn = null!;
     public GUISkillIcon SkillIcon = null!;
+    public UIText Caption = null!;
 
     /// <summary>A button has all three charge pips or none.</summary>
     public Entity? ManaIcon1;
@@ -32,6 +33,7 @@ public sealed class GUIAbilityButton : Component
         bool usable = unlocked && (spell == null || spell.m_Mana > 0);
 
         SkillIcon.Set(skill, unlocked, true, !order.m_HasActiveTargets);
+        Caption.Text = SkillLibrary.self.GetSkill(skill)!.LocalizedText(LocalizedMultipleTexts.NameSlot);
         SetManaIcon(spell);
         SetToolTip(skill);
         Btn.Interactable = CanvasBtn.Interactable = usable;
