@@ -8,6 +8,9 @@ public sealed class ArmyPanel : Component
 
     /// <summary>The hero's place has none, so the first belongs to place 1.</summary>
     public List<UIButton> UnitSlotsRecruitBtn = [];
+
+    /// <summary>Shown in each place that the player's rank has not opened yet.</summary>
+    public List<Entity> LockedMarks = [];
     public UIButton ChangeBtn = null!;
     public UIButton DisbandBtn = null!;
     public GUIUnitStats Stats = null!;
@@ -31,6 +34,8 @@ public sealed class ArmyPanel : Component
     {
         var unit = UnitIn(iconIdx);
         IconList[iconIdx].Entity.SetActive(unit != null);
+        LockedMarks[iconIdx].SetActive(!IsUnlocked(iconIdx));
+        UnitSlotsToggle[iconIdx].Interactable = unit != null;
         if (unit != null)
             IconList[iconIdx].SetGFX(unit);
         if (iconIdx == 0)

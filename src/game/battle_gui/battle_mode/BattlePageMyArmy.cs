@@ -22,6 +22,7 @@ public sealed partial class BattlePageMyArmy : Component
     public Entity? RecruitContainerContainer;
     public List<Unit> Recruits = [];
     public UIText ArmyPower = null!;
+    public Entity RenameBtn = null!;
     public Faction.ID BaseFaction = Faction.ID.Human;
 
     /// <summary>The place whose unit <see cref="RegenerateName"/> renames.</summary>
@@ -37,6 +38,7 @@ public sealed partial class BattlePageMyArmy : Component
         UnitScreenBackBtnVisibility.Refresh(false, true);
         Visibility.Refresh(true, false);
 
+        RenameBtn.SetActive(BattleGuiTexts.ShowsNames);
         BuildUnits();
         RefreshArmyPower();
         ArmyPanel.SelectUnit(0);
