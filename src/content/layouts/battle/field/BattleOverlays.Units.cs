@@ -2,8 +2,8 @@ namespace Vellmarch.Content;
 
 public static partial class BattleOverlays
 {
-    private static readonly Material Selection = Decals.Flat(Theme.BrassLight, Decals.IconQueue);
-    private static readonly Material Side = Decals.Flat(Color.White, Decals.RingQueue);
+    private static readonly Material Selection = FieldMarks.Flat(Theme.BrassLight, FieldMarks.IconQueue);
+    private static readonly Material Side = FieldMarks.Flat(Color.White, FieldMarks.RingQueue);
 
     // The game shows the arc at a quarter of its strength.
     private static readonly Material RangeLine = new()
@@ -11,10 +11,10 @@ public static partial class BattleOverlays
         Shading = Shading.Flat,
         Color = OrderMarks.Missile.WithAlpha(3.4f),
         Texture = Texture.Computed(4, 64, (_, v) => White(v > 0.97f ? 0.4f : v > 0.86f ? 1 : 0.3f * v * v)),
-        RenderQueue = Decals.RingQueue,
+        RenderQueue = FieldMarks.RingQueue,
     };
 
-    private static readonly Mesh SelectionRing = Decals.Hexagon(
+    private static readonly Mesh SelectionRing = FieldMarks.Hexagon(
         (9, White(0)),
         (14.2f, White(0.45f)),
         (14.4f, White(1)),
@@ -23,7 +23,7 @@ public static partial class BattleOverlays
         (17.6f, Color.Clear)
     );
 
-    private static readonly Mesh SideRing = Decals.Hexagon(
+    private static readonly Mesh SideRing = FieldMarks.Hexagon(
         (0, White(0.1f)),
         (12.4f, White(0.36f)),
         (12.6f, White(1)),
@@ -32,7 +32,7 @@ public static partial class BattleOverlays
         (15, Color.Clear)
     );
 
-    private static readonly Mesh WaitingRing = Decals.Hexagon(
+    private static readonly Mesh WaitingRing = FieldMarks.Hexagon(
         (12, White(0)),
         (14.2f, White(0.5f)),
         (14.4f, White(1)),
@@ -40,14 +40,14 @@ public static partial class BattleOverlays
         (15.5f, White(0))
     );
 
-    private static readonly Material FollowSight = Decals.Painted(
-        Decals.SignQueue,
+    private static readonly Material FollowSight = FieldMarks.Painted(
+        FieldMarks.SignQueue,
         canvas => canvas.Around(4, () => canvas.Line(Contours.Svg("M-22 -50 A55 55 0 0 1 22 -50 M0 -58 V-34"), 6, Theme.Bad)),
         depthLead: 25
     );
 
-    private static readonly Material HintRing = Decals.Painted(
-        Decals.SignQueue,
+    private static readonly Material HintRing = FieldMarks.Painted(
+        FieldMarks.SignQueue,
         canvas => canvas.Around(6, () => canvas.Solid(Contours.Svg("M-11 -60 L0 -54 L11 -60 L0 -40Z"), Theme.Good), from: 30),
         depthLead: 25
     );
@@ -81,7 +81,7 @@ public static partial class BattleOverlays
             1.5f,
             AnimationTrack.Keys("Sight", AnimatedProperty.Scale, (0, 1.8f), (0.2f, 1f), (1, 1f)),
             AnimationTrack.Keys("Sight", AnimatedProperty.Turn, (0, new Vector3(0, -90, 0)), (0.25f, Vector3.Zero)),
-            AnimationTrack.Keys("Sight", Decals.Alpha, (0, 0f), (0.12f, 1f), (0.7f, 1f), (1, 0f))
+            AnimationTrack.Keys("Sight", FieldMarks.Alpha, (0, 0f), (0.12f, 1f), (0.7f, 1f), (1, 0f))
         );
         Animate(sign, new AnimatorController(new AnimatorLayer().State("Closing", closing)));
         return sign;
@@ -94,7 +94,7 @@ public static partial class BattleOverlays
         marker.AddPicture("Arrows", HintRing, IconSide, 0.5f);
         var layer = new AnimatorLayer()
             .State("Off", Opacity("Arrows", 0))
-            .State("On", UIMotions.Beat("Arrows", 0.84f, AnimationTrack.Hold("Arrows", Decals.Alpha, 1)))
+            .State("On", UIMotions.Beat("Arrows", 0.84f, AnimationTrack.Hold("Arrows", FieldMarks.Alpha, 1)))
             .Transition("Off", "On", Fade, When.True(BattleGuiParameters.Visible), When.True(BattleGuiParameters.On))
             .Transition("On", "Off", Fade, When.False(BattleGuiParameters.Visible))
             .Transition("On", "Off", Fade, When.False(BattleGuiParameters.On));
@@ -110,8 +110,8 @@ public static partial class BattleOverlays
             (ribbon.fadeType, ribbon.fadeLengthBegin, ribbon.fadeLengthEnd) = (SplineRenderer.FadeType.Alpha, 3, 0);
         });
         var looks = new AnimatorController(
-            Switch(BattleGuiParameters.Visible, "", Decals.Alpha, 1),
-            Switch(BattleGuiParameters.Overlay, "", Decals.Emission, 0.5f)
+            Switch(BattleGuiParameters.Visible, "", FieldMarks.Alpha, 1),
+            Switch(BattleGuiParameters.Overlay, "", FieldMarks.Emission, 0.5f)
         );
         Animate(trail, looks.Bool(BattleGuiParameters.Visible).Bool(BattleGuiParameters.Overlay));
         return trail.Add<BattleTrail>();
@@ -122,18 +122,18 @@ public static partial class BattleOverlays
         var side = footing.AddMark("Side", SideRing, Side, 0.25f);
         footing.AddMark("Waiting", WaitingRing, Side, 0.3f);
 
-        var breath = AnimationTrack.Keys("Waiting", Decals.Alpha, (0, 0.4f), (0.5f, 1f), (1, 0.4f));
+        var breath = AnimationTrack.Keys("Waiting", FieldMarks.Alpha, (0, 0.4f), (0.5f, 1f), (1, 0.4f));
         var waiting = new AnimatorLayer()
             .State("Ordered", Opacity("Waiting", 0))
             .State("Waiting", UIMotions.Beat("Waiting", 1.05f, breath))
             .FromAny("Waiting", Fade, When.True(BattleGuiParameters.Waiting))
             .FromAny("Ordered", Fade, When.False(BattleGuiParameters.Waiting));
-        var looks = new AnimatorController(Switch(BattleGuiParameters.Visible, "Side", Decals.Alpha, 1), waiting);
+        var looks = new AnimatorController(Switch(BattleGuiParameters.Visible, "Side", FieldMarks.Alpha, 1), waiting);
         var animator = Animate(footing, looks.Bool(BattleGuiParameters.Visible).Bool(BattleGuiParameters.Waiting));
         footing.Add<UnitFooting>(part => (part.Ring, part.Looks) = (side, animator));
     }
 
-    private static AnimationClip Opacity(string target, float alpha) => new(0, AnimationTrack.Hold(target, Decals.Alpha, alpha));
+    private static AnimationClip Opacity(string target, float alpha) => new(0, AnimationTrack.Hold(target, FieldMarks.Alpha, alpha));
 
     private static AnimatorLayer Switch(string parameter, string target, AnimatedProperty property, float on) =>
         UIMotions.SwitchLayer(

@@ -8,19 +8,19 @@ public static partial class BattleOverlays
     private const float Fade = 0.15f;
     private const float IconSide = 31;
 
-    public static readonly Material HexNormal = Decals.Flat(Color.Clear, Decals.ZoneQueue);
-    public static readonly Material HexDeployFriendly = Decals.Flat(Color.Hex(0x9CD2FF), Decals.ZoneQueue);
-    public static readonly Material HexDeployEnemy = Decals.Flat(Color.Hex(0xFF5A48, 0.6f), Decals.ZoneQueue);
+    public static readonly Material HexNormal = FieldMarks.Flat(Color.Clear, FieldMarks.ZoneQueue);
+    public static readonly Material HexDeployFriendly = FieldMarks.Flat(Color.Hex(0x9CD2FF), FieldMarks.ZoneQueue);
+    public static readonly Material HexDeployEnemy = FieldMarks.Flat(Color.Hex(0xFF5A48, 0.6f), FieldMarks.ZoneQueue);
 
     public static readonly Material CoverObstFull = Cover(blocksShots: true);
     public static readonly Material CoverObstHalf = Cover(blocksShots: false);
     public static readonly Material CoverUnit = CoverObstHalf;
 
-    private static readonly Material GridLine = Decals.Flat(Theme.Night, Decals.GridQueue);
-    private static readonly Material Reach = Decals.Flat(Color.Hex(0xFFF6DC), Decals.ZoneQueue);
+    private static readonly Material GridLine = FieldMarks.Flat(Theme.Night, FieldMarks.GridQueue);
+    private static readonly Material Reach = FieldMarks.Flat(Color.Hex(0xFFF6DC), FieldMarks.ZoneQueue);
 
-    private static readonly Mesh Outline = Decals.Hexagon((15, White(0)), (15.6f, White(0.2f)), (16, White(0.2f)));
-    private static readonly Mesh Tile = Decals.Hexagon(
+    private static readonly Mesh Outline = FieldMarks.Hexagon((15, White(0)), (15.6f, White(0.2f)), (16, White(0.2f)));
+    private static readonly Mesh Tile = FieldMarks.Hexagon(
         (0, White(0.1f)),
         (10, White(0.16f)),
         (13.9f, White(0.36f)),
@@ -35,7 +35,7 @@ public static partial class BattleOverlays
     public static Entity Hex()
     {
         var hex = Entity.NewTemplate("Hex");
-        hex.Add<HexagonCollider>(collider => collider.Radius = Decals.HexRadius);
+        hex.Add<HexagonCollider>(collider => collider.Radius = FieldMarks.HexRadius);
         hex.AddMark("Grid", Outline, GridLine, 0.1f);
         hex.AddMark("Reach", Tile, Reach, 0.2f);
         hex.Add<BattleTileGUI>(overlay =>
@@ -60,9 +60,9 @@ public static partial class BattleOverlays
         static AnimationClip Look(float grid, float zone, float reach) =>
             new(
                 0,
-                AnimationTrack.Hold("Grid", Decals.Alpha, grid),
-                AnimationTrack.Hold("Zone", Decals.Alpha, zone),
-                AnimationTrack.Hold("Reach", Decals.Alpha, reach)
+                AnimationTrack.Hold("Grid", FieldMarks.Alpha, grid),
+                AnimationTrack.Hold("Zone", FieldMarks.Alpha, zone),
+                AnimationTrack.Hold("Reach", FieldMarks.Alpha, reach)
             );
 
         var layer = new AnimatorLayer()
@@ -88,8 +88,8 @@ public static partial class BattleOverlays
 
     /// <summary>A shield, whole or half filled. The icon stands up about its middle, so only its top half is used.</summary>
     private static Material Cover(bool blocksShots) =>
-        Decals.Painted(
-            Decals.SignQueue,
+        FieldMarks.Painted(
+            FieldMarks.SignQueue,
             canvas =>
             {
                 var shield = Contours.Svg("M0 -60 Q9 -54 19 -54 V-36 Q19 -20 0 -12 Q-19 -20 -19 -36 V-54 Q-9 -54 0 -60Z");

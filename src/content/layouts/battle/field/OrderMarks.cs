@@ -34,13 +34,13 @@ public static class OrderMarks
                 Color = ColorOf(order),
                 Texture = Chevrons,
                 Scroll = new Vector2(-1.2f, 0),
-                RenderQueue = Decals.TrailQueue,
+                RenderQueue = FieldMarks.TrailQueue,
                 DepthLead = 6,
             }
         );
 
     public static Material BuffIcon(Skill.ID buff) =>
-        Made.GetOrAdd((buff, nameof(BuffIcon)), _ => Decals.Painted(Decals.SignQueue, c => PaintBadge(c, buff), 30));
+        Made.GetOrAdd((buff, nameof(BuffIcon)), _ => FieldMarks.Painted(FieldMarks.SignQueue, c => PaintBadge(c, buff), 30));
 
     private static Color ColorOf(Skill.ID order) =>
         order switch
@@ -67,8 +67,8 @@ public static class OrderMarks
 
     /// <summary>The game lays these icons down turned about, so they are painted upside down.</summary>
     private static Material LyingFlat(Skill.ID order, Action<SKCanvas, Skill.ID> paint) =>
-        Decals.Painted(
-            Decals.IconQueue,
+        FieldMarks.Painted(
+            FieldMarks.IconQueue,
             canvas =>
             {
                 canvas.RotateDegrees(180);

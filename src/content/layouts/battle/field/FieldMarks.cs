@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vellmarch.Content;
 
 /// <summary>What the marks on the battle field are made of.</summary>
-public static class Decals
+public static class FieldMarks
 {
     /// <summary>From a hex's middle to a corner. The corners lie towards ±x.</summary>
     public const float HexRadius = 16;
