@@ -3,10 +3,10 @@ namespace Vellmarch.Content;
 /// <summary>Everything of the battle scene that is interface.</summary>
 public static class BattleGuiLayout
 {
-    private const int IconsOrder = 21;
-    private const int HudOrder = 22;
-    private const int VictoryOrder = 23;
-    private const int NoticesOrder = 24;
+    private const int IconsOrder = 11;
+    private const int HudOrder = 12;
+    private const int VictoryOrder = 13;
+    private const int NoticesOrder = 14;
 
     public static void Build(GameBattle battle, BattleFlow flow, BattleAI ai)
     {
@@ -31,7 +31,7 @@ public static class BattleGuiLayout
             hud.TutorialSuggestionNextUnit,
         ];
 
-        hud.GameMenu = GameMenuLayout.InBattle(gui, flow);
+        hud.GameMenu = GameMenuLayout.InBattle(gui);
         hud.Tutorial = TutorialLayout.Build(gui);
         hud.ToolTips = ToolTipLayout.Build(gui);
         battle.DEBUG_GUI_MENUBTN = BattleHudLayout.Corner(screen, hud.GameMenu, flow);

@@ -55,8 +55,7 @@ internal static partial class BattleHudLayout
         root.Part.Target = button.Bg;
         root.Part.Highlight = face.Image("Halo", Skin.TileHalo).Fill().Set(halo => halo.Enabled = false).Part;
         var picture = face.Icon(null).Within(0.1f);
-        var padlock = face.Icon(CommonIcons.Lock, 40).At(Anchor.BottomRight, 4, -4);
-        button.SkillIcon = face.Add<GUISkillIcon>(tile => (tile.Icon, tile.Unavailable) = (picture, padlock));
+        button.SkillIcon = face.Add<GUISkillIcon>(tile => tile.Icon = picture);
         button.ActiveT = face.Image("Chosen", Skin.Chosen).Fill().Tint(Color.Clear);
 
         var tag = face.Image("Name", Skin.Rounded).Size(OrderSpacing - 6, 52).At(0, -82).Tint(Theme.Night.WithAlpha(0.78f));
@@ -67,7 +66,7 @@ internal static partial class BattleHudLayout
             (button.ManaIcon1, button.ManaIcon2, button.ManaIcon3) = (Pip(-1), Pip(0), Pip(1));
         }
 
-        root.Tip(ToolTip.ID.BattleHelp).Animated(OrderMotions);
+        root.Explained(Skill.ID.ActiveBasicMove).Animated(OrderMotions);
         button.CanvasBtn = root.Entity.Require<CanvasGroup>();
         return button;
     }
@@ -102,7 +101,7 @@ internal static partial class BattleHudLayout
             widget.ArrowI = Round(rounds, BattleIcons.MissileRound, Txt.RoundMissiles);
             widget.FightI = Round(rounds, BattleIcons.MeleeRound, Txt.RoundMelee);
         });
-        rounds.InRow(86).Tip(ToolTip.ID.BattleHelp);
+        rounds.InRow(86);
         hud.TutorialSuggestionNextUnit = Suggestion(button).At(0, 108);
     }
 

@@ -19,7 +19,7 @@ internal static partial class BattleHudLayout
         var orders = screen.Group("Orders");
         OrderBar(orders.Group("Order bar").Size(0, 0).At(Anchor.Bottom, 0, 112), hud);
         TurnButton(orders.Group("Turn").Size(280, 328).At(Anchor.BottomRight, -Margin, Margin), hud);
-        hud.oAfterDeploy = orders.Fader();
+        hud.oAfterDeploy = orders.Faded();
         hud.NoValidTarget = NoTarget(screen);
         return hud;
     }
@@ -30,11 +30,16 @@ internal static partial class BattleHudLayout
         var corner = screen.Group("Corner").Size(160, 72).At(Anchor.TopRight, -Margin, -8);
         var speed = corner.RoundButton("Speed", null, flow.IncreseSpeed).At(Anchor.Left);
         speed.Entity.Find("Icon")!.DestroyNow();
-        flow.Speed_1 = speed.Icon(BattleIcons.SpeedSlow, 42).Off();
-        flow.Speed_2 = speed.Icon(BattleIcons.SpeedNormal, 42);
-        flow.Speed_3 = speed.Icon(BattleIcons.SpeedFast, 42).Off();
+        flow.Speed_1 = flow.MenuSpeed_1 = speed.Icon(BattleIcons.SpeedSlow, 42).Off();
+        flow.Speed_2 = flow.MenuSpeed_2 = speed.Icon(BattleIcons.SpeedNormal, 42);
+        flow.Speed_3 = flow.MenuSpeed_3 = speed.Icon(BattleIcons.SpeedFast, 42).Off();
+        flow.MenuSpeed = corner
+            .Label("", TextStyle.OverWorld, TextAlign.Right)
+            .Size(144, 40)
+            .At(Anchor.Left, -12, 0, pivot: Anchor.Right)
+            .Listing(Txt.BattleSpeedSlow, Txt.BattleSpeedNormal, Txt.BattleSpeedFast);
         corner.RoundButton("Menu", CommonIcons.Gear, menu.Show).At(Anchor.Right);
-        menu.BtnVisibility = corner.Fader(shown: true);
+        menu.BtnVisibility = corner.Faded(startsShown: true);
         return corner;
     }
 
@@ -47,7 +52,7 @@ internal static partial class BattleHudLayout
         var start = page.MainButton("Start battle", Txt.StartBattle, hud.OnStartBattleBtn);
         hud.DeploBtnCG = start.Size(312, 80).At(Anchor.BottomRight, -24, 28).Add<CanvasGroup>();
         hud.TutorialSuggestionDeploy = Suggestion(start).At(0, 72);
-        hud.oDeploy = page.Fader(shown: true);
+        hud.oDeploy = page.Faded(startsShown: true);
     }
 
     private static Node<Animator> Suggestion(Node over) => over.Icon(BattleIcons.Pointer, 56).Named("Suggestion").Animated(Hint);
@@ -56,21 +61,21 @@ internal static partial class BattleHudLayout
     {
         var message = screen.Image("No target", Skin.Band).Size(720, 56).At(Anchor.Bottom, 0, 232);
         message.Tint(Theme.Night.WithAlpha(0.85f)).Label(Txt.NoValidTarget, TextStyle.Strong.In(Theme.Bad).Sized(26));
-        return message.Fader(seconds: 0.25f);
+        return message.Faded(seconds: 0.25f);
     }
 
     private static BattleHUDUnitStats Statistics(Node screen, string name, Anchor corner, int side)
     {
         var panel = screen.Group(name).Size(BattleStatsLayout.Width, BattleStatsLayout.Height);
         panel.At(corner, -side * Margin, -96).Animated(UIMotions.Slide(side * 40, 0));
-        var stats = BattleStatsLayout.Build(panel, side < 0 ? Theme.BrassLight : Theme.Bad);
+        var stats = BattleStatsLayout.Card(panel, side < 0 ? Theme.BrassLight : Theme.Bad);
         return panel.Add<BattleHUDUnitStats>(part => part.StatsPanel = stats);
     }
 
     private static BattleHUDUnitIcon Portrait(Node screen)
     {
         var frame = screen.Portrait("Portrait", PortraitTextures.Battle, round: true).Size(208).At(Anchor.BottomLeft, 24, 32);
-        var enemy = frame.Badge(Txt.EnemyTag, Theme.Bad).Size(136, 36).At(Anchor.Bottom, 0, -12).Fader();
+        var enemy = frame.Badge(Txt.EnemyTag, Theme.Bad).Size(136, 36).At(Anchor.Bottom, 0, -12).Faded();
         var animator = frame.Animated(UIMotions.Pop());
         return frame.Add<BattleHUDUnitIcon>(icon => (icon.Visibility, icon.EnemyMarker) = (animator, enemy));
     }

@@ -30,7 +30,7 @@ internal static class BattleNoticesLayout
         result.AttackerWon = Line(Txt.AttackerWon);
         result.DefenderWon = Line(Txt.DefenderWon);
         result.NobodyWon = Line(Txt.NobodyWon);
-        result.Visibility = veil.Fader(seconds: 0.25f);
+        result.Visibility = veil.Faded(seconds: 0.25f);
         return result;
     }
 

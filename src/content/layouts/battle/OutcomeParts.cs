@@ -15,14 +15,7 @@ internal static class OutcomeParts
 
     public static (GUIBar Bar, UIText Figures) ExperienceBar(this Node holder)
     {
-        var track = holder.Image("Track", Skin.Track).Fill();
-        var segment = track.Image("Segment", Skin.Nothing).Size(64, track.Rect.Height - 6).At(Anchor.Left);
-        var lit = segment.Image("Lit", Skin.BarFill).Fill();
-        var bar = track.Add<GUIBar>(part =>
-        {
-            (part.BG, part.BarsBG, part.BarsLit) = (track.Rect, [segment], [lit]);
-            (part.LateralPadding, part.LitColor) = (3, Theme.Magic);
-        });
+        var bar = holder.SegmentBar("Bar", 1, Theme.Magic, holder.Rect.Width, holder.Rect.Height);
         return (bar, holder.Label("", TextStyle.OverWorld));
     }
 }

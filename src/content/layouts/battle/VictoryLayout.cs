@@ -21,7 +21,7 @@ internal static class VictoryLayout
         Spoils(page.Group("Final"), scene);
         UnitPlaque(page.Group("Unit").Size(720, 216).At(Anchor.Bottom, 0, 24), scene);
         page.MainButton("Continue", Txt.Continue, scene.ExitBattle).Size(312, 80).At(Anchor.BottomRight, -24, 28);
-        scene.VictoryPagesVisibility = page.Fader(seconds: 0.25f);
+        scene.VictoryPagesVisibility = page.Faded(seconds: 0.25f);
     }
 
     private static void UnitPlaque(Node plaque, BattleVictoryScene scene)
@@ -32,11 +32,11 @@ internal static class VictoryLayout
         (scene.UnitName, scene.UnitNameAnim) = (name, name.Animated(Changing));
         (scene.UnitType, scene.UnitTypeAnim) = (kind, kind.Animated(Changing));
         scene.oSkills = lines.Label("", TextStyle.Strong.Sized(24).In(Theme.Good)).AlongTop(36, down: 112, margin: 32);
-        scene.UnitLines = lines.Fader(seconds: 0.2f);
+        scene.UnitLines = lines.Faded(seconds: 0.2f);
 
         var experience = plaque.Group("Experience").AlongBottom(38, margin: 8);
         (scene.oXP, scene.oXPText) = experience.ExperienceBar();
-        scene.UnitGUIBG = experience.Fader();
+        scene.UnitGUIBG = experience.Faded();
     }
 
     private static void Spoils(Node page, BattleVictoryScene scene)
@@ -57,7 +57,7 @@ internal static class VictoryLayout
         var item = loot.ItemTile("Item").Size(112).At(40, 0);
         scene.LootedItemIcon = item;
         scene.LootedItemName = item.Plate("Name").Size(296, 72).At(Anchor.Right, 8, 0, Anchor.Left).Label("", TextStyle.Heading).Fill(16, 4, 16, 4);
-        scene.FinalGUIBG = page.Fader(seconds: 0.2f);
+        scene.FinalGUIBG = page.Faded(seconds: 0.2f);
     }
 
     private static void UnitButton(Node buttons, BattleVictoryScene scene, int slot)

@@ -21,16 +21,16 @@ internal static class ArmyPageLayout
         army.Footer(page.OnBackToMenu, "To battle", Txt.ToBattle, page.OnBattle);
         army.Button("View army", Txt.ViewArmy, page.OnShowArmy).Size(280, 72).At(Anchor.Bottom, 0, 32);
         Details(army.Panel("Details").Size(1496, 488).At(0, -128), army, page);
-        page.ArmyScreenVisibility = army.Fader(shown: true);
+        page.ArmyScreenVisibility = army.Faded(startsShown: true);
 
         page.ArmyPanel.ArmyRecruit = RecruitWindowLayout.InMenu(root);
         UnitScreen(root, page);
-        page.Visibility = root.Fader(seconds: 0.15f);
+        page.Visibility = root.Faded(seconds: 0.15f);
 
         var gallery = overMenu.Group("Gallery");
         gallery.Proclamation("Title", Txt.YourArmy, Theme.BrassLight);
         gallery.Button("Back", Txt.Back, page.OnShowArmyBack).Size(240, 72).At(Anchor.BottomLeft, 40, 32);
-        page.ArmyGFXHUD = gallery.Fader();
+        page.ArmyGFXHUD = gallery.Faded();
         return page;
     }
 
@@ -62,7 +62,7 @@ internal static class ArmyPageLayout
     private static void Details(Node panel, Node army, BattlePageMyArmy page)
     {
         var bar = page.ArmyPanel;
-        bar.Stats = UnitStatsLayout.Wide(panel.Group("Statistics").Fill(40, 32, 400, 32));
+        bar.Stats = BattleStatsLayout.Spread(panel.Group("Statistics").Fill(40, 32, 400, 32));
         var disbanding = army.Add<MapGUILStats>();
 
         var actions = panel.Group("Actions").AlongRight(320, inset: 48);
@@ -78,16 +78,16 @@ internal static class ArmyPageLayout
         question.Label(Txt.DisbandQuestion, TextStyle.Body.Sized(25)).Fill(56, 64, 56, 120);
         question.Button("Yes", Txt.Yes, disbanding.OnDeleteYes, ButtonKind.Danger).At(Anchor.Bottom, -152, 40);
         question.Button("No", Txt.No, disbanding.OnDeleteNo).At(Anchor.Bottom, 152, 40);
-        disbanding.DeleteConfirm = veil.Fader();
+        disbanding.DeletePanel = veil.Faded();
     }
 
     private static void UnitScreen(Node root, BattlePageMyArmy page)
     {
         var screen = root.Group("Unit screen");
         page.UnitScreen = UnitScreenLayout.InMenu(screen);
-        page.UnitScreenVisibility = screen.Fader();
+        page.UnitScreenVisibility = screen.Faded();
 
         var back = root.Button("Back", Txt.Back, page.OnBackToArmyPanel).Size(240, 72).At(Anchor.BottomLeft, 40, 32);
-        page.UnitScreenBackBtnVisibility = back.Fader();
+        page.UnitScreenBackBtnVisibility = back.Faded();
     }
 }

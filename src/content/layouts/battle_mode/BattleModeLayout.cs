@@ -3,8 +3,6 @@ namespace Vellmarch.Content;
 /// <summary>The menu's battle pages: battle mode, its rewards, and the quick battle.</summary>
 public static class BattleModeLayout
 {
-    private const int OverMenuOrder = 20;
-
     private static readonly Vector3 FarFromMapAndField = new(-8000, 0, 0);
     private static readonly Daylight ShowcaseLight = new() { ShadowDistance = 420 };
 
@@ -12,7 +10,7 @@ public static class BattleModeLayout
     {
         // These two show while the menu is hidden or switched off, so they are not under it.
         var showcase = Showcase();
-        var overMenu = Layout.Canvas("OverMenu", OverMenuOrder);
+        var overMenu = Layout.Canvas("OverMenu", SortOrder.Rewards);
 
         menu.BattleChooseArmyPage = BannerPageLayout.Build(menuCanvas.Group("Banner page"), menu);
         menu.BattleMyArmyPage = ArmyPageLayout.Build(menuCanvas.Group("Army page"), overMenu, showcase);
@@ -23,7 +21,7 @@ public static class BattleModeLayout
     /// <summary>The way back and the way on, in the same corners on every page.</summary>
     internal static void Footer(this Node page, Action back, string name, Caption caption, Action onward)
     {
-        page.Button("Back", Txt.Back, back).Size(240, 72).At(Anchor.BottomLeft, 40, 32);
+        page.Button("Back", Txt.Back, back).Size(240, 72).At(Anchor.BottomLeft, 40, 32).Or(Key.Escape);
         page.MainButton(name, caption, onward).Size(312, 80).At(Anchor.BottomRight, -40, 28);
     }
 

@@ -9,7 +9,7 @@ internal static class RewardsLayout
     {
         var page = root.Blocking().Add<BattlePageRewards>();
         page.ArmyGFX = showcase;
-        page.UnitArmyBG = root.Image("Shade", Skin.Glow).Size(2400, 640).At(Anchor.Bottom, 0, -360).Tint(Theme.Veil).Fader(seconds: 0.25f);
+        page.UnitArmyBG = root.Image("Shade", Skin.Glow).Size(2400, 640).At(Anchor.Bottom, 0, -360).Tint(Theme.Veil).Faded(seconds: 0.25f);
 
         ChallengeDone(Window(root, "Challenge done", Txt.RewardScore, page), page);
         ChallengeUnlocked(Window(root, "Challenge unlocked", Txt.Challenge, page), page);
@@ -17,9 +17,9 @@ internal static class RewardsLayout
         UnitUnlocked(root.Group("Unit unlocked"), page);
         Experience(root.Group("Experience"), page);
         Final(root.Group("Final"), page);
-        page.VictoryText = root.Proclamation("Victory", Txt.Victory, Theme.BrassLight).Fader();
+        page.VictoryText = root.Proclamation("Victory", Txt.Victory, Theme.BrassLight).Faded();
         Defeat(root, page);
-        root.Fader(seconds: 0.25f);
+        root.Faded(seconds: 0.25f);
         return page;
     }
 
@@ -41,14 +41,14 @@ internal static class RewardsLayout
         page.ChallengeDoneScore = window.Label("", TextStyle.BigNumber.Sized(64)).Across(88, y: -20);
         (page.ChallengeDoneNotSignedIn, page.ChallengeDoneLeaderboardsAndroid, page.ChallengeDoneLeaderboardsiOS) =
             Leaderboard(window, page.OnShowChallangeLeaderboards);
-        page.ChallengeDone = window.Fader();
+        page.ChallengeDone = window.Faded();
     }
 
     private static void ChallengeUnlocked(Node window, BattlePageRewards page)
     {
         window.Icon(CommonIcons.Map, 200).At(0, 88);
         page.ChallengeUnlockedText = window.Label("", TextStyle.Title).Across(112, y: -80, margin: 48);
-        page.ChallengeUnlocked = window.Fader();
+        page.ChallengeUnlocked = window.Faded();
     }
 
     private static void HighestRank(Node window, BattlePageRewards page)
@@ -58,15 +58,15 @@ internal static class RewardsLayout
         page.HighestRankText = window.Label("", TextStyle.BigNumber.Sized(64)).Across(88, y: -20);
         (page.HighestRankNotSignedIn, page.HighestRankLeaderboardsAndroid, page.HighestRankLeaderboardsiOS) =
             Leaderboard(window, page.OnShowDefeatedArmyRankLeaderboards);
-        page.HighestRank = window.Fader();
+        page.HighestRank = window.Faded();
     }
 
     /// <summary>The game never shows the last of the three.</summary>
     private static (GUIVisibility Note, GUIVisibility Button, GUIVisibility Unused) Leaderboard(Node window, Action show) =>
         (
-            window.Label(Txt.RewardNotSignedIn, TextStyle.Quiet).Across(56, y: -120, margin: 48).Fader(),
-            window.Button("Leaderboard", Txt.RewardLeaderboard, show).At(0, -124).Fader(),
-            window.Group("Other leaderboard").Fader()
+            window.Label(Txt.RewardNotSignedIn, TextStyle.Quiet).Across(56, y: -120, margin: 48).Faded(),
+            window.Button("Leaderboard", Txt.RewardLeaderboard, show).At(0, -124).Faded(),
+            window.Group("Other leaderboard").Faded()
         );
 
     private static void UnitUnlocked(Node panel, BattlePageRewards page)
@@ -76,7 +76,7 @@ internal static class RewardsLayout
         page.UnitUnlockedName = plaque.Label("", TextStyle.Title).AlongTop(56, down: 52, margin: 32);
         page.UnitUnlockedLevel = plaque.Label("", TextStyle.Body.Sized(24)).AlongTop(36, down: 108, margin: 32);
         Onward(panel, page);
-        page.UnitUnlocked = panel.Fader();
+        page.UnitUnlocked = panel.Faded();
     }
 
     private static void Experience(Node panel, BattlePageRewards page)
@@ -86,9 +86,9 @@ internal static class RewardsLayout
         page.UnitXPType = plaque.Label("", TextStyle.Body.Sized(24)).AlongTop(36, down: 72, margin: 32);
         var bar = plaque.Group("Bar").AlongBottom(38, up: 24, margin: 32);
         (page.XP, page.XPText) = bar.ExperienceBar();
-        page.XPBarVis = bar.Fader();
+        page.XPBarVis = bar.Faded();
         Onward(panel, page);
-        page.UnitXP = panel.Fader();
+        page.UnitXP = panel.Faded();
     }
 
     private static void Final(Node panel, BattlePageRewards page)
@@ -100,7 +100,7 @@ internal static class RewardsLayout
         page.RightCenter = Card(panel, 3);
         page.Right = Card(panel, 4);
         Onward(panel, page);
-        page.FinalPage = panel.Fader();
+        page.FinalPage = panel.Faded();
     }
 
     private static BattlePageRewards.UnitItem Card(Node panel, int place)
@@ -138,7 +138,7 @@ internal static class RewardsLayout
         defeat.Icon(CommonIcons.Skull, 220).At(0, 150);
         defeat.Proclamation("Title", Txt.Defeat, Theme.Bad).At(0, -120);
         defeat.Label(Txt.DefeatLine, TextStyle.Body.Sized(26)).Across(48, y: -232, margin: 200);
-        page.DefeatText = defeat.Fader();
-        page.OkayBtn = root.MainButton("OK", Txt.Continue, page.OnOkay).Size(312, 80).At(0, -340).Fader(seconds: 0.25f);
+        page.DefeatText = defeat.Faded();
+        page.OkayBtn = root.MainButton("OK", Txt.Continue, page.OnOkay).Size(312, 80).At(0, -340).Faded(seconds: 0.25f);
     }
 }

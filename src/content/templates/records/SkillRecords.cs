@@ -4,7 +4,7 @@ internal static class SkillRecords
 {
     public static void AddTo(Entity library)
     {
-        library.Add<SkillLibrary>(); // TODO: .PermanentTargetIcon = BattleOverlays.PermanentTargetIcon();
+        library.Add<SkillLibrary>().PermanentTargetIcon = BattleOverlays.PermanentTargetIcon();
         foreach (var (id, design) in GameDesign.Shipped.Skills)
         {
             var record = library.AddChild(id.ToString());
@@ -49,9 +49,9 @@ internal static class SkillRecords
         var marks = record.Add<ActiveAbilityHUDInfo>();
         marks.CmdIconS = SkillIcons.For(id);
         marks.CmdIconSelf = SkillIcons.OnSelf(id);
-        // TODO: marks.EndIcon = OrderMarks.EndIcon(id);
-        // TODO: marks.SelfEndIcon = OrderMarks.SelfEndIcon(id);
-        // TODO: marks.Trail = OrderMarks.Trail(id);
+        marks.EndIcon = OrderMarks.EndIcon(id);
+        marks.SelfEndIcon = OrderMarks.SelfEndIcon(id);
+        marks.Trail = OrderMarks.Trail(id);
 
         var onTarget = Effects.Target(id);
         if (onTarget == null)
@@ -64,7 +64,7 @@ internal static class SkillRecords
     private static void AddBuff(Entity record, Skill.ID id, int turns)
     {
         var buff = record.Add<BuffInfo>();
-        // TODO: buff.CmdIcon = OrderMarks.BuffIcon(id);
+        buff.CmdIcon = OrderMarks.BuffIcon(id);
         buff.ParticleSystemPrefab = Effects.Buff(id);
         buff.nrOfTurns = turns;
     }

@@ -1,0 +1,27 @@
+namespace Vellmarch.Content;
+
+/// <summary>The ready-made armies of the quick battle.</summary>
+public static class QuickArmies
+{
+    private static readonly Dictionary<string, Entity> Templates = Yaml.Load<Dictionary<string, List<Unit.ID>>>(
+            "quick_armies.yaml"
+        )
+        .ToDictionary(army => army.Key, army => Template(army.Key, army.Value));
+
+    public static void GiveTo(BattlePage page)
+    {
+        (page.ArmyHumanPrefab, page.ArmyRealmPrefab) = (Templates["Human"], Templates["Realm"]);
+        (page.ArmyOrcPrefab, page.ArmyClanPrefab) = (Templates["Orc"], Templates["Clan"]);
+        (page.ArmyDarkElfPrefab, page.ArmyPactPrefab) = (Templates["DarkElf"], Templates["Pact"]);
+    }
+
+    public static Entity Template(string name, IEnumerable<Unit.ID> kinds)
+    {
+        var army = Entity.NewTemplate($"{name}QuickArmy");
+        army.Add<Army>();
+        var places = army.Add<ArmyGenerator>().Units;
+        foreach (var (place, kind) in kinds.Index())
+            places[place] = Prefabs.Of(kind);
+        return army;
+    }
+}
