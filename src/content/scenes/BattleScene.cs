@@ -28,7 +28,7 @@ public static class BattleScene
         AddCamera(battle.Camera);
         // TODO: WorldLight.ForBattle(battle.Light);
         battle.Generator.Add<BattleGroundGenerator>(FillGenerator);
-        // TODO: BattleGuiLayout.Build(battle, flow, ai);
+        BattleGuiLayout.Build(battle, flow, ai);
     }
 
     private static void SetPace(BattleTimer timer)
@@ -41,12 +41,12 @@ public static class BattleScene
     {
         var grids = library.AddChild("Grids").Add<BattleGridLibrary>();
         BattleGrids.AddTo(grids.Entity);
-        // TODO: grids.HexNormal = BattleOverlays.HexNormal;
-        // TODO: grids.HexDeployEnemy = BattleOverlays.HexDeployEnemy;
-        // TODO: grids.HexDeployFriendly = BattleOverlays.HexDeployFriendly;
-        // TODO: grids.CoverUnit = BattleOverlays.CoverUnit;
-        // TODO: grids.CoverObstHalf = BattleOverlays.CoverObstHalf;
-        // TODO: grids.CoverObstFull = BattleOverlays.CoverObstFull;
+        grids.HexNormal = BattleOverlays.HexNormal;
+        grids.HexDeployEnemy = BattleOverlays.HexDeployEnemy;
+        grids.HexDeployFriendly = BattleOverlays.HexDeployFriendly;
+        grids.CoverUnit = BattleOverlays.CoverUnit;
+        grids.CoverObstHalf = BattleOverlays.CoverObstHalf;
+        grids.CoverObstFull = BattleOverlays.CoverObstFull;
     }
 
     // These are the defender's views; the attacker's are the same turned half round.
@@ -64,8 +64,8 @@ public static class BattleScene
 
     private static void FillGenerator(BattleGroundGenerator generator)
     {
-        // TODO: generator.HexPrefab = BattleOverlays.Hex();
-        // TODO: generator.UnitGUIPrefab = BattleOverlays.Unit();
+        generator.HexPrefab = BattleOverlays.Hex();
+        generator.UnitGUIPrefab = BattleOverlays.Unit();
         generator.UseObstaclePrefab = true;
         generator.RealmMapPrefab = Battlefields.ForOpenCountry(MapTile.Type.GRASSLAND);
         generator.ClanMapPrefab = Battlefields.ForOpenCountry(MapTile.Type.ARID);

@@ -26,7 +26,7 @@ internal static class StageSet
         return eye.Add<Camera>(camera =>
         {
             (camera.Order, camera.Far, camera.Sky) = (CameraOrder, 2000, Color.Hex(0x7FA6D6));
-            camera.Mask &= ~(1 << RenderRig.Layer);
+            camera.Mask = LayerMask.AllBut(RenderRig.Layer);
         });
     }
 
