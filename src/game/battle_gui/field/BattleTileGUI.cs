@@ -168,8 +168,7 @@ public sealed class BattleTileGUI : Component
     }
 
     /// <summary>Turned with the camera when it stands behind the defender, so that no icon is upside down.</summary>
-    private static Quaternion LyingFlat =>
-        Rotations.Look(BattleCamera.self != null && BattleCamera.self.SwitchSideFactor > 0.5f ? Vector3.UnitZ : -Vector3.UnitZ);
+    private static Quaternion LyingFlat => Rotations.Look(-FieldCamera.Ahead);
 
     private State RestingState => IsHexVisible ? State.NORMAL : State.HIDDEN;
 

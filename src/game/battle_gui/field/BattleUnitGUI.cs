@@ -65,6 +65,7 @@ public sealed partial class BattleUnitGUI : Component
         if (buff == null)
             return;
         StatusRenderer.Material = buff.CmdIcon;
+        StatusAnim.Entity.Rotation = Rotations.Look(FieldCamera.Ahead);
         bHasStatus = true;
         RefreshStatusAnim();
     }

@@ -7,4 +7,8 @@ internal static class FieldCamera
         BattleCamera.self != null ? BattleCamera.self.CameraComponent
         : MapCamera.self != null ? MapCamera.self.CameraComponent
         : null;
+
+    /// <summary>The way from the player into the field: along +z for the attacker, along -z for the defender.</summary>
+    public static Vector3 Ahead =>
+        BattleCamera.self != null && BattleCamera.self.SwitchSideFactor < 0.5f ? -Vector3.UnitZ : Vector3.UnitZ;
 }

@@ -1,0 +1,78 @@
+using Vellmarch.Content;
+
+namespace Vellmarch.Tools;
+
+// Battles that begin at the menu.
+public sealed partial class GameDriver
+{
+    public BattleHand Hand => new(Pilot);
+
+    private static BattlePage QuickPage => MainMenu.self.QuickBattlePage!.Require<BattlePage>();
+
+    /// <summary>From the main page, starts a battle of the Realm against the Clan for two humans.</summary>
+    public static void BeginHotSeat() => BeginQuickBattle(QuickPage.ArmyRealmPrefab, QuickPage.ArmyClanPrefab, hotSeat: true);
+
+    /// <summary>Clicks from the main page through to the battle mode's army page.</summary>
+    public void OpenArmyPage()
+    {
+        OpenMenu();
+        Pilot.Click("MainPage/BattleMode");
+        Pilot.Click("Controls/Next");
+        Pilot.WaitUntil(MainMenu.self.BattleMyArmyPage.Visibility.IsVisible);
+    }
+
+    /// <summary>Starts a quick battle between armies of these kinds, the attacker's a human's, and waits for deployment.</summary>
+    public BattleHand StartQuickBattle(Unit.ID[] attackers, Unit.ID[] defenders, bool hotSeat = false)
+    {
+        OpenMenu();
+        BeginQuickBattle(QuickArmies.Template("Attacking", attackers), QuickArmies.Template("Defending", defenders), hotSeat);
+        return EnterBattle();
+    }
+
+    /// <summary>Starts the hot-seat battle and waits for its first notice.</summary>
+    public BattleHand StartHotSeat()
+    {
+        OpenMenu();
+        BeginHotSeat();
+        return EnterBattle();
+    }
+
+    /// <summary>Lifts the curtain of a battle that is loading.</summary>
+    public BattleHand EnterBattle()
+    {
+        LiftCurtain();
+        Hand.AwaitMove();
+        return Hand;
+    }
+
+    /// <summary>Confirms the result of a quick battle.</summary>
+    public void LeaveQuickBattle()
+    {
+        Pilot.Click("Result/Window/OK");
+        AwaitReturn();
+    }
+
+    /// <summary>Confirms each of the rewards page's panels, until the main page is back.</summary>
+    /// <param name="atPanel">Hears the name of each panel before it is confirmed.</param>
+    public void CollectRewards(Action<string>? atPanel = null)
+    {
+        var page = MainMenu.self.Rewards;
+        UIButton? Okay() => page.GetAllInChildren<UIButton>().Find(button => button.Entity.Name == "OK" && Pilot.CanClick(button));
+
+        while (true)
+        {
+            Pilot.WaitUntil(() => IsOnMainPage || (page.WaitForOkay && Okay() != null));
+            if (IsOnMainPage)
+                return;
+            var okay = Okay()!;
+            atPanel?.Invoke(okay.Entity.Parent!.Name);
+            Pilot.Click(okay);
+        }
+    }
+
+    private static void BeginQuickBattle(Entity attacking, Entity defending, bool hotSeat)
+    {
+        QuickPage.CreateSetup(attacking, defending).DefendingHuman = hotSeat;
+        MainMenu.self.StartBattle();
+    }
+}

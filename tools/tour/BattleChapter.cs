@@ -1,0 +1,104 @@
+namespace Vellmarch.Tools;
+
+/// <summary>A quick battle: picking the armies, deploying, each kind of order, each round, and the result.</summary>
+public sealed class BattleChapter : ITourChapter
+{
+    public string Name => "battle";
+
+    public void Play(Tour tour)
+    {
+        var hand = PickArmies(tour);
+        Deploy(tour, hand);
+        ShowOrders(tour, hand);
+        ShowRounds(tour, hand);
+
+        hand.FightToTheEnd();
+        tour.Picture("result");
+        tour.Game.LeaveQuickBattle();
+    }
+
+    private static BattleHand PickArmies(Tour tour)
+    {
+        tour.Game.OpenMenu();
+        tour.Pilot.Click("MainPage/QuickBattle");
+        tour.Picture("quick-attacker");
+        tour.Pilot.Click("Attacker/Next");
+        tour.Pilot.Click("Flags/Orc");
+        tour.Pilot.Click("Tabs/Army 2");
+        tour.Picture("quick-defender");
+        tour.Pilot.Click("Defender/Next");
+        return tour.Game.EnterBattle();
+    }
+
+    private static void Deploy(Tour tour, BattleHand hand)
+    {
+        tour.Picture("deploy", settlingSeconds: 2);
+        hand.PickUp(UnitOf(Unit.ID.HumanKnight));
+        tour.Pilot.GlideTo(BattleHand.PointOn(GameBattle.self.BSTiles.Last(tile => tile.IsAttackerDeployZone && tile.IsFree)));
+        tour.Picture("deploy-dragging");
+        tour.Pilot.Release();
+        hand.StartBattle();
+        tour.Picture("orders");
+    }
+
+    private static void ShowOrders(Tour tour, BattleHand hand)
+    {
+        var knights = UnitOf(Unit.ID.HumanKnight);
+        hand.Select(knights);
+        tour.Picture("melee-selected");
+        hand.Click(knights.ClosestEnemy()!.m_Tile);
+        tour.Picture("melee-ordered");
+
+        var guards = UnitOf(Unit.ID.HumanGuards);
+        hand.Select(guards);
+        tour.Pilot.Click("Order bar/Order E");
+        tour.Picture("defend-chosen");
+        hand.Click(guards.m_Tile);
+
+        foreach (var (kind, name) in new[] { (Unit.ID.HumanCrossbowmen, "shot"), (Unit.ID.HumanMage, "spell") })
+        {
+            var unit = UnitOf(kind);
+            hand.Select(unit);
+            if (kind == Unit.ID.HumanMage)
+                tour.Pilot.Click("Order bar/Spell 1");
+            tour.Picture($"{name}-selected");
+            hand.Click(unit.ClosestEnemy()!.m_Tile);
+            tour.Picture($"{name}-ordered");
+        }
+        hand.GiveOrders();
+        hand.Deselect();
+        tour.Picture("all-ordered");
+    }
+
+    /// <summary>Plays on until each round has been seen to draw blood.</summary>
+    private static void ShowRounds(Tour tour, BattleHand hand)
+    {
+        var widget = BattleHand.TurnButton;
+        var unseen = new Dictionary<UIImage, string> { [widget.MagicI] = "spells", [widget.ArrowI] = "missiles", [widget.FightI] = "melee" };
+        bool IsStriking(UIImage icon) =>
+            icon.Color != BattleGUILibrary.self.RoundsLightGrey
+            && HUDMessageSpawner.self.GetAllInChildren<HUDPopUpDamage>().Exists(IsFresh);
+        bool IsResolving() => !BattleHand.IsOver && BattleFlow.self.CurrentState == BattleFlow.State.Resolve;
+
+        while (unseen.Count > 0 && !BattleHand.IsOver)
+        {
+            hand.GiveOrders();
+            if (BattleFlow.self.BattleTurn == 3)
+                tour.Picture("third-turn");
+            hand.PressTurnButton();
+            tour.Pilot.WaitUntil(IsResolving);
+            for (; IsResolving(); tour.Pilot.WaitFrames())
+            {
+                var round = unseen.Keys.FirstOrDefault(IsStriking);
+                if (round != null && unseen.Remove(round, out var name))
+                    tour.Picture($"round-{name}", settlingSeconds: 0.3f);
+            }
+            hand.AwaitMove();
+        }
+    }
+
+    // A number swells to its full size in its first moments.
+    private static bool IsFresh(HUDPopUpDamage number) => number.Value.Entity.LocalScale.X > 1.1f;
+
+    private static BSUnit UnitOf(Unit.ID kind) => BattleHand.Own.First(unit => unit.m_oUnit.UnitID == kind);
+}
