@@ -6,7 +6,8 @@ public sealed class BattleHand(Pilot pilot)
     private const int MostTurns = 60;
     private const float LongestTurnSeconds = 300;
 
-    public static bool IsOver => GameBattle.IsBeingLeft || BattleFlow.self.CurrentState == BattleFlow.State.BattleResults;
+    public static bool IsOver =>
+        GameBattle.IsBeingLeft || BattleFlow.self.CurrentState == BattleFlow.State.BattleResults;
 
     /// <summary>The units of the human whose turn it is.</summary>
     public static List<BSUnit> Own => GameBattle.self.BSUnits.FindAll(unit => unit.Owner.IsActiveHuman());
@@ -27,7 +28,8 @@ public sealed class BattleHand(Pilot pilot)
     private static bool IsMyMove =>
         BSInput.self.IsUnlocked() && BattleFlow.self.CurrentState != BattleFlow.State.Resolve;
 
-    public static Vector2 PointOn(BSTile tile) => BattleCamera.self.CameraComponent.WorldToScreen(tile.Entity.Position).XY();
+    public static Vector2 PointOn(BSTile tile) =>
+        BattleCamera.self.CameraComponent.WorldToScreen(tile.Entity.Position).XY();
 
     public void Click(BSTile tile)
     {

@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     private static BattlePage QuickPage => MainMenu.self.QuickBattlePage!.Require<BattlePage>();
 
     /// <summary>From the main page, starts a battle of the Realm against the Clan for two humans.</summary>
-    public static void BeginHotSeat() => BeginQuickBattle(QuickPage.ArmyRealmPrefab, QuickPage.ArmyClanPrefab, hotSeat: true);
+    public static void BeginHotSeat() =>
+        BeginQuickBattle(QuickPage.ArmyRealmPrefab, QuickPage.ArmyClanPrefab, hotSeat: true);
 
     /// <summary>Clicks from the main page through to the battle mode's army page.</summary>
     public void OpenArmyPage()
@@ -25,7 +26,11 @@ public sealed partial class GameDriver
     public BattleHand StartQuickBattle(Unit.ID[] attackers, Unit.ID[] defenders, bool hotSeat = false)
     {
         OpenMenu();
-        BeginQuickBattle(QuickArmies.Template("Attacking", attackers), QuickArmies.Template("Defending", defenders), hotSeat);
+        BeginQuickBattle(
+            QuickArmies.Template("Attacking", attackers),
+            QuickArmies.Template("Defending", defenders),
+            hotSeat
+        );
         return EnterBattle();
     }
 
@@ -57,7 +62,8 @@ public sealed partial class GameDriver
     public void CollectRewards(Action<string>? atPanel = null)
     {
         var page = MainMenu.self.Rewards;
-        UIButton? Okay() => page.GetAllInChildren<UIButton>().Find(button => button.Entity.Name == "OK" && Pilot.CanClick(button));
+        UIButton? Okay() =>
+            page.GetAllInChildren<UIButton>().Find(button => button.Entity.Name == "OK" && Pilot.CanClick(button));
 
         while (true)
         {

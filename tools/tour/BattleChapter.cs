@@ -34,7 +34,9 @@ public sealed class BattleChapter : ITourChapter
     {
         tour.Picture("deploy", settlingSeconds: 2);
         hand.PickUp(UnitOf(Unit.ID.HumanKnight));
-        tour.Pilot.GlideTo(BattleHand.PointOn(GameBattle.self.BSTiles.Last(tile => tile.IsAttackerDeployZone && tile.IsFree)));
+        tour.Pilot.GlideTo(
+            BattleHand.PointOn(GameBattle.self.BSTiles.Last(tile => tile.IsAttackerDeployZone && tile.IsFree))
+        );
         tour.Picture("deploy-dragging");
         tour.Pilot.Release();
         hand.StartBattle();
@@ -74,7 +76,12 @@ public sealed class BattleChapter : ITourChapter
     private static void ShowRounds(Tour tour, BattleHand hand)
     {
         var widget = BattleHand.TurnButton;
-        var unseen = new Dictionary<UIImage, string> { [widget.MagicI] = "spells", [widget.ArrowI] = "missiles", [widget.FightI] = "melee" };
+        var unseen = new Dictionary<UIImage, string>
+        {
+            [widget.MagicI] = "spells",
+            [widget.ArrowI] = "missiles",
+            [widget.FightI] = "melee",
+        };
         bool IsStriking(UIImage icon) =>
             icon.Color != BattleGUILibrary.self.RoundsLightGrey
             && HUDMessageSpawner.self.GetAllInChildren<HUDPopUpDamage>().Exists(IsFresh);

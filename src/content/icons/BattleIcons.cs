@@ -32,7 +32,9 @@ public static class BattleIcons
         )
     );
 
-    public static readonly Icon Spark = Icon.Of(i => i.Star(Hue.Violet, 28, 35, 24, 8, 4).Star(Hue.Violet, 49, 15, 10, 3.6f, 4));
+    public static readonly Icon Spark = Icon.Of(i =>
+        i.Star(Hue.Violet, 28, 35, 24, 8, 4).Star(Hue.Violet, 49, 15, 10, 3.6f, 4)
+    );
 
     public static readonly Icon NextUnit = Icon.Of(i =>
         i.Put(CommonIcons.Helmet, 27, 30, 0.86f).Shape(Hue.Green, "M34 43 H46 V36 L60 48 L46 60 V53 H34Z")
@@ -57,6 +59,12 @@ public static class BattleIcons
         Icon.Of(i =>
         {
             for (int n = arrows - 1; n >= 0; n--)
-                i.Placed(33 + 15 * (n - (arrows - 1) / 2f), 32, 1, 0, arrow => arrow.Shape(Hue.Brass, "M22 15 L44 32 L22 49Z"));
+                i.Placed(
+                    33 + 15 * (n - (arrows - 1) / 2f),
+                    32,
+                    1,
+                    0,
+                    arrow => arrow.Shape(Hue.Brass, "M22 15 L44 32 L22 49Z")
+                );
         });
 }

@@ -17,7 +17,9 @@ public static class BattleGuiLayout
         icons.Add<CanvasGroup>(group => group.BlocksRaycasts = false);
         battle.GUI_Icons = icons;
         battle.IconsContainer = icons.Group("HealthBars");
-        icons.Group("Numbers").Add<HUDMessageSpawner>(spawner => spawner.DamagePopup.PopUpPrefab = FloatingNumber.Template());
+        icons
+            .Group("Numbers")
+            .Add<HUDMessageSpawner>(spawner => spawner.DamagePopup.PopUpPrefab = FloatingNumber.Template());
 
         var screen = Layout.Canvas("HUD", HudOrder, parent: gui);
         var hud = BattleHudLayout.Build(screen);
@@ -32,8 +34,8 @@ public static class BattleGuiLayout
         ];
 
         hud.GameMenu = GameMenuLayout.InBattle(gui);
-        hud.Tutorial = TutorialLayout.Build(gui);
-        hud.ToolTips = ToolTipLayout.Build(gui);
+        // TODO: hud.Tutorial = TutorialLayout.Build(gui);
+        // TODO: hud.ToolTips = ToolTipLayout.Build(gui);
         battle.DEBUG_GUI_MENUBTN = BattleHudLayout.Corner(screen, hud.GameMenu, flow);
 
         VictoryLayout.Build(Layout.Canvas("Victory", VictoryOrder, parent: gui), gui);

@@ -58,7 +58,10 @@ internal static partial class BattleHudLayout
         button.SkillIcon = face.Add<GUISkillIcon>(tile => tile.Icon = picture);
         button.ActiveT = face.Image("Chosen", Skin.Chosen).Fill().Tint(Color.Clear);
 
-        var tag = face.Image("Name", Skin.Rounded).Size(OrderSpacing - 6, 52).At(0, -82).Tint(Theme.Night.WithAlpha(0.78f));
+        var tag = face.Image("Name", Skin.Rounded)
+            .Size(OrderSpacing - 6, 52)
+            .At(0, -82)
+            .Tint(Theme.Night.WithAlpha(0.78f));
         button.Caption = tag.Label("", TextStyle.Strong.Sized(19)).Fill(3, 0, 3, 0);
         if (key >= BaseOrder.eKey.BO_1)
         {
@@ -81,7 +84,11 @@ internal static partial class BattleHudLayout
         {
             var sign = button.Group(name).Off();
             sign.Icon(icon, 96);
-            sign.Plate("Caption").Size(216, 52).At(0, -92).Label(caption, TextStyle.Heading.Sized(27)).Fill(12, 4, 12, 4);
+            sign.Plate("Caption")
+                .Size(216, 52)
+                .At(0, -92)
+                .Label(caption, TextStyle.Heading.Sized(27))
+                .Fill(12, 4, 12, 4);
             return sign;
         }
 
@@ -123,7 +130,11 @@ internal static partial class BattleHudLayout
     {
         var round = rounds.Group(sign.Name).Size(86, 80);
         var icon = round.Icon(sign, 48).At(0, 13);
-        icon.Animated(new AnimatorController(UIMotions.BumpLayer(BattleGuiParameters.Pulse, "", 1.6f)).Trigger(BattleGuiParameters.Pulse));
+        icon.Animated(
+            new AnimatorController(UIMotions.BumpLayer(BattleGuiParameters.Pulse, "", 1.6f)).Trigger(
+                BattleGuiParameters.Pulse
+            )
+        );
         round.Label(name, TextStyle.Quiet.Sized(19)).AlongBottom(28).OneLine();
         return icon;
     }

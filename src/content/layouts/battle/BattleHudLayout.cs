@@ -5,7 +5,10 @@ internal static partial class BattleHudLayout
 {
     private const float Margin = 16;
 
-    private static readonly AnimatorController Hint = UIMotions.Pulse(BattleGuiParameters.Visible, BattleGuiParameters.On);
+    private static readonly AnimatorController Hint = UIMotions.Pulse(
+        BattleGuiParameters.Visible,
+        BattleGuiParameters.On
+    );
 
     public static BattleHUD Build(Node screen)
     {
@@ -45,7 +48,10 @@ internal static partial class BattleHudLayout
 
     private static void Deployment(Node page, BattleHUD hud)
     {
-        var banner = page.Image("Banner", Skin.Band).Size(900, 96).At(Anchor.Bottom, 0, 20).Tint(Theme.Night.WithAlpha(0.8f));
+        var banner = page.Image("Banner", Skin.Band)
+            .Size(900, 96)
+            .At(Anchor.Bottom, 0, 20)
+            .Tint(Theme.Night.WithAlpha(0.8f));
         banner.Label(Txt.DeployTitle, TextStyle.Title).AlongTop(52, down: 4, margin: 160);
         banner.Label(Txt.DeployHint).AlongBottom(32, up: 10, margin: 160);
 
@@ -55,7 +61,8 @@ internal static partial class BattleHudLayout
         hud.oDeploy = page.Faded(startsShown: true);
     }
 
-    private static Node<Animator> Suggestion(Node over) => over.Icon(BattleIcons.Pointer, 56).Named("Suggestion").Animated(Hint);
+    private static Node<Animator> Suggestion(Node over) =>
+        over.Icon(BattleIcons.Pointer, 56).Named("Suggestion").Animated(Hint);
 
     private static GUIVisibility NoTarget(Node screen)
     {
@@ -74,7 +81,10 @@ internal static partial class BattleHudLayout
 
     private static BattleHUDUnitIcon Portrait(Node screen)
     {
-        var frame = screen.Portrait("Portrait", PortraitTextures.Battle, round: true).Size(208).At(Anchor.BottomLeft, 24, 32);
+        var frame = screen
+            .Portrait("Portrait", PortraitTextures.Battle, round: true)
+            .Size(208)
+            .At(Anchor.BottomLeft, 24, 32);
         var enemy = frame.Badge(Txt.EnemyTag, Theme.Bad).Size(136, 36).At(Anchor.Bottom, 0, -12).Faded();
         var animator = frame.Animated(UIMotions.Pop());
         return frame.Add<BattleHUDUnitIcon>(icon => (icon.Visibility, icon.EnemyMarker) = (animator, enemy));

@@ -7,11 +7,41 @@ internal static class BattleNoticesLayout
     {
         var notices = screen.Add<GUIHotSeatMessages>();
         var (sword, shield) = (CommonIcons.Sword, CommonIcons.Shield);
-        notices.DeployAttacker = Notice("Attacker deploys", sword, Txt.AttackerDeploys, Txt.DeployNotice, notices.OnDeployAttackerOkay);
-        notices.DeployDefender = Notice("Defender deploys", shield, Txt.DefenderDeploys, Txt.DeployNotice, notices.OnDeployDefenderOkay);
-        notices.Attacker = Notice("Attacker orders", sword, Txt.AttackerOrders, Txt.OrdersNotice, notices.OnAttackerOkay);
-        notices.Defender = Notice("Defender orders", shield, Txt.DefenderOrders, Txt.OrdersNotice, notices.OnDefenderOkay);
-        notices.Resolve = Notice("Resolve", CommonIcons.CrossedSwords, Txt.ResolveTitle, Txt.ResolveNotice, notices.OnResolveOkay);
+        notices.DeployAttacker = Notice(
+            "Attacker deploys",
+            sword,
+            Txt.AttackerDeploys,
+            Txt.DeployNotice,
+            notices.OnDeployAttackerOkay
+        );
+        notices.DeployDefender = Notice(
+            "Defender deploys",
+            shield,
+            Txt.DefenderDeploys,
+            Txt.DeployNotice,
+            notices.OnDeployDefenderOkay
+        );
+        notices.Attacker = Notice(
+            "Attacker orders",
+            sword,
+            Txt.AttackerOrders,
+            Txt.OrdersNotice,
+            notices.OnAttackerOkay
+        );
+        notices.Defender = Notice(
+            "Defender orders",
+            shield,
+            Txt.DefenderOrders,
+            Txt.OrdersNotice,
+            notices.OnDefenderOkay
+        );
+        notices.Resolve = Notice(
+            "Resolve",
+            CommonIcons.CrossedSwords,
+            Txt.ResolveTitle,
+            Txt.ResolveNotice,
+            notices.OnResolveOkay
+        );
 
         Entity Notice(string name, Sprite icon, Caption title, Caption text, Action okay)
         {

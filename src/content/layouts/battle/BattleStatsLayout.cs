@@ -50,17 +50,19 @@ internal static class BattleStatsLayout
     {
         row.Explained(ToolTip.ID.HealthPoints);
         stats.HealthText = row.Stat("Total", CommonIcons.Heart).Size(104, 40).At(Anchor.Left);
-        stats.Health = HealthBars.InPanel(row, row.Rect.Width - 108, 22).At(Anchor.Right);
+        // TODO: stats.Health = HealthBars.InPanel(row, row.Rect.Width - 108, 22).At(Anchor.Right);
     }
 
     /// <summary>What the unit deals goes down the left, and what it withstands down the right.</summary>
     private static void Figures(Node grid, GUIUnitStats stats, float cellWidth)
     {
-        Node<UIText> Cell(string name, Sprite icon, ToolTip.ID tip) => grid.Stat(name, icon).Size(cellWidth, 44).Explained(tip);
+        Node<UIText> Cell(string name, Sprite icon, ToolTip.ID tip) =>
+            grid.Stat(name, icon).Size(cellWidth, 44).Explained(tip);
         Node<UIText> Armour(string name, ToolTip.ID tip)
         {
             var cell = Cell(name, TraitIcons.For(tip)!, tip);
-            Layout.Root(cell.Part.Entity).Size(40, 44).At(Anchor.Left, 44).Entity.Require<UIText>().Align = TextAlign.Right;
+            Layout.Root(cell.Part.Entity).Size(40, 44).At(Anchor.Left, 44).Entity.Require<UIText>().Align =
+                TextAlign.Right;
             cell.Label("%", TextStyle.Quiet, TextAlign.Left).Size(28, 40).At(Anchor.Left, 87, -2);
             return cell;
         }

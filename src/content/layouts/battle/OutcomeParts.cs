@@ -6,7 +6,11 @@ internal static class OutcomeParts
     /// <summary>One large word across the top of the screen.</summary>
     public static Node Proclamation(this Node screen, string name, Caption word, Color color)
     {
-        var band = screen.Image(name, Skin.Band).Size(1200, 128).At(Anchor.Top, 0, -24).Tint(Theme.Night.WithAlpha(0.78f));
+        var band = screen
+            .Image(name, Skin.Band)
+            .Size(1200, 128)
+            .At(Anchor.Top, 0, -24)
+            .Tint(Theme.Night.WithAlpha(0.78f));
         band.Image("Rule", Skin.Rule).AlongTop(2, margin: 120).Tint(Theme.Brass);
         band.Label(word, TextStyle.Headline.Sized(84).In(color)).Fill(240, 0, 240, 8);
         band.Divider().AlongBottom(16, up: -7, margin: 120);

@@ -49,7 +49,9 @@ internal static class StageSet
                 AnimationTrack.Hold("", AnimatedProperty.Position, place),
                 AnimationTrack.Hold("", AnimatedProperty.Euler, new Vector3(tilt, 0, 0))
             );
-            layer.State($"Shot {index}", pose).FromAny($"Shot {index}", CameraTravel, When.Is(BattleGuiParameters.Idx, index));
+            layer
+                .State($"Shot {index}", pose)
+                .FromAny($"Shot {index}", CameraTravel, When.Is(BattleGuiParameters.Idx, index));
         }
     }
 }

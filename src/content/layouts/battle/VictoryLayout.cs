@@ -56,7 +56,11 @@ internal static class VictoryLayout
 
         var item = loot.ItemTile("Item").Size(112).At(40, 0);
         scene.LootedItemIcon = item;
-        scene.LootedItemName = item.Plate("Name").Size(296, 72).At(Anchor.Right, 8, 0, Anchor.Left).Label("", TextStyle.Heading).Fill(16, 4, 16, 4);
+        scene.LootedItemName = item.Plate("Name")
+            .Size(296, 72)
+            .At(Anchor.Right, 8, 0, Anchor.Left)
+            .Label("", TextStyle.Heading)
+            .Fill(16, 4, 16, 4);
         scene.FinalGUIBG = page.Faded(seconds: 0.2f);
     }
 
@@ -64,7 +68,9 @@ internal static class VictoryLayout
     {
         var button = buttons.Pressable($"Winner {slot}", Skin.Nothing, null, Handler.Bind(scene.SelectUnit, slot));
         button.Size(152, 280).At(Anchor.Center, 0, 0, pivot: Anchor.Bottom);
-        scene.UnitSlots[slot].Entity.Add<AttachHUD>(anchor => (anchor.AttachedHUD, anchor.Cam) = (button.Rect, scene.SceneCamera));
+        scene
+            .UnitSlots[slot]
+            .Entity.Add<AttachHUD>(anchor => (anchor.AttachedHUD, anchor.Cam) = (button.Rect, scene.SceneCamera));
 
         var levels = button.Plate("Levels").Size(112, 56).At(Anchor.Bottom, 0, -80);
         levels.Icon(CommonIcons.Upgrade, 36).At(Anchor.Left, 12);

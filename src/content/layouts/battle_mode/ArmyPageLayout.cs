@@ -23,7 +23,7 @@ internal static class ArmyPageLayout
         Details(army.Panel("Details").Size(1496, 488).At(0, -128), army, page);
         page.ArmyScreenVisibility = army.Faded(startsShown: true);
 
-        page.ArmyPanel.ArmyRecruit = RecruitWindowLayout.InMenu(root);
+        // TODO: page.ArmyPanel.ArmyRecruit = RecruitWindowLayout.InMenu(root);
         UnitScreen(root, page);
         page.Visibility = root.Faded(seconds: 0.15f);
 
@@ -46,7 +46,13 @@ internal static class ArmyPageLayout
             bar.LockedMarks.Add(locked);
 
             bar.IconList.Add(place.UnitTile("Unit", slot, menuSlot: true).Fill());
-            var toggle = place.Toggle($"Slot {slot}", Skin.Nothing, Skin.TileHalo, on => bar.OnToggleUnitSlot(slot, on), row);
+            var toggle = place.Toggle(
+                $"Slot {slot}",
+                Skin.Nothing,
+                Skin.TileHalo,
+                on => bar.OnToggleUnitSlot(slot, on),
+                row
+            );
             bar.UnitSlotsToggle.Add(toggle.Fill().Marked(face => face.Image("Chosen", Skin.Chosen).Fill()));
             if (slot == 0)
                 continue;
@@ -69,7 +75,9 @@ internal static class ArmyPageLayout
         actions.Button("Skills and items", Txt.SkillsAndItems, page.OnUnitInfo).Size(320, 72);
         bar.ChangeBtn = actions.Button("Replace", Txt.ReplaceUnit, bar.OnChangeUnitSlot).Size(320, 72);
         page.RenameBtn = actions.Button("New name", Txt.NewName, page.OnRename).Size(320, 72);
-        bar.DisbandBtn = actions.Button("Disband", Txt.DisbandUnit, disbanding.OnDelete, ButtonKind.Danger).Size(320, 72);
+        bar.DisbandBtn = actions
+            .Button("Disband", Txt.DisbandUnit, disbanding.OnDelete, ButtonKind.Danger)
+            .Size(320, 72);
         actions.InColumn(96);
 
         var veil = army.Veil("Disband question");
@@ -84,7 +92,7 @@ internal static class ArmyPageLayout
     private static void UnitScreen(Node root, BattlePageMyArmy page)
     {
         var screen = root.Group("Unit screen");
-        page.UnitScreen = UnitScreenLayout.InMenu(screen);
+        // TODO: page.UnitScreen = UnitScreenLayout.InMenu(screen);
         page.UnitScreenVisibility = screen.Faded();
 
         var back = root.Button("Back", Txt.Back, page.OnBackToArmyPanel).Size(240, 72).At(Anchor.BottomLeft, 40, 32);

@@ -14,7 +14,13 @@ internal static class QuickBattleLayout
         page.Player1ConfirmPage = HandOver(root, Txt.QuickAttackerReady, page);
         page.Player2ConfirmPage = HandOver(root, Txt.QuickDefenderReady, page);
         page.AttackerPage = Choice(root.Group("Attacker").Off(), Txt.QuickAttackerTitle, Txt.Next, AttackerColor, page);
-        page.DefenderPage = Choice(root.Group("Defender").Off(), Txt.QuickDefenderTitle, Txt.ToBattle, DefenderColor, page);
+        page.DefenderPage = Choice(
+            root.Group("Defender").Off(),
+            Txt.QuickDefenderTitle,
+            Txt.ToBattle,
+            DefenderColor,
+            page
+        );
         (page.Player1Page, page.Player2Page) = (page.AttackerPage.Entity, page.DefenderPage.Entity);
         return root;
     }

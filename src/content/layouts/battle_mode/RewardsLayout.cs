@@ -9,7 +9,11 @@ internal static class RewardsLayout
     {
         var page = root.Blocking().Add<BattlePageRewards>();
         page.ArmyGFX = showcase;
-        page.UnitArmyBG = root.Image("Shade", Skin.Glow).Size(2400, 640).At(Anchor.Bottom, 0, -360).Tint(Theme.Veil).Faded(seconds: 0.25f);
+        page.UnitArmyBG = root.Image("Shade", Skin.Glow)
+            .Size(2400, 640)
+            .At(Anchor.Bottom, 0, -360)
+            .Tint(Theme.Veil)
+            .Faded(seconds: 0.25f);
 
         ChallengeDone(Window(root, "Challenge done", Txt.RewardScore, page), page);
         ChallengeUnlocked(Window(root, "Challenge unlocked", Txt.Challenge, page), page);
@@ -62,7 +66,10 @@ internal static class RewardsLayout
     }
 
     /// <summary>The game never shows the last of the three.</summary>
-    private static (GUIVisibility Note, GUIVisibility Button, GUIVisibility Unused) Leaderboard(Node window, Action show) =>
+    private static (GUIVisibility Note, GUIVisibility Button, GUIVisibility Unused) Leaderboard(
+        Node window,
+        Action show
+    ) =>
         (
             window.Label(Txt.RewardNotSignedIn, TextStyle.Quiet).Across(56, y: -120, margin: 48).Faded(),
             window.Button("Leaderboard", Txt.RewardLeaderboard, show).At(0, -124).Faded(),

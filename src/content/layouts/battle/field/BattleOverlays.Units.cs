@@ -10,7 +10,16 @@ public static partial class BattleOverlays
     {
         Shading = Shading.Flat,
         Color = OrderMarks.Missile.WithAlpha(3.4f),
-        Texture = Texture.Computed(4, 64, (_, v) => White(v > 0.97f ? 0.4f : v > 0.86f ? 1 : 0.3f * v * v)),
+        Texture = Texture.Computed(
+            4,
+            64,
+            (_, v) =>
+                White(
+                    v > 0.97f ? 0.4f
+                    : v > 0.86f ? 1
+                    : 0.3f * v * v
+                )
+        ),
         RenderQueue = FieldMarks.RingQueue,
     };
 
@@ -42,13 +51,15 @@ public static partial class BattleOverlays
 
     private static readonly Material FollowSight = FieldMarks.Painted(
         FieldMarks.SignQueue,
-        canvas => canvas.Around(4, () => canvas.Line(Contours.Svg("M-22 -50 A55 55 0 0 1 22 -50 M0 -58 V-34"), 6, Theme.Bad)),
+        canvas =>
+            canvas.Around(4, () => canvas.Line(Contours.Svg("M-22 -50 A55 55 0 0 1 22 -50 M0 -58 V-34"), 6, Theme.Bad)),
         depthLead: 25
     );
 
     private static readonly Material HintRing = FieldMarks.Painted(
         FieldMarks.SignQueue,
-        canvas => canvas.Around(6, () => canvas.Solid(Contours.Svg("M-11 -60 L0 -54 L11 -60 L0 -40Z"), Theme.Good), from: 30),
+        canvas =>
+            canvas.Around(6, () => canvas.Solid(Contours.Svg("M-11 -60 L0 -54 L11 -60 L0 -40Z"), Theme.Good), from: 30),
         depthLead: 25
     );
 
@@ -64,7 +75,9 @@ public static partial class BattleOverlays
         overlay.StatusAnim = status.Fading();
 
         var range = unit.AddMark("Range", null, RangeLine, 0.3f);
-        overlay.Range = range.Entity.Add<FiringArc>(arc => (arc.Filter, arc.Arc, arc.Sides, arc.Width) = (range, 360, 72, 9));
+        overlay.Range = range.Entity.Add<FiringArc>(arc =>
+            (arc.Filter, arc.Arc, arc.Sides, arc.Width) = (range, 360, 72, 9)
+        );
         overlay.RangeAnim = range.Fading();
 
         overlay.Trail = Trail(unit);
@@ -98,7 +111,10 @@ public static partial class BattleOverlays
             .Transition("Off", "On", Fade, When.True(BattleGuiParameters.Visible), When.True(BattleGuiParameters.On))
             .Transition("On", "Off", Fade, When.False(BattleGuiParameters.Visible))
             .Transition("On", "Off", Fade, When.False(BattleGuiParameters.On));
-        return Animate(marker, new AnimatorController(layer).Bool(BattleGuiParameters.Visible).Bool(BattleGuiParameters.On));
+        return Animate(
+            marker,
+            new AnimatorController(layer).Bool(BattleGuiParameters.Visible).Bool(BattleGuiParameters.On)
+        );
     }
 
     private static BattleTrail Trail(Entity unit)
@@ -133,7 +149,8 @@ public static partial class BattleOverlays
         footing.Add<UnitFooting>(part => (part.Ring, part.Looks) = (side, animator));
     }
 
-    private static AnimationClip Opacity(string target, float alpha) => new(0, AnimationTrack.Hold(target, FieldMarks.Alpha, alpha));
+    private static AnimationClip Opacity(string target, float alpha) =>
+        new(0, AnimationTrack.Hold(target, FieldMarks.Alpha, alpha));
 
     private static AnimatorLayer Switch(string parameter, string target, AnimatedProperty property, float on) =>
         UIMotions.SwitchLayer(

@@ -43,7 +43,9 @@ public static partial class BattleOverlays
             overlay.Hex = hex.AddMark("Zone", Tile, HexNormal, 0.15f);
             overlay.Icon = hex.AddPicture("Icon", HexNormal, IconSide, 0.4f);
             overlay.IconAnim = overlay.Icon.Fading();
-            overlay.HexAnim = hex.Add<Animator>(animator => (animator.Controller, animator.PoseIsOnlySeen) = (HexLooks, true));
+            overlay.HexAnim = hex.Add<Animator>(animator =>
+                (animator.Controller, animator.PoseIsOnlySeen) = (HexLooks, true)
+            );
             (overlay.IconNormalVisible, overlay.IconHoverVisible) = (0.9f, 1.3f);
         });
         return hex;
@@ -92,7 +94,9 @@ public static partial class BattleOverlays
             FieldMarks.SignQueue,
             canvas =>
             {
-                var shield = Contours.Svg("M0 -60 Q9 -54 19 -54 V-36 Q19 -20 0 -12 Q-19 -20 -19 -36 V-54 Q-9 -54 0 -60Z");
+                var shield = Contours.Svg(
+                    "M0 -60 Q9 -54 19 -54 V-36 Q19 -20 0 -12 Q-19 -20 -19 -36 V-54 Q-9 -54 0 -60Z"
+                );
                 canvas.Fill(shield, Theme.PanelTop.WithAlpha(0.9f));
                 canvas.Fill(blocksShots ? shield : shield.Within(Contours.Box(-32, -64, 32, 64)), OrderMarks.Missile);
                 canvas.Line(shield, 3, Color.White);

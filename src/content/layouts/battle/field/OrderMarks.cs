@@ -19,7 +19,10 @@ public static class OrderMarks
 
     /// <summary>A disc with the order's sign where a unit will stand, or a sight around the unit that it aims at.</summary>
     public static Material EndIcon(Skill.ID order) =>
-        Made.GetOrAdd((order, nameof(EndIcon)), _ => LyingFlat(order, EndsOnOpenGround(order) ? PaintDisc : PaintSight));
+        Made.GetOrAdd(
+            (order, nameof(EndIcon)),
+            _ => LyingFlat(order, EndsOnOpenGround(order) ? PaintDisc : PaintSight)
+        );
 
     /// <summary>A palisade around a unit that stays where it is.</summary>
     public static Material SelfEndIcon(Skill.ID order) =>
@@ -40,7 +43,10 @@ public static class OrderMarks
         );
 
     public static Material BuffIcon(Skill.ID buff) =>
-        Made.GetOrAdd((buff, nameof(BuffIcon)), _ => FieldMarks.Painted(FieldMarks.SignQueue, c => PaintBadge(c, buff), 30));
+        Made.GetOrAdd(
+            (buff, nameof(BuffIcon)),
+            _ => FieldMarks.Painted(FieldMarks.SignQueue, c => PaintBadge(c, buff), 30)
+        );
 
     private static Color ColorOf(Skill.ID order) =>
         order switch
@@ -51,7 +57,8 @@ public static class OrderMarks
             Skill.ID.ActiveBasicRangedAttack or Skill.ID.ActiveBasicDirectRangedAttack => Missile,
             Skill.ID.ActiveHeal => Color.Hex(0x9BF08A),
             Skill.ID.ActiveFireball => Color.Hex(0xFF6A3C),
-            Skill.ID.ActiveBasicMagicAttack or Skill.ID.ActiveBasicAntiMagicAttack or >= Skill.ID.ActiveEntangle => Spell,
+            Skill.ID.ActiveBasicMagicAttack or Skill.ID.ActiveBasicAntiMagicAttack or >= Skill.ID.ActiveEntangle =>
+                Spell,
             _ => Melee,
         };
 
