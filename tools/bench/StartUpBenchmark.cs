@@ -19,7 +19,10 @@ public sealed partial class StartUpBenchmark : IBenchmark
 
     private static double[] TimeOneStart()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(StartUpVerb).Assembly.Location, new StartUpVerb().Name]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(StartUpVerb).Assembly.Location, new StartUpVerb().Name])
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         return [.. Milliseconds().Matches(process.StandardOutput.ReadToEnd()).Select(time => double.Parse(time.Value))];
     }

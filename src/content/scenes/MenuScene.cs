@@ -27,7 +27,7 @@ public static class MenuScene
     {
         holder.Add<GameLoader>();
         holder.Add<MapSetup>();
-        holder.Add<ChallengesData>(data => data.Challenges = Yaml.Load<ChallengesData.MapSetting[]>("challenges.yaml"));
+        holder.Add<ChallengesData>(data => data.Challenges = [.. ChallengeList.Shipped]);
         holder.Add<AdventureSaveData>();
         holder.Add<AccountSaveData>();
         holder.Add<BattleSaveData>();

@@ -3,7 +3,6 @@ namespace Vellmarch.Content;
 /// <summary>The ladder of challenges, the choice of alliance and the random map's settings.</summary>
 public static class ChallengesLayout
 {
-    private const int ChallengeCount = 13;
     private const float Margin = 48;
     private const float FooterHeight = 96;
     private const int LongestSeed = 24;
@@ -21,7 +20,7 @@ public static class ChallengesLayout
             .RoundButton("Previous", CommonIcons.ArrowLeft, page.PreviousWeek)
             .At(Anchor.Top, -360, 32);
         page.NextBtn = panel.RoundButton("Next", CommonIcons.ArrowRight, page.NextWeek).At(Anchor.Top, 360, 32);
-        page.Ladder = Ladder(panel.Group("Ladder").AlongTop(72, down: 64, margin: Margin));
+        page.Ladder = Ladder(page, panel.Group("Ladder").AlongTop(72, down: 64, margin: Margin));
 
         var facts = panel.Group("Facts").AlongTop(80, down: 160, margin: Margin);
         page.RandomMapNote = facts
@@ -37,30 +36,30 @@ public static class ChallengesLayout
         return page;
     }
 
-    private static ChallengeLadder Ladder(Node strip)
+    private static ChallengeLadder Ladder(ChallengesPage page, Node strip)
     {
-        var ladder = strip.Add<ChallengeLadder>();
         strip.Image("Road", Skin.Rule).Across(3, margin: -16).Tint(Theme.Brass);
-        var rungs = strip.Group("Rungs");
-        var random = Rung(
-            rungs.Image("Random", MenuArt.Hexagon).Size(64).Holding(plaque => plaque.Icon(MenuIcons.Die, 36))
-        );
-        for (var number = 1; number <= ChallengeCount; number++)
-            ladder.Rungs.Add(Rung(rungs.Medallion($"Rung{number}", number, 64)));
-        ladder.Rungs.Add(random);
-        rungs.InRow(88);
-        return ladder;
+        var row = strip.Group("Rungs");
+        var randomMap = Rung(page, row, ChallengesPage.RandomMap);
+        List<ChallengeLadder.Rung> challenges = [.. ChallengeList.Shipped.Select((_, entry) => Rung(page, row, entry))];
+        row.InRow(88);
+        return strip.Add<ChallengeLadder>(ladder => ladder.Rungs = [.. challenges, randomMap]);
     }
 
-    private static ChallengeLadder.Rung Rung(Node plaque) =>
-        new(
-            Locked: plaque
-                .Image("Locked", MenuArt.DullHexagon)
-                .Fill()
-                .Holding(cover => cover.Icon(CommonIcons.Lock, 28).Tint(Theme.QuietText)),
-            Shown: plaque.Image("Shown", MenuArt.HexagonHalo).Fill(),
-            Saved: plaque.Icon(CommonIcons.Banner, 32).At(Anchor.TopRight, 10, 8)
-        );
+    private static ChallengeLadder.Rung Rung(ChallengesPage page, Node row, int entry)
+    {
+        var plaque = row.Pressable($"Rung{entry + 1}", MenuArt.Hexagon, null, Handler.Bind(page.TurnTo, entry))
+            .Size(64);
+        if (entry == ChallengesPage.RandomMap)
+            plaque.Icon(MenuIcons.Die, 36);
+        else
+            plaque.Numbered(entry + 1);
+
+        var locked = plaque.Image("Locked", MenuArt.DullHexagon).Fill();
+        locked.Icon(CommonIcons.Lock, 28);
+        var shown = plaque.Image("Shown", MenuArt.HexagonHalo).Fill();
+        return new(plaque, shown, locked, Saved: plaque.Icon(CommonIcons.Banner, 32).At(Anchor.TopRight, 10, 8));
+    }
 
     private static void MapInfo(ChallengesPage page, Node row)
     {

@@ -18,10 +18,20 @@ public sealed record Feat(string Id, int Name, int Note, Sprite Icon)
                 service.AchievementsKingOfAllHumans,
                 Txt.FeatKingOfAllHumans,
                 Txt.FeatKingOfAllHumansNote,
-                CommonIcons.Shield
+                FactionIcons.Idle(Faction.ID.Human)
             ),
-            new(service.AchievementsOrcChieftan, Txt.FeatOrcChieftan, Txt.FeatOrcChieftanNote, CommonIcons.Skull),
-            new(service.AchievementsDarkElfLord, Txt.FeatDarkElfLord, Txt.FeatDarkElfLordNote, CommonIcons.Mana),
+            new(
+                service.AchievementsOrcChieftan,
+                Txt.FeatOrcChieftan,
+                Txt.FeatOrcChieftanNote,
+                FactionIcons.Idle(Faction.ID.Orc)
+            ),
+            new(
+                service.AchievementsDarkElfLord,
+                Txt.FeatDarkElfLord,
+                Txt.FeatDarkElfLordNote,
+                FactionIcons.Idle(Faction.ID.DarkElf)
+            ),
             new(service.AchievementsEmperor, Txt.FeatEmperor, Txt.FeatEmperorNote, CommonIcons.Crown),
             new(service.AchievementsGameMaster, Txt.FeatGameMaster, Txt.FeatGameMasterNote, CommonIcons.Star),
             new(
@@ -42,9 +52,9 @@ public sealed record Feat(string Id, int Name, int Note, Sprite Icon)
                 service.AchievementsBetterThanElite,
                 Txt.FeatBetterThanElite,
                 Txt.FeatBetterThanEliteNote,
-                CommonIcons.Hammer
+                ItemIcons.For(Item.ID.Dwarven_Shield)
             ),
-            new(service.AchievementsOldOak, Txt.FeatOldOak, Txt.FeatOldOakNote, CommonIcons.Food),
+            new(service.AchievementsOldOak, Txt.FeatOldOak, Txt.FeatOldOakNote, ItemIcons.For(Item.ID.Uprooted_Tree)),
             new(
                 service.AchievementsBlockOutTheSun,
                 Txt.FeatBlockOutTheSun,
@@ -55,27 +65,37 @@ public sealed record Feat(string Id, int Name, int Note, Sprite Icon)
                 service.AchievementsElementalGhotic,
                 Txt.FeatElementalGhotic,
                 Txt.FeatElementalGhoticNote,
-                CommonIcons.Stone
+                FactionIcons.Idle(Faction.ID.Gargoyle)
             ),
-            new(service.AchievementsGoFullBerserk, Txt.FeatGoFullBerserk, Txt.FeatGoFullBerserkNote, CommonIcons.Heart),
+            new(
+                service.AchievementsGoFullBerserk,
+                Txt.FeatGoFullBerserk,
+                Txt.FeatGoFullBerserkNote,
+                SkillIcons.For(Skill.ID.Berserk)
+            ),
             new(
                 service.AchievementsDevastatingBlow,
                 Txt.FeatDevastatingBlow,
                 Txt.FeatDevastatingBlowNote,
-                CommonIcons.Pickaxe
+                ItemIcons.For(Item.ID.Large_Club)
             ),
-            new(service.AchievementsMasterOfMagic, Txt.FeatMasterOfMagic, Txt.FeatMasterOfMagicNote, CommonIcons.Mana),
+            new(
+                service.AchievementsMasterOfMagic,
+                Txt.FeatMasterOfMagic,
+                Txt.FeatMasterOfMagicNote,
+                SkillIcons.For(Skill.ID.ActiveFireball)
+            ),
             new(
                 service.AchievementsCreepyCrawlies,
                 Txt.FeatCreepyCrawlies,
                 Txt.FeatCreepyCrawliesNote,
-                CommonIcons.Skull
+                SkillIcons.For(Skill.ID.ActiveSummonSpider)
             ),
             new(
                 service.AchievementsARealNightmare,
                 Txt.FeatARealNightmare,
                 Txt.FeatARealNightmareNote,
-                CommonIcons.Warning
+                SkillIcons.For(Skill.ID.ActiveFear)
             ),
         ];
 }

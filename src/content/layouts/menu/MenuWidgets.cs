@@ -15,10 +15,7 @@ public static class MenuWidgets
     /// <summary>A page or panel that the game fades in and out.</summary>
     public static Node<GUIVisibility> Page(this Node node, bool shown = false)
     {
-        node.Add<CanvasGroup>(group => (group.Alpha, group.BlocksRaycasts) = (shown ? 1 : 0, shown));
-        var page = node.As<GUIVisibility>(fader =>
-            (fader.DefaultOn, fader.Alpha, fader.TransitionTime) = (shown, shown ? 1 : 0, PageFade)
-        );
+        var page = node.Faded(shown, seconds: PageFade);
         return shown ? page : page.Off();
     }
 
@@ -73,7 +70,6 @@ public static class MenuWidgets
             room.RoundButton(name, icon, Handler.Bind(step, end == Anchor.Right)).Size(52).At(end).Page(shown: true);
     }
 
-    /// <summary>The sliders start at 0, as the page's own values do, so that the first change is never taken for none.</summary>
     public static void VolumeRows(this Node rows, VolumeSliders page, float width)
     {
         page.SoundSlider = Slider("Sound", Txt.MenuEffects, page.OnChangeSound);
@@ -85,10 +81,6 @@ public static class MenuWidgets
                 .Size(ControlWidth - 56, 48);
     }
 
-    /// <summary>A six-sided plaque that bears a number.</summary>
-    public static Node Medallion(this Node parent, string name, int number, float size) =>
-        parent
-            .Image(name, MenuArt.Hexagon)
-            .Size(size)
-            .Holding(plaque => plaque.Label($"{number}", TextStyle.Number.Sized(24).In(Theme.BrassLight)));
+    public static Node Numbered(this Node plaque, int number) =>
+        plaque.Holding(face => face.Label($"{number}", TextStyle.Number.Sized(24).In(Theme.BrassLight)));
 }

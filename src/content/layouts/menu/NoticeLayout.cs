@@ -6,7 +6,7 @@ public static class NoticeLayout
     {
         var screen = Layout.Canvas("Notices", SortOrder.Notices);
         var notices = screen.Add<Notices>();
-        var sheet = screen.Parchment("Notice").Size(920, 160).At(Anchor.Top, 0, -88);
+        var sheet = screen.Parchment("Notice").Size(880, 160).At(Anchor.TopRight, -40, -112);
         notices.Visibility = sheet.Page();
         sheet.Icon(CommonIcons.Warning, 72).At(Anchor.Left, 40);
         notices.Message = sheet

@@ -68,7 +68,7 @@ public static class RecordsLayout
             .Size(80)
             .At(Anchor.Left, 8)
             .Icon(feat.Icon, 48)
-            .Tint(Theme.QuietText.WithAlpha(0.45f));
+            .Tint(Theme.QuietText.WithAlpha(0.62f));
 
         row.Label(feat.Name, TextStyle.Heading.Sized(25), TextAlign.Left).Fill(100, 4, 44, 58);
         row.Label(feat.Note, TextStyle.Quiet.Sized(19), TextAlign.TopLeft).Fill(100, 38, 8, 4);
@@ -99,7 +99,7 @@ public static class RecordsLayout
                 id,
                 name,
                 Txt.BoardChallengeNote,
-                row => row.Medallion("Plaque", index + 1, 80)
+                row => row.Image("Plaque", MenuArt.Hexagon).Size(80).Numbered(index + 1)
             );
         }
 

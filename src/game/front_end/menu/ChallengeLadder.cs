@@ -12,10 +12,11 @@ public sealed class ChallengeLadder : Component
         {
             var rung = Rungs[slot];
             rung.Shown.SetActive(slot == shownSlot);
-            rung.Locked.SetActive(slot > highestOpen && slot < Rungs.Count - 1);
+            rung.Button.Interactable = slot <= highestOpen || slot == Rungs.Count - 1;
+            rung.Locked.SetActive(!rung.Button.Interactable);
             rung.Saved.SetActive(slots[slot].IsValidSlot());
         }
     }
 
-    public sealed record Rung(Entity Shown, Entity Locked, Entity Saved);
+    public sealed record Rung(UIButton Button, Entity Shown, Entity Locked, Entity Saved);
 }

@@ -58,17 +58,17 @@ public sealed partial class ChallengesPage : Component
     {
         Visibility.Refresh(true, false);
         var lastSaved = Prefs.GetInt(Preference.ChallengeSlot) - 1;
-        CurrentChallange = HoldsGame(lastSaved) ? lastSaved : ChallengesWon;
-        if (!IsListed(CurrentChallange))
-            CurrentChallange = RandomMap;
-        Refresh(CurrentChallange, false);
+        var entry = HoldsGame(lastSaved) ? lastSaved : ChallengesWon;
+        TurnTo(IsListed(entry) ? entry : RandomMap);
     }
 
     public void Hide() => Visibility.Refresh(false, false);
 
-    public void NextWeek() => Refresh(++CurrentChallange, false);
+    public void NextWeek() => TurnTo(CurrentChallange + 1);
 
-    public void PreviousWeek() => Refresh(--CurrentChallange, false);
+    public void PreviousWeek() => TurnTo(CurrentChallange - 1);
+
+    public void TurnTo(int entry) => Refresh(CurrentChallange = entry, false);
 
     public int GetSaveIdx(int idx) => IsListed(idx) ? idx : Challenges.Length;
 

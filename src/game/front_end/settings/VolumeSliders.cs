@@ -42,16 +42,13 @@ public abstract class VolumeSliders : Component
             music.RefreshVolume();
     }
 
-    /// <summary>A slider that moves calls its handler, which applies the stored volume.</summary>
+    /// <summary>
+    /// The audio managers have applied the stored volumes themselves. The handlers must find nothing changed here, or
+    /// they would take it for switching on and start the music over at every map and battle.
+    /// </summary>
     protected void ReadStoredVolumes()
     {
-        Read(SoundSlider, VolumePreference.Sound.Key);
-        Read(MusicSlider, VolumePreference.Music.Key);
-    }
-
-    private static void Read(UISlider slider, string key)
-    {
-        if (Prefs.HasKey(key))
-            slider.Value = Prefs.GetInt(key);
+        SoundSlider.Value = SoundValue = VolumePreference.Sound.Steps;
+        MusicSlider.Value = MusicValue = VolumePreference.Music.Steps;
     }
 }

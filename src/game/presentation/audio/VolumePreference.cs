@@ -12,7 +12,7 @@ public sealed class VolumePreference(string key)
 
     public bool IsOn => Steps > 0;
 
-    private int Steps => Math.Clamp(Prefs.GetInt(key, FullSteps), 0, FullSteps);
+    public int Steps => Math.Clamp(Prefs.GetInt(key, FullSteps), 0, FullSteps);
 
     /// <summary>The volume from 0 to 1. On the first run it also stores the default, for the sliders to read.</summary>
     public float Load()

@@ -152,7 +152,7 @@ public static class Vistas
         var land = new Landscape(canvas, 1920, 1080, seed: 11);
         land.Sky(660, 0x111828, 0x232E52, 0x5A4C74, 0xC87C62, 0xFFD08A);
         land.Stars(170, 380, 2);
-        land.Sun(560, 560, 56, 0xFFD890);
+        land.Sun(800, 500, 56, 0xFFD890);
         land.Clouds(14, 300, 540, Color.Hex(0xFFB890, 0.36f));
         land.Mountains(680, 210, 7, 0x6E5678, 0xD89A78);
         land.Mountains(740, 150, 9, 0x4E4468, 0x9A6E70);
@@ -164,7 +164,7 @@ public static class Vistas
         land.Scatter(Pine, land.Hill(790, 30, 1750, 0x242640, 0x1A1C30), 1250, 1920, 26, 2, 0x242640);
 
         var road = land.Hill(790, 44, 480, Dark, 0x0A0C12);
-        for (var x = 130; x < 640; x += 42)
+        for (var x = 130; x < 620; x += 42)
             land.Stand(Spearman, x + x % 11, road(x) + 2, 2.3f + x % 5 * 0.05f, Color.Hex(Dark));
         foreach (var (x, scale) in (ReadOnlySpan<(int, float)>)[(720, 2.4f), (880, 2.8f)])
         {

@@ -1,0 +1,46 @@
+namespace Vellmarch.Tests;
+
+public sealed class CurtainTests : MenuTest
+{
+    private static LoadingScreen Curtain => LoadingScreen.self;
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void OneKeyServesEveryCallerAndALateCallerDoesNotWait(Key key)
+    {
+        Drop(battle: false);
+        var first = Routines.Run(Curtain.FadeOut(true));
+        Pilot.WaitSeconds(1.6f);
+        var second = Routines.Run(Curtain.FadeOut(true));
+        Pilot.WaitSeconds(1);
+        Assert.True(Curtain.LoadingScreenFade.IsVisible());
+
+        Pilot.PressKey(key);
+        Pilot.WaitSeconds(1);
+
+        Assert.False(Routines.IsRunning(first) || Routines.IsRunning(second) || Curtain.LoadingScreenFade.IsOpen);
+        Assert.False(Routines.IsRunning(Routines.Run(Curtain.FadeOut(true))));
+    }
+
+    [Theory]
+    [InlineData(-9, 1.8f)]
+    [InlineData(0, 1.8f)]
+    [InlineData(1400, 2.9f)]
+    public void TheEnemyRankIsCountedUpWhateverItIs(int rank, float seconds)
+    {
+        new Entity(BattleSetup.EntityName).Add<BattleSetup>().EnemyRank = rank;
+        Drop(battle: true);
+
+        Routines.Run(Curtain.FadeOut(true));
+        Pilot.WaitUntil(() => Curtain.WaitingForTap, seconds);
+
+        Assert.Equal(($"{rank}", true, false), (Curtain.EnemyRank.Text, Curtain.VS.IsActive, Curtain.Tip.IsOpen));
+    }
+
+    private void Drop(bool battle)
+    {
+        Routines.Run(Curtain.FadeIn(battle, showTip: true));
+        Pilot.WaitSeconds(1);
+    }
+}

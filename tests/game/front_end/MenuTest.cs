@@ -1,0 +1,38 @@
+namespace Vellmarch.Tests;
+
+/// <summary>A test that plays the real game from its menu, in a data folder that outlives a restart of the program.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected MenuTest() => Game = GameDriver.Headless(new() { DataFolder = DataFolder }).OpenMenu();
+
+    protected static MainMenu Menu => MainMenu.self;
+
+    protected static ChallengesPage Challenges => Menu.ChallengesPage;
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("vellmarch-").FullName;
+
+    protected GameDriver Game { get; private set; }
+
+    protected Pilot Pilot => Game.Pilot;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    protected void StartProgramAgain(Action? whileClosed = null, bool developer = false)
+    {
+        Game.Dispose();
+        whileClosed?.Invoke();
+        Game = GameDriver.Headless(new() { DataFolder = DataFolder, DeveloperMode = developer }).OpenMenu();
+    }
+
+    protected string SaveFile(string name) => Path.Combine(DataFolder, "Save", name);
+
+    protected void OpenChallenges()
+    {
+        Pilot.Click("MainPage/Challenges");
+        Pilot.WaitUntil(Challenges.Visibility.IsVisible);
+    }
+}
