@@ -71,6 +71,8 @@ public sealed partial class IconGUI
     private void RefreshArmyPower(int power, Player? owner)
     {
         ArmyPowerText.Entity.SetActive(power >= 1);
+        if (ArmyPowerBG != null)
+            ArmyPowerBG.Entity.SetActive(power >= 1);
         if (power < 1)
             return;
         bool isLong = power > LargestTwoDigitPower;

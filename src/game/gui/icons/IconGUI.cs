@@ -29,6 +29,7 @@ public sealed partial class IconGUI : Component
     public UIImage Margin = null!;
     public UIImage Icon = null!;
     public UIImage? Pillaged;
+    public UIImage? ArmyPowerBG;
     public UIText ArmyPowerText = null!;
     public UIImage BuildingsTextBG = null!;
     public UIText BuildingsText = null!;
@@ -46,7 +47,6 @@ public sealed partial class IconGUI : Component
 
     // Parts that a template may have, and that keep their authored state.
     public UIImage? Encounter;
-    public UIImage? ArmyPowerBG;
     public UIImage? PopulationTextBG;
     public UIText? PopulationText;
     public UIImage? UnitsMeleeBG;

@@ -20,9 +20,10 @@ public static class Gauges
     }
 
     /// <summary>Makes an element of a fixed size into a bar of segments.</summary>
-    public static Node<GUIBar> Segmented(this Node track, int segments, Color color)
+    /// <param name="barOn">The element that takes the bar's component, if not the track itself.</param>
+    public static Node<GUIBar> Segmented(this Node track, int segments, Color color, Node? barOn = null)
     {
-        var bar = track.As<GUIBar>();
+        var bar = (barOn ?? track).As<GUIBar>();
         var (backs, fills) = (new UIImage[segments], new UIImage[segments]);
         for (int i = 0; i < segments; i++)
         {
