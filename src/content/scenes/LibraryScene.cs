@@ -15,6 +15,8 @@ public static class LibraryScene
         BuildingRecords.AddTo(new Entity("Buildings"));
         AddTemplates(new Entity("MapLibrary"));
         SharedGraphics.AddTo(new Entity("MapGFXLibrary"));
+        SharedLook.AddTo(new Entity("GUILibrary"));
+        ToolTipList.AddTo(new Entity("ToolTips"));
         TipList.AddTo(new Entity("Tips"));
         MapInterfaceAssets.AddTo(new Entity("MapGUILibrary"));
         Battlefields.AddDefaultsTo(new Entity("Battlefields"));

@@ -28,7 +28,7 @@ public static class MapScene
 
         var camera = AddCamera();
         var hints = AddHints(game);
-        // TODO: MapGuiLayout.Build(game, camera, hints);
+        MapGuiLayout.Build(game, camera, hints);
     }
 
     private static Camera AddCamera()

@@ -21,6 +21,8 @@ public static class MenuScene
         (menu.MenuCamera, menu.MenuLight) = Dioramas.Menu(new Entity("Diorama"));
         menu.Intro = CurtainLayout.Intro();
         MainMenuLayout.Build(menu);
+        menu.Tutorial = TutorialLayout.Build(menu.Entity);
+        menu.ToolTips = ToolTipLayout.Build(menu.Entity);
     }
 
     private static void AddProgress(Entity holder)

@@ -7,6 +7,7 @@ internal static class MapInterfaceAssets
     {
         var library = entity.Add<MapGUILibrary>();
         MapMarks.Fill(library);
+        MapIconTemplates.Fill(library);
         AddResourceIcons(library);
         AddFactionIcons(library);
 

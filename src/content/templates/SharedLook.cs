@@ -21,8 +21,8 @@ public static class SharedLook
         (look.Black, look.White, look.Red, look.Blue) = (Theme.Night, Theme.Text, Theme.Bad, Theme.Friendly);
         (look.LightGrey, look.Grey, look.DarkGrey) = (Theme.QuietText, Theme.Slate, Theme.PanelTop);
 
-        // These tint icons that have colours of their own, so they are barely off white.
-        (look.LightGold, look.LightBrown, look.LightBlue) = (Color.Hex(0xFFF8E6), Color.Hex(0xF5E6D2), Color.Hex(0xEAF2FF));
+        // These tint icons that have colours of their own, so they are near white, or grey for one that is locked.
+        (look.LightGold, look.LightBrown, look.LightBlue) = (Color.Hex(0xFFF8E6), Color.Hex(0x8E8A86), Color.Hex(0xEAF2FF));
 
         (look.TrailBlue, look.TrailRed) = (Color.Hex(0x6DB8FF), Color.Hex(0xFF4F3C));
         (look.TrailGreyStart, look.TrailGreyEnd) = (Color.Hex(0xD5D9E0), Color.Hex(0x8C93A1));
@@ -35,7 +35,7 @@ public static class SharedLook
     {
         look.HealthBarBattleFriendlyPrefab = HealthBars.BattleTemplate("FriendlyHealthBar", Theme.Good);
         look.HealthBarBattleEnemyPrefab = HealthBars.BattleTemplate("EnemyHealthBar", Foe);
-        look.HealthBarMapPrefab = HealthBars.TileTemplate(128, 20);
+        look.HealthBarMapPrefab = HealthBars.TileTemplate();
         (look.FriendlyColor, look.EnemyColor) = (Theme.Good, Foe);
         (look.FriendlyColorGUI, look.EnemyColorGUI) = (Theme.Good, Foe);
         (look.HotseatAttColor, look.HotseatDefColor) = (Theme.Friendly, Foe);

@@ -8,11 +8,11 @@ public static class MapGuiLayout
         var root = game.GUI = new Entity("GUI");
         var shell = root.Add<GUIManager>(part => part.CamMap = mapCamera);
 
-        var icons = Layout.Canvas("Icons", SortOrders.Icons, parent: root);
+        var icons = Layout.Canvas("Icons", SortOrder.MapIcons, parent: root);
         icons.Add<IconGUIContainer>();
-        var hud = Layout.Canvas("HUD", SortOrders.Hud, parent: root).Animated(UIMotions.Fade(startsShown: true));
+        var hud = Layout.Canvas("HUD", SortOrder.MapHud, parent: root).Animated(UIMotions.Fade(startsShown: true));
         var mapOnly = hud.Group("MapOnly");
-        var overScreens = Layout.Canvas("HUDPermanent", SortOrders.OverScreens, parent: root);
+        var overScreens = Layout.Canvas("HUDPermanent", SortOrder.OverScreens, parent: root);
         shell.HUDPermanent = overScreens.Faded(startsShown: true, switchesOff: false);
 
         StripsLayout.Cities(mapOnly);
@@ -48,7 +48,7 @@ public static class MapGuiLayout
 
     private static GUIVisibility SavingOverlay(Entity root)
     {
-        var canvas = Layout.Canvas("Saving", SortOrders.Saving, parent: root);
+        var canvas = Layout.Canvas("Saving", SortOrder.Saving, parent: root);
         var note = canvas.Plate("Note").Size(200, 56).At(Anchor.TopRight, -104, -20).Blocking(false);
         note.Stat("Caption", CommonIcons.Scroll, Txt.HudSaving, TextStyle.Strong).Size(168, 40);
         return canvas.Faded();

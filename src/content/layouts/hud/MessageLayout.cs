@@ -13,7 +13,7 @@ internal static class MessageLayout
         var viewer = holder.Add<GUIPopUpMessageManager>();
         (viewer.HUD, viewer.LibraryContainer) = (hud, MessageList.AddTo(holder));
 
-        var canvas = Layout.Canvas("Message", SortOrders.Message, parent: holder).Off();
+        var canvas = Layout.Canvas("Message", SortOrder.Message, parent: holder).Off();
         viewer.CanvasObj = canvas;
         canvas.Group("Blocker").Blocking();
         var sheet = canvas.Parchment("Window").Size(1080, 376).At(Anchor.Bottom, 0, 28);

@@ -8,7 +8,7 @@ internal static class ShellLayout
 
     public static void Build(GUIManager shell)
     {
-        var canvas = Layout.Canvas("Screens", SortOrders.Screens, large: true, parent: shell.Entity);
+        var canvas = Layout.Canvas("Screens", SortOrder.Screens, large: true, parent: shell.Entity);
         shell.CanvasGUI = canvas.Add<CanvasGroup>(group => (group.Alpha, group.Interactable, group.BlocksRaycasts) = (0, false, false));
         canvas
             .Backdrop()

@@ -7,7 +7,7 @@ public static class ToolTipLayout
 
     public static GUIToolTipManager Build(Entity parent)
     {
-        var canvas = Layout.Canvas("ToolTips", SortOrders.ToolTips, parent: parent);
+        var canvas = Layout.Canvas("ToolTips", SortOrder.ToolTips, parent: parent);
         return canvas.Add<GUIToolTipManager>(tips =>
             (tips.Small, tips.Large) = (View(canvas, "Small", 760, 184), View(canvas, "Large", 920, 256))
         );

@@ -53,7 +53,7 @@ internal static class TurnLayout
 
     private static GUIVisibility Confirmation(Entity root, HUDRightEndTurnBtn turn)
     {
-        var canvas = Layout.Canvas("EndTurnConfirmation", SortOrders.Message, parent: root);
+        var canvas = Layout.Canvas("EndTurnConfirmation", SortOrder.Message, parent: root);
         var fader = canvas.Faded(seconds: 0.15f);
         canvas.Veil();
         var window = canvas.Panel("Window").Size(680, 288);

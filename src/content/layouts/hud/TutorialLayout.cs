@@ -10,7 +10,7 @@ public static class TutorialLayout
         var holder = parent.AddChild("Tutorial");
         var viewer = holder.Add<GUITutorial>(part => part.LibraryContainer = LessonList.AddTo(holder));
 
-        var canvas = Layout.Canvas("Page", SortOrders.Tutorial, parent: holder).Off();
+        var canvas = Layout.Canvas("Page", SortOrder.Tutorial, parent: holder).Off();
         viewer.CanvasObj = canvas;
         canvas.Group("Blocker").Blocking();
         var page = canvas.Group("Fader");

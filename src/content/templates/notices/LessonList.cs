@@ -16,7 +16,7 @@ public static class LessonList
             foreach (var (index, page) in chain.Index())
             {
                 library
-                    .AddTexts(page.Id.ToString(), page.Title, page.Text)
+                    .AddLabelled(page.Id, (page.Title, page.Text))
                     .Add<TutorialMessage>(message =>
                     {
                         (message.MessageID, message.HorizontalLayout) = (page.Id, true);

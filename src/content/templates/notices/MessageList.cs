@@ -21,8 +21,9 @@ public static class MessageList
         var library = parent.AddChild("Library");
         foreach (var entry in Entries)
         {
-            library
-                .AddTexts(entry.Id.ToString(), entry.Title, entry.Text, fourth: entry.Effect?.Key)
+            var template = library.AddLabelled(entry.Id, (entry.Title, entry.Text));
+            template.Require<LocalizedMultipleTexts>().Key_4 = entry.Effect?.Key ?? LocalizationLibrary.NoText;
+            template
                 .Add<PopUpMessage>(message =>
                 {
                     (message.MessageID, message.MessageType) = (entry.Id, entry.Type);

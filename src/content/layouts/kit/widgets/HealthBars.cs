@@ -17,9 +17,9 @@ public static class HealthBars
     public static Node<GUIHUDHealthBar> InPanel(Node parent, float width, float height, bool withText = false) =>
         Plain(parent.SegmentBar("Health", Segments, Theme.Good, width, height), withText);
 
-    internal static Entity TileTemplate(float width, float height)
+    internal static Entity TileTemplate()
     {
-        var root = Layout.Template("HealthBar").Size(width, height);
+        var root = Layout.Template("HealthBar").Size(144, 16).At(0, -66);
         root.Add<UIImage>(back => (back.Sprite, back.Color, back.BorderScale) = (Skin.Rounded, Theme.Night, 0.6f));
         return Plain(root.Segmented(Segments, Theme.Good), withText: false);
     }

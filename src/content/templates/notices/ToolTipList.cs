@@ -1,9 +1,12 @@
 namespace Vellmarch.Content;
 
 /// <summary>The tool tips.</summary>
-public static class TipList
+public static class ToolTipList
 {
-    private sealed record Entry(ToolTip.ID Id, TextKey Title, TextKey Text, bool Large = false);
+    private sealed record Entry(ToolTip.ID Id, TextKey? Title = null, TextKey? Text = null, Skill.ID? Skill = null, bool Large = false)
+    {
+        public (int, int) Keys() => Skill is { } skill ? DesignTexts.Of(skill) : (Title!.Value, Text!.Value);
+    }
 
     private static readonly List<Entry> Entries = Yaml.Load<List<Entry>>("tool_tips.yaml");
 
@@ -12,7 +15,7 @@ public static class TipList
         foreach (var entry in Entries)
         {
             entity
-                .AddTexts(entry.Id.ToString(), entry.Title, entry.Text)
+                .AddLabelled(entry.Id, entry.Keys())
                 .Add<ToolTip>(tip =>
                 {
                     (tip.ToolTipID, tip.Large, tip.Darken) = (entry.Id, entry.Large, 0);
