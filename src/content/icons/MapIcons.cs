@@ -36,7 +36,9 @@ public static class MapIcons
 
     public static readonly Icon Fire = Icon.Of(Flame);
     public static readonly Icon Watch = Icon.Of(i => Eye(i, Hue.Red));
-    public static readonly Icon Worship = Icon.Of(i => i.Aura(Hue.Violet).Placed(32, 32, 0.9f, 0, orb => Orb(orb, Hue.Violet)));
+    public static readonly Icon Worship = Icon.Of(i =>
+        i.Aura(Hue.Violet).Placed(32, 32, 0.9f, 0, orb => Orb(orb, Hue.Violet))
+    );
 
     public static readonly Icon LevelUp = Marked(CommonIcons.Star, CommonIcons.Upgrade);
     public static readonly Icon Heal = Marked(CommonIcons.Heart, Icon.Of(i => Cross(i, Hue.Green)));

@@ -22,7 +22,11 @@ public static class SharedLook
         (look.LightGrey, look.Grey, look.DarkGrey) = (Theme.QuietText, Theme.Slate, Theme.PanelTop);
 
         // These tint icons that have colours of their own, so they are near white, or grey for one that is locked.
-        (look.LightGold, look.LightBrown, look.LightBlue) = (Color.Hex(0xFFF8E6), Color.Hex(0x8E8A86), Color.Hex(0xEAF2FF));
+        (look.LightGold, look.LightBrown, look.LightBlue) = (
+            Color.Hex(0xFFF8E6),
+            Color.Hex(0x8E8A86),
+            Color.Hex(0xEAF2FF)
+        );
 
         (look.TrailBlue, look.TrailRed) = (Color.Hex(0x6DB8FF), Color.Hex(0xFF4F3C));
         (look.TrailGreyStart, look.TrailGreyEnd) = (Color.Hex(0xD5D9E0), Color.Hex(0x8C93A1));

@@ -34,8 +34,8 @@ public static class BattleGuiLayout
         ];
 
         hud.GameMenu = GameMenuLayout.InBattle(gui);
-        // TODO: hud.Tutorial = TutorialLayout.Build(gui);
-        // TODO: hud.ToolTips = ToolTipLayout.Build(gui);
+        hud.Tutorial = TutorialLayout.Build(gui);
+        hud.ToolTips = ToolTipLayout.Build(gui);
         battle.DEBUG_GUI_MENUBTN = BattleHudLayout.Corner(screen, hud.GameMenu, flow);
 
         VictoryLayout.Build(Layout.Canvas("Victory", VictoryOrder, parent: gui), gui);

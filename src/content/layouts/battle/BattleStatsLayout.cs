@@ -50,7 +50,7 @@ internal static class BattleStatsLayout
     {
         row.Explained(ToolTip.ID.HealthPoints);
         stats.HealthText = row.Stat("Total", CommonIcons.Heart).Size(104, 40).At(Anchor.Left);
-        // TODO: stats.Health = HealthBars.InPanel(row, row.Rect.Width - 108, 22).At(Anchor.Right);
+        stats.Health = HealthBars.InPanel(row, row.Rect.Width - 108, 22).At(Anchor.Right);
     }
 
     /// <summary>What the unit deals goes down the left, and what it withstands down the right.</summary>

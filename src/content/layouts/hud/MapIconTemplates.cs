@@ -97,7 +97,10 @@ public static class MapIconTemplates
     private static (Entity Holder, Entity[] Marks) Workers(Node body, int places)
     {
         const float Pitch = 28;
-        var holder = body.Image($"Workers{places}", Skin.Pill).Size(places * Pitch + 12, 36).At(0, PowerY).Tint(Theme.Night);
+        var holder = body.Image($"Workers{places}", Skin.Pill)
+            .Size(places * Pitch + 12, 36)
+            .At(0, PowerY)
+            .Tint(Theme.Night);
         var marks = new Entity[places];
         for (int i = 0; i < places; i++)
         {

@@ -29,7 +29,9 @@ internal static class MessageLayout
         viewer.MessageDescriptionMid = sheet.Label("", body, TextAlign.Left).Fill(TextLeft, 56, TextRight, 208);
         sheet.Divider(Theme.RedInk).Fill(TextLeft, 168, TextRight, 192);
         Outcome(viewer, sheet.Group("Outcome").Fill(TextLeft, 184, TextRight, 96));
-        viewer.MessageDescriptionBot = sheet.Label("", TextStyle.InkBody.Sized(19), TextAlign.Left).Fill(56, 284, 700, 36);
+        viewer.MessageDescriptionBot = sheet
+            .Label("", TextStyle.InkBody.Sized(19), TextAlign.Left)
+            .Fill(56, 284, 700, 36);
 
         var okay = sheet.MainButton("Okay", Txt.Ok, viewer.PopUpClose).Size(240, 60).At(Anchor.Bottom, 0, 32);
         okay.OnKey(Key.Enter).OnKey(Key.Escape);

@@ -37,7 +37,9 @@ internal static class NoticesLayout
     public static void Objectives(Node hud)
     {
         // An entry comes to rest half its travel from its parent.
-        var column = hud.Group("Objectives").Size(0).At(Anchor.BottomLeft, EdgeGap + (EntryWidth - ObjectiveTravel) / 2, 220);
+        var column = hud.Group("Objectives")
+            .Size(0)
+            .At(Anchor.BottomLeft, EdgeGap + (EntryWidth - ObjectiveTravel) / 2, 220);
         var list = column.Add<GUIObjectives>();
 
         GUISlideOff Entry(ToolTip.ID kind, int caption, Color edge, Action clicked)
@@ -57,9 +59,19 @@ internal static class NoticesLayout
 
         list.IncomingArmy = Entry(ToolTip.ID.IncomingArmy, Txt.TipIncomingArmy, Theme.Bad, list.OnIncomingArmy);
         list.NeutralMine = Entry(ToolTip.ID.NeutralMine, Txt.TipNeutralMine, Theme.Brass, list.OnNeutralMine);
-        list.NeutralStronghold = Entry(ToolTip.ID.NeutralStronghold, Txt.TipNeutralStronghold, Theme.Brass, list.OnNeutralStronghold);
+        list.NeutralStronghold = Entry(
+            ToolTip.ID.NeutralStronghold,
+            Txt.TipNeutralStronghold,
+            Theme.Brass,
+            list.OnNeutralStronghold
+        );
         list.EnemyHero = Entry(ToolTip.ID.EnemyHero, Txt.TipEnemyHero, Theme.Bad, list.OnEnemyHero);
-        list.EnemyStronghold = Entry(ToolTip.ID.EnemyStronghold, Txt.TipEnemyStronghold, Theme.Bad, list.OnEnemyStronghold);
+        list.EnemyStronghold = Entry(
+            ToolTip.ID.EnemyStronghold,
+            Txt.TipEnemyStronghold,
+            Theme.Bad,
+            list.OnEnemyStronghold
+        );
         list.EnemyCity = Entry(ToolTip.ID.EnemyCity, Txt.TipEnemyCity, Theme.Bad, list.OnEnemyCity);
     }
 
@@ -85,6 +97,8 @@ internal static class NoticesLayout
     private static GUISlideUpDown Sliding(Node entry, bool up)
     {
         var tween = entry.Off().Add<AnimatedTransform>();
-        return entry.Add<GUISlideUpDown>(slide => (slide.Up, slide.OrderOffset, slide.TransformAnim) = (up, ReminderPitch, tween));
+        return entry.Add<GUISlideUpDown>(slide =>
+            (slide.Up, slide.OrderOffset, slide.TransformAnim) = (up, ReminderPitch, tween)
+        );
     }
 }

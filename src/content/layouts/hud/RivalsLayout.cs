@@ -9,7 +9,10 @@ internal static class RivalsLayout
         var banners = corner.Add<HUDTopBanners>();
         banners.Anim = corner.Animated(UIMotions.Slide(0, 140, startsShown: true));
 
-        var cloth = corner.Pressable("Rivals", Skin.Pennant, null, banners.OnFactionsBanner).Size(88, 124).At(Anchor.Top);
+        var cloth = corner
+            .Pressable("Rivals", Skin.Pennant, null, banners.OnFactionsBanner)
+            .Size(88, 124)
+            .At(Anchor.Top);
         cloth.Part.Colors = new ControlColors(Color.Lerp(Theme.RedInk, Theme.Bad, 0.3f));
         cloth.Image("Trim", Skin.PennantTrim).Fill();
         cloth.Icon(CommonIcons.CrossedSwords, 56).At(0, 4);

@@ -9,18 +9,24 @@ internal static class ShellLayout
     public static void Build(GUIManager shell)
     {
         var canvas = Layout.Canvas("Screens", SortOrder.Screens, large: true, parent: shell.Entity);
-        shell.CanvasGUI = canvas.Add<CanvasGroup>(group => (group.Alpha, group.Interactable, group.BlocksRaycasts) = (0, false, false));
+        shell.CanvasGUI = canvas.Add<CanvasGroup>(group =>
+            (group.Alpha, group.Interactable, group.BlocksRaycasts) = (0, false, false)
+        );
         canvas
             .Backdrop()
             .Add<UIButton>(backdrop =>
-                (backdrop.Clicked, backdrop.Sinks, backdrop.Colors) = (shell.OnDeselect, false, new(Color.White, 1, 1, 1))
+                (backdrop.Clicked, backdrop.Sinks, backdrop.Colors) = (
+                    shell.OnDeselect,
+                    false,
+                    new(Color.White, 1, 1, 1)
+                )
             );
 
         // Before the screens, so that their windows cover the bars.
         LeftBar(canvas);
         var right = RightBar(canvas);
         canvas.HotKey(Key.Escape, right.OnBackToMap);
-        MapScreensLayout.Build(shell, canvas);
+        // TODO: MapScreensLayout.Build(shell, canvas);
 
         shell.CamBG = EmptyCamera(shell.Entity, "CamBG", draws: true);
         shell.CamGUI = EmptyCamera(shell.Entity, "CamGUI", draws: false);
@@ -64,7 +70,10 @@ internal static class ShellLayout
         var bar = corner.Add<GUIRightButton>();
         bar.Anim = corner.Animated(UIMotions.Slide(BarWidth, 0));
         var button = Way(corner, "BackToMap", Txt.HudMap, CommonIcons.Map, bar.OnBackToMap);
-        (bar.Map, bar.MapBtnAnim) = (button, Layout.Root(button.Entity.Find("Icon")!).Animated(UIMotions.Bump(GUIAnimation.Normal)));
+        (bar.Map, bar.MapBtnAnim) = (
+            button,
+            Layout.Root(button.Entity.Find("Icon")!).Animated(UIMotions.Bump(GUIAnimation.Normal))
+        );
         return bar;
     }
 

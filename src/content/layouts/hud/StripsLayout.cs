@@ -12,8 +12,10 @@ internal static class StripsLayout
     {
         var block = hud.Plate("CityAndArmy").Size(PairWidth, 152).At(Anchor.BottomLeft, 12, 12);
         var pair = block.Add<HUDLeftDoubleBtns>();
-        pair.City = Shortcut(block, Txt.City, "City", CommonIcons.City, pair.OnSelectCity).Explained(ToolTip.ID.CityBtn);
-        pair.Army = Shortcut(block, Txt.Army, "Army", CommonIcons.Army, pair.OnSelectArmy).Explained(ToolTip.ID.HeroBtn);
+        pair.City = Shortcut(block, Txt.City, "City", CommonIcons.City, pair.OnSelectCity)
+            .Explained(ToolTip.ID.CityBtn);
+        pair.Army = Shortcut(block, Txt.Army, "Army", CommonIcons.Army, pair.OnSelectArmy)
+            .Explained(ToolTip.ID.HeroBtn);
         block.InRow(124);
         pair.Anim = block.Animated(UIMotions.Slide(0, -170));
     }

@@ -25,7 +25,11 @@ internal static class TurnLayout
         var turn = block.Add<HUDRightEndTurnBtn>();
         turn.Anim = block.Animated(UIMotions.Slide(0, -170));
 
-        var counter = block.Group("Counter").Size(224, 48).At(Anchor.TopLeft, 16, -10).Explained(ToolTip.ID.ProgressPage);
+        var counter = block
+            .Group("Counter")
+            .Size(224, 48)
+            .At(Anchor.TopLeft, 16, -10)
+            .Explained(ToolTip.ID.ProgressPage);
         counter.Icon(CommonIcons.Hourglass, 38).At(Anchor.Left);
         counter.Label(Txt.Turn, TextStyle.Heading, TextAlign.Left).OneLine().Fill(44, 0, 72, 0);
         turn.TurnCount = counter.Label("", TextStyle.Number.Sized(30), TextAlign.Right).OneLine().AlongRight(64, 4);
@@ -61,7 +65,11 @@ internal static class TurnLayout
         window.Icon(CommonIcons.Boot, 88).At(Anchor.TopLeft, 56, -72);
         window.Label(Txt.HudConfirmText, TextStyle.Body.Sized(26), TextAlign.Left).Fill(168, 60, 48, 116);
         window.Button("No", Txt.No, turn.OnConfirmationNo).Size(240, 64).At(Anchor.Bottom, -132, 36).OnKey(Key.Escape);
-        window.MainButton("Yes", Txt.Yes, turn.OnConfirmationYes).Size(240, 64).At(Anchor.Bottom, 132, 36).OnKey(Key.Enter);
+        window
+            .MainButton("Yes", Txt.Yes, turn.OnConfirmationYes)
+            .Size(240, 64)
+            .At(Anchor.Bottom, 132, 36)
+            .OnKey(Key.Enter);
         return fader;
     }
 }

@@ -38,9 +38,15 @@ public static class TutorialLayout
 
     private static void Footer(GUITutorial viewer, Node footer)
     {
-        viewer.LeftArrow = footer.RoundButton("Earlier", CommonIcons.ArrowLeft, viewer.LeftMessage).Size(80).At(-128, 0);
+        viewer.LeftArrow = footer
+            .RoundButton("Earlier", CommonIcons.ArrowLeft, viewer.LeftMessage)
+            .Size(80)
+            .At(-128, 0);
         viewer.Nr = footer.Label("", TextStyle.InkStrong.Sized(32)).Size(160, 56).At(0, 0);
-        viewer.RightArrow = footer.RoundButton("Later", CommonIcons.ArrowRight, viewer.RightMessage, main: true).Size(80).At(128, 0);
+        viewer.RightArrow = footer
+            .RoundButton("Later", CommonIcons.ArrowRight, viewer.RightMessage, main: true)
+            .Size(80)
+            .At(128, 0);
         footer
             .Button("CloseTutorial", Txt.Close, viewer.MessageClose)
             .Size(240, 64)

@@ -23,12 +23,11 @@ public static class MessageList
         {
             var template = library.AddLabelled(entry.Id, (entry.Title, entry.Text));
             template.Require<LocalizedMultipleTexts>().Key_4 = entry.Effect?.Key ?? LocalizationLibrary.NoText;
-            template
-                .Add<PopUpMessage>(message =>
-                {
-                    (message.MessageID, message.MessageType) = (entry.Id, entry.Type);
-                    (message.MessagePriority, message.Icon) = (entry.Priority, PictureOf(entry.Id));
-                });
+            template.Add<PopUpMessage>(message =>
+            {
+                (message.MessageID, message.MessageType) = (entry.Id, entry.Type);
+                (message.MessagePriority, message.Icon) = (entry.Priority, PictureOf(entry.Id));
+            });
         }
         return library;
     }

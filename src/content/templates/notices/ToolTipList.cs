@@ -3,7 +3,13 @@ namespace Vellmarch.Content;
 /// <summary>The tool tips.</summary>
 public static class ToolTipList
 {
-    private sealed record Entry(ToolTip.ID Id, TextKey? Title = null, TextKey? Text = null, Skill.ID? Skill = null, bool Large = false)
+    private sealed record Entry(
+        ToolTip.ID Id,
+        TextKey? Title = null,
+        TextKey? Text = null,
+        Skill.ID? Skill = null,
+        bool Large = false
+    )
     {
         public (int, int) Keys() => Skill is { } skill ? DesignTexts.Of(skill) : (Title!.Value, Text!.Value);
     }

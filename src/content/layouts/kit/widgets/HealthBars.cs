@@ -56,7 +56,9 @@ public static class HealthBars
     private static AnimationTrack Scale(float scale) => AnimationTrack.Hold("", AnimatedProperty.Scale, scale);
 
     private static Node<GUIHUDHealthBar> Plain(Node bar, bool withText) =>
-        bar.As<GUIHUDHealthBar>(part => part.HealthText = withText ? bar.Label("", TextStyle.OnBadge).OneLine().Part : null);
+        bar.As<GUIHUDHealthBar>(part =>
+            part.HealthText = withText ? bar.Label("", TextStyle.OnBadge).OneLine().Part : null
+        );
 
     private static Node Stars(Node level, int count)
     {
