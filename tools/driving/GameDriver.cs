@@ -120,8 +120,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private void AwaitReturn() =>
-        Pilot.WaitUntil(() => GameMap.self == null && GameBattle.self == null && IsOnMainPage);
+    /// <summary>Waits until the game that is being left is gone and the main page is back.</summary>
+    public void AwaitReturn() => Pilot.WaitUntil(() => GameMap.self == null && GameBattle.self == null && IsOnMainPage);
 
     private ChallengesPage TurnTo(int entry, bool unlockSave)
     {

@@ -12,7 +12,7 @@ public sealed partial class GameLoader
 
     private static IEnumerator<Wait> EnterBattle()
     {
-        yield return Wait.For(LoadingScreen.self.FadeIn(true, true));
+        yield return Wait.For(LoadingScreen.self.FadeIn(battle: !BattleSetup.self.IsQuickBattle, showTip: true));
         yield return Wait.Frame;
         if (!BattleSetup.self.IsQuickBattle)
             RewardData.self.CreateBattleReward();

@@ -44,10 +44,11 @@ public static class CurtainLayout
     private static void Versus(LoadingScreen curtain, Node panel)
     {
         curtain.BattleRankVisibility = panel.Page();
+        panel.Image("Dusk", Skin.Glow).Size(2600, 1100).At(0, -128).Tint(Theme.Night.WithAlpha(0.95f));
         curtain.MyRank = Rank(panel, "Mine", Txt.MenuYourRank, Theme.Friendly, -320);
         curtain.EnemyRank = Rank(panel, "Enemy", Txt.MenuEnemyRank, Theme.Bad, 320);
         var clash = panel.Group("VS").Size(400).At(0, -104).Off();
-        clash.Image("Glow", Skin.Glow).Fill().Tint(Theme.BrassLight.WithAlpha(0.6f));
+        clash.Image("Glow", Skin.Glow).Fill().Tint(Theme.Brass.WithAlpha(0.55f));
         clash.Icon(CommonIcons.CrossedSwords, 200).Animated(UIMotions.Throb);
         curtain.VS = clash;
     }
@@ -65,7 +66,7 @@ public static class CurtainLayout
         line.Label(Txt.MenuLoading, TextStyle.Heading.In(Theme.QuietText), TextAlign.Right).Fill(0, 0, 150, 0);
         (curtain.LoadingTextDot_1, curtain.LoadingTextDot_2, curtain.LoadingTextDot_3) = (Dot(0), Dot(1), Dot(2));
 
-        Entity Dot(int place) => line.Image("Dot", Skin.Lozenge).Size(14).At(50 + place * 22, -4).Tint(Theme.Brass);
+        Entity Dot(int place) => line.Image("Dot", Skin.Circle).Size(8).At(44 + place * 16, -6).Tint(Theme.Brass);
     }
 
     private static void Prompt(LoadingScreen curtain, Node<UIButton> prompt)

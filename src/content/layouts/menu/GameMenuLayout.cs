@@ -3,8 +3,8 @@ namespace Vellmarch.Content;
 /// <summary>The pause menu. Escape opens and closes it; the scene's own HUD adds the button that calls <c>Show</c>.</summary>
 public static class GameMenuLayout
 {
-    private const float RowWidth = 624;
-    private const float HalfWidth = 304;
+    private const float RowWidth = 704;
+    private const float HalfWidth = 344;
 
     public static GameMenu OnMap(Entity parent) => Build(parent, onMap: true);
 
@@ -21,7 +21,7 @@ public static class GameMenuLayout
         var root = screen.Group("Pause");
         menu.MenuVisibility = root.Page();
         root.Veil();
-        var panel = root.Panel("Panel").Size(720, 744).At(0, -16);
+        var panel = root.Panel("Panel").Size(800, 744).At(0, -16);
         panel.Ribbon(Txt.MenuPaused, 400);
         panel.MainButton("Resume", Txt.MenuResume, menu.Hide).Size(400, 76).At(Anchor.Top, 0, -72).Or(Key.Escape);
 
