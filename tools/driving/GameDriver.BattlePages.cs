@@ -42,6 +42,24 @@ public sealed partial class GameDriver
         return EnterBattle();
     }
 
+    /// <summary>Starts a map and plays it up to its first battle, which is then handed over.</summary>
+    public void InFirstMapBattle(Action<BattleHand> play)
+    {
+        StartMap(new() { Difficulty = 0 });
+        var player = new ScriptedPlayer(this) { AtBattle = PlayOnce };
+        while (player.Battles == 0)
+        {
+            if (!player.PlayTurn() && player.Battles == 0)
+                throw new PilotException("The game ended without a battle.");
+        }
+
+        void PlayOnce()
+        {
+            play(Hand);
+            play = _ => { };
+        }
+    }
+
     /// <summary>Lifts the curtain of a battle that is loading.</summary>
     public BattleHand EnterBattle()
     {

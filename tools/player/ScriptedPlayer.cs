@@ -16,6 +16,9 @@ public sealed class ScriptedPlayer(GameDriver game)
 
     public int Battles { get; private set; }
 
+    /// <summary>Runs when a battle stands ready. Whatever it leaves of the battle is then played as usual.</summary>
+    public Action? AtBattle { get; init; }
+
     private static Player Seat => GameMap.self.CurrentHumanPlayer!;
 
     private static bool MayAct =>
@@ -80,6 +83,7 @@ public sealed class ScriptedPlayer(GameDriver game)
     private void Fight()
     {
         Battles++;
+        AtBattle?.Invoke();
         _captain.PlayBattle();
     }
 

@@ -41,7 +41,7 @@ internal static class QuickBattleLayout
         root.Label(Txt.QuickBattleHint, TextStyle.OverWorld).AlongBottom(64, up: 36, margin: 400);
         root.Footer(page.OnBack, "Next", onward, page.NextPage);
 
-        var panel = root.Panel("Armies").Size(1400, 704).At(0, -4);
+        var panel = root.Panel("Armies").Size(1560, 704).At(0, -4);
         var flags = panel.Group("Flags").AlongTop(272, down: 40);
         choice.HumanFlag = Flag(flags, Faction.ID.Human, choice.OnFactionSelectHuman);
         choice.OrcFlag = Flag(flags, Faction.ID.Orc, choice.OnFactionSelectOrc);
@@ -57,10 +57,13 @@ internal static class QuickBattleLayout
         armies.InRow(228);
         panel.Image("Rule", Skin.Rule).AlongTop(2, down: 399, margin: 16).Tint(Theme.Brass);
 
-        var units = panel.Group("Units").AlongBottom(200, up: 56);
+        var units = panel.Group("Units").AlongBottom(152, up: 112);
         for (int position = 0; position < Army.SlotCount; position++)
-            units.Portrait($"Unit {position}", PortraitTextures.Unit(position)).Size(136);
-        units.InRow(146);
+        {
+            var portrait = units.Portrait($"Unit {position}", PortraitTextures.Unit(position)).Size(152);
+            choice.UnitNames.Add(portrait.Label("", TextStyle.Body.Sized(20)).Size(160, 60).At(0, -112));
+        }
+        units.InRow(164);
         return choice;
     }
 

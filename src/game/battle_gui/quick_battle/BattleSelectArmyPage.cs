@@ -14,6 +14,7 @@ public sealed class BattleSelectArmyPage : Component
     public UIToggle Army3 = null!;
     public UIToggle Army4 = null!;
     public UIToggle Army5 = null!;
+    public List<UIText> UnitNames = [];
 
     /// <summary>The colour of the chosen flag, and of this side in the battle.</summary>
     public Color Selected;
@@ -42,8 +43,12 @@ public sealed class BattleSelectArmyPage : Component
 
     private void SelectArmy(int number, bool isOn)
     {
-        if (isOn)
-            BattlePage.RefreshArmy(SelectedFaction, number, Selected);
+        if (!isOn)
+            return;
+
+        BattlePage.RefreshArmy(SelectedFaction, number, Selected);
+        foreach (var (label, unit) in UnitNames.Zip(BattlePage.SelectedArmyPrefab!.Require<ArmyGenerator>().Units))
+            label.Text = unit != null ? unit.Require<Unit>().GetLocalizedType() : "";
     }
 
     private void Choose(Faction.ID faction, UIButton chosenFlag, string ownArmy, string alliedArmy)

@@ -1,0 +1,115 @@
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tests;
+
+public sealed class BattleHudTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Headless(new() { Seed = 3 });
+
+    private static BattleHUD Hud => BattleHUD.self;
+    private static List<BSUnit> Waiting => BattleHand.TurnButton.WaitingUnitsList;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheTurnButtonHoldsTheUnitPickedByHandThenWalksThroughTheRestAndEndsTheTurn()
+    {
+        var hand = Begin(HumanGuards, HumanKnight, BarbarianBerserk);
+        Assert.Equal("2", BattleHand.TurnButton.WaitCount.Text);
+        var (first, last) = (Waiting[0], Waiting[1]);
+
+        hand.Select(first);
+        hand.PressTurnButton();
+        Assert.Same(first, first.PreparedOrder!.m_oBSUnit);
+        Assert.Same(first.m_Tile, first.PreparedOrder.GetTarget());
+        Assert.Equal([last], Waiting);
+
+        hand.PressTurnButton();
+        Assert.Same(last, BSInput.self.SelectedUnit);
+        hand.PressTurnButton();
+        var button = BattleHand.TurnButton;
+        Assert.Equal((false, false, true), (button.Icon.IsActive, button.IconDefend.IsActive, button.IconCombat.IsActive));
+
+        hand.PlayTurn();
+        Assert.Equal(2, BattleFlow.self.BattleTurn);
+    }
+
+    [Fact]
+    public void AUnitWhoseHexOffersNoOrderStopsWaitingForThisTurnOnly()
+    {
+        var hand = Begin(HumanGuards);
+        var unit = Waiting[0];
+        unit.m_oUnit.lOrders.ForEach(order => order.m_AutoOnSelect = false);
+
+        hand.PressTurnButton();
+        hand.PressTurnButton();
+        Assert.True(unit.PreparedOrder == null);
+        Assert.Empty(Waiting);
+
+        hand.PlayTurn();
+        Assert.Equal([unit], Waiting);
+    }
+
+    [Fact]
+    public void TheOrderBarIgnoresAPressWhileItSlidesAndRemembersTheChoiceOfHeavyBlows()
+    {
+        var hand = Begin(HumanGuards);
+        var unit = Waiting[0];
+        hand.Click(unit.m_Tile);
+        Hud.Ability_W.ToggleOn();
+        Assert.False(Hud.Ability_W.IsSelected);
+
+        Hud.SetTutorialSuggestion(null, null);
+        _game.Pilot.Click(Hud.Ability_W);
+        Assert.True(unit.m_oUnit.PreferHeavy);
+        Assert.False(Hud.TutorialSuggestionAbility.GetBool(BattleGuiParameters.Visible));
+
+        hand.Select(unit);
+        var offered = GameBattle.self.BSTiles.Select(tile => tile.TargetForPossibleOrder?.m_SkillID).OfType<Skill.ID>();
+        Assert.Equal([Skill.ID.ActiveBasicHeavyAttackMove], offered.Distinct());
+
+        hand.Deselect();
+        _game.Pilot.WaitSeconds(0.5f);
+        Assert.False(_game.Pilot.CanClick(Hud.Ability_W));
+        Assert.Null(Canvas.HitTest(Hud.Ability_W.Entity.Position.XY()));
+    }
+
+    [Fact]
+    public void AHotSeatDefenderSeesTrueColoursAndAPressDuringTheFightRaisesNoNotice()
+    {
+        var hand = _game.StartQuickBattle([HumanGuards], [OrcMercenary], hotSeat: true);
+        for (int side = 0; side < 2; side++)
+        {
+            hand.ConfirmNotice();
+            hand.StartBattle();
+        }
+        hand.ConfirmNotice();
+        hand.PlayTurn();
+        hand.ConfirmNotice();
+        _game.Pilot.WaitSeconds(3);
+
+        var defender = BattleHand.Own[0];
+        hand.Select(defender);
+        Assert.Equal(
+            defender.GetInChildren<GFXUnitColor>()!.CurrentColor,
+            GUIUnitsRender.self.BattlePortrait.GetInChildren<GFXUnitColor>(includeInactive: true)!.CurrentColor
+        );
+        Assert.False(Hud.UnitIcon.EnemyMarker.IsOpen);
+
+        hand.Click(defender.ClosestEnemy()!.m_Tile);
+        hand.PlayTurn();
+        _game.Pilot.Click("Resolve/Window/OK");
+        Assert.Equal(BattleFlow.State.Resolve, BattleFlow.self.CurrentState);
+        hand.PressTurnButton();
+        Assert.Null(BattleHand.Notice);
+        hand.AwaitMove();
+        Assert.Same(GUIHotSeatMessages.self.Attacker, BattleHand.Notice);
+    }
+
+    private BattleHand Begin(params Unit.ID[] own)
+    {
+        var hand = _game.StartQuickBattle(own, [OrcMercenary]);
+        hand.StartBattle();
+        return hand;
+    }
+}

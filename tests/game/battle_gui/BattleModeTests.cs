@@ -1,0 +1,118 @@
+namespace Vellmarch.Tests;
+
+public sealed class BattleModeTests : IDisposable
+{
+    private const float OverwhelmingPower = 50;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vellmarch-battle-mode");
+    private GameDriver _game;
+
+    public BattleModeTests() => _game = Start();
+
+    private static BattleSaveData.BattleData_2 Profile => BattleSaveData.self.BattleProgression;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void TenBattlesMoveRankStreaksExperienceAndUnlocksAndTheArmySurvivesARestart()
+    {
+        var (wins, winsInARow, lossesInARow) = (0, 0, 0);
+        var startingKinds = Profile.Army.Units.Count;
+        for (int battle = 0; battle < 10; battle++)
+        {
+            var (rank, hero) = (Profile.Progression.BattleRank, HeroProgress());
+            ToBattle().FightToTheEnd();
+            bool won = GameBattle.self.DefendingPlayer.Defeated;
+            _game.CollectRewards();
+
+            int change = Profile.Progression.BattleRank - rank;
+            if (won)
+                Assert.InRange(change - 5 * winsInARow, 31, 38);
+            else
+                Assert.InRange(change, -28, Math.Max(-21, 10 - rank));
+            (wins, winsInARow, lossesInARow) = won ? (wins + 1, winsInARow + 1, 0) : (wins, 0, lossesInARow + 1);
+            var record = Profile.Progression;
+            Assert.Equal((wins, winsInARow, lossesInARow), (record.TotalWins, record.ConsecutiveWins, record.ConsecutiveLosses));
+            Assert.True(HeroProgress().CompareTo(hero) > 0);
+        }
+        Assert.True(Profile.Army.Units.Count > startingKinds);
+
+        var army = ArmyOnPage();
+        _game.Dispose();
+        _game = Start();
+        Assert.Equal(army, ArmyOnPage());
+    }
+
+    [Fact]
+    public void ADefeatAfterAVictoryShowsOnlyItsOwnTitle()
+    {
+        List<(bool Victory, bool Defeat)> titles = [];
+        foreach (float power in (float[])[OverwhelmingPower, 1 / OverwhelmingPower])
+        {
+            ToBattle();
+            GameBattle.self.InstantWin(power);
+            var page = MainMenu.self.Rewards;
+            _game.CollectRewards(_ => titles.Add((page.VictoryText.IsOpen, page.DefeatText.IsOpen)));
+        }
+        Assert.Equal([(true, false), (false, true)], titles.Distinct());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuickOrHotSeatBattleNamesItsWinnerAndChangesNeitherProfile(bool hotSeat)
+    {
+        static byte[] Profiles() => [.. SaveWriter.Write(Profile), .. SaveWriter.Write(AccountSaveData.self.Progression)];
+        var before = Profiles();
+
+        (hotSeat ? _game.StartHotSeat() : ClickIntoQuickBattle()).FightToTheEnd();
+        _game.Pilot.WaitSeconds(1);
+        var result = BattleHUD.self.QuickBattleResult;
+        Assert.True((GameBattle.self.DefendingPlayer.Defeated ? result.AttackerWon : result.DefenderWon).IsActive);
+        _game.LeaveQuickBattle();
+
+        Assert.True(BattleSetup.self == null);
+        Assert.False(MainMenu.self.QuickBattlePage!.IsActive);
+        Assert.Equal(before, Profiles());
+    }
+
+    private static (int Level, int Experience) HeroProgress()
+    {
+        var hero = Profile.Army.Units[Profile.Army.GetCurrentArmy()[0].UnitIdx];
+        return (hero.BonusLevel, hero.XP);
+    }
+
+    private GameDriver Start()
+    {
+        var game = GameDriver.Headless(new() { Seed = 3, DataFolder = _folder.FullName }).OpenMenu();
+        game.Pilot.FrameSeconds = 1f / 20;
+        return game;
+    }
+
+    private BattleHand ToBattle()
+    {
+        _game.OpenArmyPage();
+        _game.Pilot.Click("Army/To battle");
+        return _game.EnterBattle();
+    }
+
+    private BattleHand ClickIntoQuickBattle()
+    {
+        _game.Pilot.Click("MainPage/QuickBattle");
+        _game.Pilot.Click("Flags/DarkElf");
+        _game.Pilot.Click("Attacker/Next");
+        _game.Pilot.Click("Defender/Next");
+        return _game.EnterBattle();
+    }
+
+    private List<string> ArmyOnPage()
+    {
+        _game.OpenArmyPage();
+        var units = MainMenu.self.BattleMyArmyPage.Units.OfType<Unit>();
+        return [.. units.Select(unit => $"{unit.UnitID} {unit.Name} {unit.Level} {unit.XP} {string.Join(',', unit.Items)}")];
+    }
+}
