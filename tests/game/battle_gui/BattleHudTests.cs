@@ -28,7 +28,10 @@ public sealed class BattleHudTests : IDisposable
         Assert.Same(last, BSInput.self.SelectedUnit);
         hand.PressTurnButton();
         var button = BattleHand.TurnButton;
-        Assert.Equal((false, false, true), (button.Icon.IsActive, button.IconDefend.IsActive, button.IconCombat.IsActive));
+        Assert.Equal(
+            (false, false, true),
+            (button.Icon.IsActive, button.IconDefend.IsActive, button.IconCombat.IsActive)
+        );
 
         hand.PlayTurn();
         Assert.Equal(2, BattleFlow.self.BattleTurn);

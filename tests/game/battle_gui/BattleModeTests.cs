@@ -36,7 +36,10 @@ public sealed class BattleModeTests : IDisposable
                 Assert.InRange(change, -28, Math.Max(-21, 10 - rank));
             (wins, winsInARow, lossesInARow) = won ? (wins + 1, winsInARow + 1, 0) : (wins, 0, lossesInARow + 1);
             var record = Profile.Progression;
-            Assert.Equal((wins, winsInARow, lossesInARow), (record.TotalWins, record.ConsecutiveWins, record.ConsecutiveLosses));
+            Assert.Equal(
+                (wins, winsInARow, lossesInARow),
+                (record.TotalWins, record.ConsecutiveWins, record.ConsecutiveLosses)
+            );
             Assert.True(HeroProgress().CompareTo(hero) > 0);
         }
         Assert.True(Profile.Army.Units.Count > startingKinds);
@@ -66,7 +69,8 @@ public sealed class BattleModeTests : IDisposable
     [InlineData(true)]
     public void AQuickOrHotSeatBattleNamesItsWinnerAndChangesNeitherProfile(bool hotSeat)
     {
-        static byte[] Profiles() => [.. SaveWriter.Write(Profile), .. SaveWriter.Write(AccountSaveData.self.Progression)];
+        static byte[] Profiles() =>
+            [.. SaveWriter.Write(Profile), .. SaveWriter.Write(AccountSaveData.self.Progression)];
         var before = Profiles();
 
         (hotSeat ? _game.StartHotSeat() : ClickIntoQuickBattle()).FightToTheEnd();
@@ -113,6 +117,9 @@ public sealed class BattleModeTests : IDisposable
     {
         _game.OpenArmyPage();
         var units = MainMenu.self.BattleMyArmyPage.Units.OfType<Unit>();
-        return [.. units.Select(unit => $"{unit.UnitID} {unit.Name} {unit.Level} {unit.XP} {string.Join(',', unit.Items)}")];
+        return
+        [
+            .. units.Select(unit => $"{unit.UnitID} {unit.Name} {unit.Level} {unit.XP} {string.Join(',', unit.Items)}"),
+        ];
     }
 }

@@ -26,7 +26,12 @@ public sealed class OutcomeArithmeticTests : HostedTest
             forwards.Advance(0.1f);
         Assert.Equal(after, Reading(forwards));
 
-        var backwards = ExperienceTally.EndingAt(template, forwards.Level - startingLevel, (int)forwards.Current, earned);
+        var backwards = ExperienceTally.EndingAt(
+            template,
+            forwards.Level - startingLevel,
+            (int)forwards.Current,
+            earned
+        );
         Assert.Equal(before, Reading(backwards));
         Assert.Equal(forwards.Level - startingLevel - bonusLevel, backwards.Advance(float.PositiveInfinity));
         Assert.Equal(after, Reading(backwards));
@@ -44,5 +49,6 @@ public sealed class OutcomeArithmeticTests : HostedTest
         Assert.Equal(row, string.Concat(lined.Select(unit => unit != null ? unit.Entity.Name : ".")));
     }
 
-    private static Unit NewUnit(string name, bool hero) => Entity.NewTemplate(name).Add<Unit>(unit => unit.IsHero = hero);
+    private static Unit NewUnit(string name, bool hero) =>
+        Entity.NewTemplate(name).Add<Unit>(unit => unit.IsHero = hero);
 }
