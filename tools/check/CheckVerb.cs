@@ -13,13 +13,7 @@ public sealed class CheckVerb : IVerb
         var findings = new Findings();
         try
         {
-            using var host = new HeadlessHost(new([new("Library", LibraryScene.Build)], typeof(Unit).Assembly));
-            Log.Written += message =>
-            {
-                if (message.StartsWith("Error") || message.StartsWith("Warning"))
-                    findings.Add(message);
-            };
-            host.StepFrames(2);
+            using var host = LibraryHost.Start(findings.Add);
             check.Run(findings, host);
         }
         catch (Exception exception) when (exception.GetBaseException() is ContentException mistake)

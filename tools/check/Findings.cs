@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vellmarch.Tools;
 
 /// <summary>What a check found wrong.</summary>
@@ -16,6 +18,20 @@ public sealed class Findings
         Checked++;
         if (!holds)
             Add($"{subject}: expected that it {rule}");
+    }
+
+    /// <summary>The same, for several rules about one subject.</summary>
+    public Action<bool, string> About(object subject) => (holds, rule) => Require(holds, subject, rule);
+
+    /// <summary>Every public field that is not declared nullable must be set, but for those that play sets.</summary>
+    public void RequireFilled(Component component, params string[] setInPlay)
+    {
+        var nullability = new NullabilityInfoContext();
+        foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (nullability.Create(field).ReadState == NullabilityState.NotNull && !field.FieldType.IsValueType)
+                Require(field.GetValue(component) != null || setInPlay.Contains(field.Name), component, $"has {field.Name}");
+        }
     }
 
     public void Add(string fault) => _faults.Add(fault);

@@ -19,7 +19,7 @@ public sealed class UnitCheck : IContentCheck
             .ToList();
         foreach (var unit in units)
         {
-            Action<bool, string> require = (holds, rule) => findings.Require(holds, unit.UnitID, rule);
+            var require = findings.About(unit.UnitID);
             CheckTemplate(unit, require);
             CheckStats(unit.Stats, require);
             CheckTree(unit, require);

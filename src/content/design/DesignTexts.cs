@@ -31,7 +31,7 @@ public static class DesignTexts
         var numbers = NumbersOf(skill.Calls.Calls);
         if (skill.Spell is { } spell)
             numbers.AddRange([spell.Base, spell.PerLevel]);
-        if (skill.BuffTurns is int turns)
+        if (skill.BuffTurns is int turns and > 0)
             numbers.Add(turns);
         return numbers;
     }
