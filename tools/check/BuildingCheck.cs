@@ -13,7 +13,10 @@ public sealed class BuildingCheck : IContentCheck
             var id = building.BuildingID;
             var require = findings.About(id);
             require(building.Icon != null, "has an icon");
-            require(building.UpgradesID.All(upgrade => upgrade > id), "grows only into later ids, and so never in a circle");
+            require(
+                building.UpgradesID.All(upgrade => upgrade > id),
+                "grows only into later ids, and so never in a circle"
+            );
             if (id == Building.ID.None || Building.IsEmptyBuilding(id))
                 continue;
             require(BuildingLibrary.self.UpgradeOf(id) != null, "can be built somewhere");
@@ -28,7 +31,10 @@ public sealed class BuildingCheck : IContentCheck
     private static void CheckModels(Building building, Action<bool, string> require)
     {
         require(building.GFXPrefab != null && !building.GFXPrefab.Name.Contains(ScaffoldMark), "has a model");
-        require(building.GFXFramePrefab != null && building.GFXFramePrefab.Name.Contains(ScaffoldMark), "has a scaffold");
+        require(
+            building.GFXFramePrefab != null && building.GFXFramePrefab.Name.Contains(ScaffoldMark),
+            "has a scaffold"
+        );
         require(building.UniqueBase == (building.OldBuildingGFXPrefab == null), "heads a chain or stands on its base");
     }
 
@@ -41,7 +47,10 @@ public sealed class BuildingCheck : IContentCheck
             Building.IsIDHQUpg(id) == effects.Contains(nameof(BuildingLibrary.OnConstruct_FactionUnlock)),
             "unlocks its people just if it is a quarter"
         );
-        require(!effects.Contains(nameof(BuildingLibrary.OnConstruct_BuildingFactionWorkersLocal)), "has no idle effect");
+        require(
+            !effects.Contains(nameof(BuildingLibrary.OnConstruct_BuildingFactionWorkersLocal)),
+            "has no idle effect"
+        );
         require(
             effects.Count > 0
                 || Building.IsBlacksmith(id)
@@ -62,7 +71,10 @@ public sealed class BuildingCheck : IContentCheck
         foreach (var member in members)
         {
             foreach (var id in new[] { Building.GetQuarter(main, member), Building.GetBuildingII(member) })
-                require(buildable.Contains(RecordOf(id)) && RecordOf(id).FactionID == member, $"can build {id} for {member}");
+                require(
+                    buildable.Contains(RecordOf(id)) && RecordOf(id).FactionID == member,
+                    $"can build {id} for {member}"
+                );
         }
     }
 

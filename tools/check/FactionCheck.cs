@@ -22,7 +22,10 @@ public sealed class FactionCheck : IContentCheck
             if (GameDesign.Shipped.Factions[id].IsPlayable)
                 CheckPlayable(people, line, require);
             else
-                require(UnitOf(people.NeutralHero) is var lord && lord.IsHero && lord.FactionID == id, "has a lord of its own");
+                require(
+                    UnitOf(people.NeutralHero) is var lord && lord.IsHero && lord.FactionID == id,
+                    "has a lord of its own"
+                );
         }
     }
 
@@ -53,7 +56,8 @@ public sealed class FactionCheck : IContentCheck
         );
     }
 
-    private static bool IsFreelyHired(Unit unit) => !unit.RequiredFactionUnlock && unit.RequiredOneOfBuildings.Count == 0;
+    private static bool IsFreelyHired(Unit unit) =>
+        !unit.RequiredFactionUnlock && unit.RequiredOneOfBuildings.Count == 0;
 
     private static Unit UnitOf(Unit.ID kind) => PrefabLibrary.self.GetUnit(kind)!.Require<Unit>();
 }

@@ -30,7 +30,11 @@ public sealed class Findings
         foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (nullability.Create(field).ReadState == NullabilityState.NotNull && !field.FieldType.IsValueType)
-                Require(field.GetValue(component) != null || setInPlay.Contains(field.Name), component, $"has {field.Name}");
+                Require(
+                    field.GetValue(component) != null || setInPlay.Contains(field.Name),
+                    component,
+                    $"has {field.Name}"
+                );
         }
     }
 

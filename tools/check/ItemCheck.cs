@@ -27,7 +27,10 @@ public sealed class ItemCheck : IContentCheck
 
         var upgrade = ItemLibrary.self.GetItem(item.LevelUpItem);
         if (upgrade != null)
-            require(upgrade.valueInGold > item.valueInGold && Improves(upgrade, item), "has a dearer and better upgrade");
+            require(
+                upgrade.valueInGold > item.valueInGold && Improves(upgrade, item),
+                "has a dearer and better upgrade"
+            );
     }
 
     private static void CheckEffects(Item item, Unit wearer, Action<bool, string> require)

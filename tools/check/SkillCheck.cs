@@ -48,14 +48,20 @@ public sealed class SkillCheck : IContentCheck
         var isSpell = Spells.Contains(skill.SkillID);
         if (isSpell || skill.SkillID is ActiveBasicMagicAttack or ActiveBasicAntiMagicAttack)
             require(effects != null && effects.ParticleSystemPrefab != null, "has an effect on its target");
-        require((effects != null && effects.CastingPrefab != null) == isSpell, "has a casting effect just if it is a spell");
+        require(
+            (effects != null && effects.CastingPrefab != null) == isSpell,
+            "has a casting effect just if it is a spell"
+        );
     }
 
     private static void CheckBuff(Skill skill, Action<bool, string> require)
     {
         var id = skill.SkillID;
         var buff = skill.Get<BuffInfo>();
-        require((buff != null) == (id is Poison or Regenerate or Berserk or ActiveFear), "is a buff just if battles know it as one");
+        require(
+            (buff != null) == (id is Poison or Regenerate or Berserk or ActiveFear),
+            "is a buff just if battles know it as one"
+        );
         if (buff == null)
             return;
         require(id == Berserk || buff.ParticleSystemPrefab != null, "has the glow without which it does not take hold");

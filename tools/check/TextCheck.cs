@@ -62,7 +62,10 @@ public sealed partial class TextCheck : IContentCheck
         {
             List<string> all = [.. kind.UniqueNames, .. kind.Names];
             require(all.Count is >= BossNames and <= LongestList, $"has names for {kind.ForUnit}");
-            require(!lords.Contains(kind.ForUnit) || kind.UniqueNames.Count == BossNames, $"has two lords for {kind.ForUnit}");
+            require(
+                !lords.Contains(kind.ForUnit) || kind.UniqueNames.Count == BossNames,
+                $"has two lords for {kind.ForUnit}"
+            );
             require(names.Units.PrefixesFor(kind).Count is >= 1 and <= LongestList, $"has prefixes for {kind.ForUnit}");
             require(names.Units.SuffixesFor(kind).Count is >= 1 and <= LongestList, $"has suffixes for {kind.ForUnit}");
         }
