@@ -21,7 +21,16 @@ public static class QuickArmies
         army.Add<Army>();
         var places = army.Add<ArmyGenerator>().Units;
         foreach (var (place, kind) in kinds.Index())
-            places[place] = Prefabs.Of(kind);
+            places[place] = KnowingItsSpells(kind);
         return army;
+    }
+
+    /// <summary>Nobody gains a level in a quick battle, so a caster could never learn them otherwise.</summary>
+    private static Entity KnowingItsSpells(Unit.ID kind)
+    {
+        var template = Prefabs.Of(kind).CopyAsTemplate();
+        var unit = template.Require<Unit>();
+        unit.SkillUnlocked = unit.Skills.ConvertAll(skill => skill is >= Skill.ID.ActiveEntangle and <= Skill.ID.ActiveSummonSkeleton);
+        return template;
     }
 }

@@ -34,7 +34,7 @@ public sealed class BattleTileGUI : Component
     ];
 
     private static readonly Color TargetPulse = new(1, 0.66f, 0.66f);
-    private static readonly Quaternion StandingUp = Rotations.Euler(-90, 0, 0);
+    
 
     public float IconNormalVisible;
     public float IconHoverVisible;
@@ -163,8 +163,8 @@ public sealed class BattleTileGUI : Component
             HexAnim.SetTrigger(Triggers[(int)HexState]);
         StateChange = false;
 
-        if (BillboardIcon && BattleCamera.self != null)
-            Icon.Entity.Rotation = BattleCamera.self.CameraComponent.Entity.Rotation * StandingUp;
+        if (BillboardIcon)
+ FieldCamera.Face(Icon.Entity);
     }
 
     /// <summary>Turned with the camera when it stands behind the defender, so that no icon is upside down.</summary>

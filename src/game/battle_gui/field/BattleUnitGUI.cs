@@ -65,7 +65,6 @@ public sealed partial class BattleUnitGUI : Component
         if (buff == null)
             return;
         StatusRenderer.Material = buff.CmdIcon;
-        StatusAnim.Entity.Rotation = Rotations.Look(FieldCamera.Ahead);
         bHasStatus = true;
         RefreshStatusAnim();
     }
@@ -76,6 +75,12 @@ public sealed partial class BattleUnitGUI : Component
     {
         bHasStatus = false;
         RefreshStatusAnim();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (bHasStatus)
+            FieldCamera.Face(StatusAnim.Entity);
     }
 
     private static T? Beside<T>(Skill.ID id)

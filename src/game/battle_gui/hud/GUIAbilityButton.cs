@@ -13,6 +13,9 @@ public sealed class GUIAbilityButton : Component
     public GUISkillIcon SkillIcon = null!;
     public UIText Caption = null!;
 
+    /// <summary>Shown over a skill that the unit has yet to learn.</summary>
+    public Entity LockedMark = null!;
+
     /// <summary>A button has all three charge pips or none.</summary>
     public Entity? ManaIcon1;
     public Entity? ManaIcon2;
@@ -34,6 +37,7 @@ public sealed class GUIAbilityButton : Component
 
         SkillIcon.Set(skill, unlocked, true, !order.m_HasActiveTargets);
         Caption.Text = SkillLibrary.self.GetSkill(skill)!.LocalizedText(LocalizedMultipleTexts.NameSlot);
+        LockedMark.SetActive(!unlocked);
         SetManaIcon(spell);
         SetToolTip(skill);
         Btn.Interactable = CanvasBtn.Interactable = usable;

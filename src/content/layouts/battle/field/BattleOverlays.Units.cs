@@ -59,7 +59,7 @@ public static partial class BattleOverlays
     private static readonly Material HintRing = FieldMarks.Painted(
         FieldMarks.SignQueue,
         canvas =>
-            canvas.Around(6, () => canvas.Solid(Contours.Svg("M-11 -60 L0 -54 L11 -60 L0 -40Z"), Theme.Good), from: 30),
+            canvas.Around(6, () => canvas.Solid(Contours.Svg("M-16 -61 L0 -55 L16 -61 L0 -33Z"), Color.Hex(0xA6FF7A)), from: 30),
         depthLead: 25
     );
 
@@ -70,7 +70,7 @@ public static partial class BattleOverlays
         var overlay = unit.Add<BattleUnitGUI>();
         overlay.SelectAnim = unit.AddMark("Selection", SelectionRing, Selection, 0.35f).Fading();
 
-        var status = unit.AddPicture("Status", HexNormal, 9, 1);
+        var status = unit.AddPicture("Status", HexNormal, 8.5f, 4);
         status.Entity.LocalPosition += new Vector3(11, 0, -6);
         overlay.StatusAnim = status.Fading();
 
