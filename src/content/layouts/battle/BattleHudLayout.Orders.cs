@@ -57,7 +57,7 @@ internal static partial class BattleHudLayout
         var picture = face.Icon(null).Within(0.1f);
         button.SkillIcon = face.Add<GUISkillIcon>(tile => tile.Icon = picture);
         button.LockedMark = face.Icon(CommonIcons.Lock, 48).At(Anchor.BottomRight, 4, -2);
- button.ActiveT = face.Image("Chosen", Skin.Chosen).Fill().Tint(Color.Clear);
+        button.ActiveT = face.Image("Chosen", Skin.Chosen).Fill().Tint(Color.Clear);
 
         var tag = face.Image("Name", Skin.Rounded)
             .Size(OrderSpacing - 6, 52)

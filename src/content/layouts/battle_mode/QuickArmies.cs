@@ -30,7 +30,9 @@ public static class QuickArmies
     {
         var template = Prefabs.Of(kind).CopyAsTemplate();
         var unit = template.Require<Unit>();
-        unit.SkillUnlocked = unit.Skills.ConvertAll(skill => skill is >= Skill.ID.ActiveEntangle and <= Skill.ID.ActiveSummonSkeleton);
+        unit.SkillUnlocked = unit.Skills.ConvertAll(skill =>
+            skill is >= Skill.ID.ActiveEntangle and <= Skill.ID.ActiveSummonSkeleton
+        );
         return template;
     }
 }

@@ -34,7 +34,6 @@ public sealed class BattleTileGUI : Component
     ];
 
     private static readonly Color TargetPulse = new(1, 0.66f, 0.66f);
-    
 
     public float IconNormalVisible;
     public float IconHoverVisible;
@@ -164,7 +163,7 @@ public sealed class BattleTileGUI : Component
         StateChange = false;
 
         if (BillboardIcon)
- FieldCamera.Face(Icon.Entity);
+            FieldCamera.Face(Icon.Entity);
     }
 
     /// <summary>Turned with the camera when it stands behind the defender, so that no icon is upside down.</summary>

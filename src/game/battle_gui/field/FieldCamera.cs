@@ -1,9 +1,10 @@
 namespace Vellmarch.BattleGui;
 
-internal static class FieldCamera {
- private static readonly Quaternion StandingUp = Rotations.Euler(-90, 0, 0);
+internal static class FieldCamera
+{
+    private static readonly Quaternion StandingUp = Rotations.Euler(-90, 0, 0);
 
-/// <summary>The camera that looks at the world: the battle's while there is one, otherwise the map's.</summary>
+    /// <summary>The camera that looks at the world: the battle's while there is one, otherwise the map's.</summary>
     public static Camera? Find() =>
         BattleCamera.self != null ? BattleCamera.self.CameraComponent
         : MapCamera.self != null ? MapCamera.self.CameraComponent

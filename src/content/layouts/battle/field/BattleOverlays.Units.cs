@@ -59,7 +59,11 @@ public static partial class BattleOverlays
     private static readonly Material HintRing = FieldMarks.Painted(
         FieldMarks.SignQueue,
         canvas =>
-            canvas.Around(6, () => canvas.Solid(Contours.Svg("M-16 -61 L0 -55 L16 -61 L0 -33Z"), Color.Hex(0xA6FF7A)), from: 30),
+            canvas.Around(
+                6,
+                () => canvas.Solid(Contours.Svg("M-16 -61 L0 -55 L16 -61 L0 -33Z"), Color.Hex(0xA6FF7A)),
+                from: 30
+            ),
         depthLead: 25
     );
 
