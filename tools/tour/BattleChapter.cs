@@ -62,7 +62,11 @@ public sealed class BattleChapter : ITourChapter
             var unit = UnitOf(kind);
             hand.Select(unit);
             if (kind == Unit.ID.HumanMage)
+            {
                 tour.Pilot.Click("Order bar/Spell 1");
+                tour.Picture("nobody-to-heal");
+                tour.Pilot.Click("Order bar/Spell 3");
+            }
             tour.Picture($"{name}-selected");
             hand.Click(unit.ClosestEnemy()!.m_Tile);
             tour.Picture($"{name}-ordered");
@@ -90,8 +94,8 @@ public sealed class BattleChapter : ITourChapter
         while (unseen.Count > 0 && !BattleHand.IsOver)
         {
             hand.GiveOrders();
-            if (BattleFlow.self.BattleTurn == 3)
-                tour.Picture("third-turn");
+            if (BattleFlow.self.BattleTurn == 2)
+                tour.Picture("second-turn");
             hand.PressTurnButton();
             tour.Pilot.WaitUntil(IsResolving);
             for (; IsResolving(); tour.Pilot.WaitFrames())

@@ -78,7 +78,7 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Fact]
-    public void AHotSeatDefenderSeesTrueColoursAndAPressDuringTheFightRaisesNoNotice()
+    public void AHotSeatDefenderSeesTrueColoursButNoEnemyOrdersAndAPressDuringTheFightRaisesNoNotice()
     {
         var hand = _game.StartQuickBattle([HumanGuards], [OrcMercenary], hotSeat: true);
         for (int side = 0; side < 2; side++)
@@ -92,6 +92,8 @@ public sealed class BattleHudTests : IDisposable
         _game.Pilot.WaitSeconds(3);
 
         var defender = BattleHand.Own[0];
+        var attackersBar = defender.ClosestEnemy()!.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>();
+        Assert.False(attackersBar.CurrentSkill.Enabled);
         hand.Select(defender);
         Assert.Equal(
             defender.GetInChildren<GFXUnitColor>()!.CurrentColor,

@@ -2,7 +2,7 @@ namespace Vellmarch.Content;
 
 internal static partial class BattleHudLayout
 {
-    private const float OrderSide = 104;
+    private const float OrderSide = 92;
     private const int OrderSpacing = 132;
 
     private static readonly AnimatorController OrderMotions = new AnimatorController(
@@ -34,13 +34,13 @@ internal static partial class BattleHudLayout
         hud.Ability_1 = OrderButton(bar, "Spell 1", BaseOrder.eKey.BO_1);
         hud.Ability_2 = OrderButton(bar, "Spell 2", BaseOrder.eKey.BO_2);
         hud.Ability_3 = OrderButton(bar, "Spell 3", BaseOrder.eKey.BO_3);
-        hud.TutorialSuggestionAbility = Suggestion(bar).At(0, 92);
+        hud.TutorialSuggestionAbility = Suggestion(bar).At(0, 84);
     }
 
     private static Animator Finial(Node bar, string name, float turn)
     {
         var end = bar.Group(name).Size(96).At(0, 0);
-        end.Group("Face").Icon(BattleIcons.Finial, 96).At(turn == 0 ? 16 : -16, 0).Turned(turn);
+        end.Group("Face").Icon(BattleIcons.Finial, 80).At(turn == 0 ? 28 : -28, 0).Turned(turn);
         return end.Animated(OrderMotions);
     }
 
@@ -60,8 +60,8 @@ internal static partial class BattleHudLayout
         button.ActiveT = face.Image("Chosen", Skin.Chosen).Fill().Tint(Color.Clear);
 
         var tag = face.Image("Name", Skin.Rounded)
-            .Size(OrderSpacing - 6, 52)
-            .At(0, -82)
+            .Size(OrderSpacing - 6, 50)
+            .At(0, -73)
             .Tint(Theme.Night.WithAlpha(0.78f));
         button.Caption = tag.Label("", TextStyle.Strong.Sized(19)).Fill(3, 0, 3, 0);
         if (key >= BaseOrder.eKey.BO_1)

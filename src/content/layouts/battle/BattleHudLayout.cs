@@ -20,7 +20,7 @@ internal static partial class BattleHudLayout
         hud.MiddlePanel = Versus(screen);
 
         var orders = screen.Group("Orders");
-        OrderBar(orders.Group("Order bar").Size(0, 0).At(Anchor.Bottom, 0, 112), hud);
+        OrderBar(orders.Group("Order bar").Size(0, 0).At(Anchor.Bottom, 0, 102), hud);
         TurnButton(orders.Group("Turn").Size(280, 328).At(Anchor.BottomRight, -Margin, Margin), hud);
         hud.oAfterDeploy = orders.Faded();
         hud.NoValidTarget = NoTarget(screen);
@@ -66,7 +66,7 @@ internal static partial class BattleHudLayout
 
     private static GUIVisibility NoTarget(Node screen)
     {
-        var message = screen.Image("No target", Skin.Band).Size(720, 56).At(Anchor.Bottom, 0, 232);
+        var message = screen.Image("No target", Skin.Band).Size(720, 56).At(Anchor.Bottom, 0, 168);
         message.Tint(Theme.Night.WithAlpha(0.85f)).Label(Txt.NoValidTarget, TextStyle.Strong.In(Theme.Bad).Sized(26));
         return message.Faded(seconds: 0.25f);
     }

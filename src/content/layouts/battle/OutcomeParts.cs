@@ -20,6 +20,7 @@ internal static class OutcomeParts
     public static (GUIBar Bar, UIText Figures) ExperienceBar(this Node holder)
     {
         var bar = holder.SegmentBar("Bar", 1, Theme.Magic, holder.Rect.Width, holder.Rect.Height);
+        bar.Part.BGInProgressColor = Theme.PanelBottom;
         return (bar, holder.Label("", TextStyle.OverWorld));
     }
 }

@@ -66,11 +66,13 @@ public partial class BattleFlow
                 break;
             case (State.Orders, true):
                 HideOrders();
+                Battle.BSAttackingUnits.ForEach(unit => unit.ConcealOrder(true));
                 CurrentPlayer = Battle.DefendingPlayer;
                 ShowNotice(Notices.Defender);
                 break;
             default:
                 HideOrders();
+                Battle.BSAttackingUnits.ForEach(unit => unit.ConcealOrder(false));
                 CurrentPlayer = null;
                 ShowNotice(Notices.Resolve);
                 break;

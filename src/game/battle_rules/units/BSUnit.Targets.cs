@@ -99,6 +99,9 @@ public sealed partial class BSUnit
             GUI.DehighlightTrail();
     }
 
+    /// <summary>Keeps the sign of its order from the other player of a hot-seat battle.</summary>
+    public void ConcealOrder(bool concealed) => OnHealthBar(bar => bar.CurrentSkill.Enabled = !concealed);
+
     /// <summary>Shows over the unit that its order is being carried out.</summary>
     public void AnnounceOrder(BSTile target) => GUI.OnExecuteOrder(PreparedSkill, target);
 

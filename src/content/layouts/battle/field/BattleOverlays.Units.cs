@@ -134,7 +134,7 @@ public static partial class BattleOverlays
             Switch(BattleGuiParameters.Overlay, "", FieldMarks.Emission, 0.5f)
         );
         Animate(trail, looks.Bool(BattleGuiParameters.Visible).Bool(BattleGuiParameters.Overlay));
-        return trail.Add<BattleTrail>();
+        return trail.Add<BattleTrail>(path => path.StartOffset = 6);
     }
 
     private static void Footing(Entity footing)

@@ -19,7 +19,11 @@ public static partial class BattleOverlays
     private static readonly Material GridLine = FieldMarks.Flat(Theme.Night, FieldMarks.GridQueue);
     private static readonly Material Reach = FieldMarks.Flat(Color.Hex(0xFFF6DC), FieldMarks.ZoneQueue);
 
-    private static readonly Mesh Outline = FieldMarks.Hexagon((15, White(0)), (15.6f, White(0.2f)), (16, White(0.2f)));
+    private static readonly Mesh Outline = FieldMarks.Hexagon(
+        (15, White(0)),
+        (15.6f, White(0.15f)),
+        (16, White(0.15f))
+    );
     private static readonly Mesh Tile = FieldMarks.Hexagon(
         (0, White(0.1f)),
         (10, White(0.16f)),

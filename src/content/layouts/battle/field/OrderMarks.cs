@@ -85,9 +85,9 @@ public static class OrderMarks
 
     private static void PaintDisc(SKCanvas canvas, Skill.ID order)
     {
-        canvas.Fill(Contours.Disc(0, 0, 38), Theme.PanelTop.WithAlpha(0.85f));
-        canvas.Line(Contours.Disc(0, 0, 38), 5.5f, ColorOf(order));
-        canvas.Put(SkillIcons.For(order), 58);
+        canvas.Fill(Contours.Disc(0, 0, 34), Theme.Slate);
+        canvas.Line(Contours.Disc(0, 0, 34), 5.5f, ColorOf(order));
+        canvas.Put(SkillIcons.For(order), 54);
     }
 
     private static void PaintSight(SKCanvas canvas, Skill.ID order)
