@@ -26,7 +26,7 @@ public static class BattleScene
 
         AddGrids(battle.Library);
         AddCamera(battle.Camera);
-        battle.Light.Add<Light>(light => light.Entity.Euler = new(50, 35, 0)); // TODO: WorldLight
+        WorldLight.ForBattle(battle.Light);
         battle.Generator.Add<BattleGroundGenerator>(FillGenerator);
         BattleGuiLayout.Build(battle, flow, ai);
     }
@@ -70,7 +70,7 @@ public static class BattleScene
         generator.RealmMapPrefab = Battlefields.ForOpenCountry(MapTile.Type.GRASSLAND);
         generator.ClanMapPrefab = Battlefields.ForOpenCountry(MapTile.Type.ARID);
         generator.PactMapPrefab = Battlefields.ForOpenCountry(MapTile.Type.EVIL);
-        BareGround.Fill(generator);
+        BattleGrounds.Fill(generator);
 
         generator.GridType = BattleGrid.ID.Hex;
         generator.HumanAttacker = true;

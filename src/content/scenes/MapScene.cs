@@ -14,13 +14,12 @@ public static class MapScene
         game.Generator = game.Entity.Add<MapGenerator>(generator =>
         {
             generator.GameMap = game;
-            // TODO: TerrainSets.Fill(generator);
+            TerrainSets.Fill(generator);
             MapPlans.Fill(generator);
         });
 
         game.Light = new Entity("MapLight");
-        // TODO: WorldLight.ForMap(game.Light);
-        // TODO: MapBackdrop.Build(game.Light);
+        WorldLight.ForMap(game.Light);
 
         game.Input = new Entity("MapInput");
         game.Input.Add<MapInput>();
@@ -54,8 +53,8 @@ public static class MapScene
     private static MapAITutorial AddHints(GameMap game) =>
         game.Entity.Add<MapAITutorial>(hints =>
         {
-            // TODO: hints.MapTileTutorial = Decals.Hint(game.Input);
-            // TODO: hints.AllAnimations.Add(hints.MapTileTutorial);
+            hints.MapTileTutorial = MapMarks.Hint(game.Input);
+            hints.AllAnimations.Add(hints.MapTileTutorial);
             HintPriorities.Fill(hints);
         });
 }

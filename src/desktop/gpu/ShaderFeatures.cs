@@ -12,4 +12,6 @@ internal enum ShaderFeatures
     SoftShadows = 16,
     Fog = 32,
     SmoothEdges = 64,
+    Patches = 128,
+    Feathered = 256,
 }

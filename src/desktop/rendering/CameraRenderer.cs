@@ -5,6 +5,7 @@ internal sealed unsafe class CameraRenderer
 {
     private const float RaisedDepthLead = 22;
     private const float ParticleDepthLead = 2.5f;
+    private const float PaintDepthLead = 0.3f;
     private const float BlobDepthLead = 0.6f;
     private const int LeastShaderDetailForGrain = 150;
 
@@ -113,7 +114,6 @@ internal sealed unsafe class CameraRenderer
     {
         GL.Enable(GL.DepthTest);
         GL.Enable(GL.CullFace);
-        GL.Disable(GL.Blend);
         _prepared = default;
         return _solids.Draw(_prepare);
     }
@@ -121,9 +121,7 @@ internal sealed unsafe class CameraRenderer
     private DrawCount DrawSeeThroughThings()
     {
         GL.Disable(GL.CullFace);
-        GL.Enable(GL.Blend);
-        GL.BlendFunc(GL.One, GL.OneMinusSourceAlpha);
-        GL.DepthMask(0);
+        Overlay(true);
         if (GraphicsSettings.Level == GraphicsSettings.Low)
             BlobShadows.AddTo(_sprites, _view);
         DrawCount count = DrawSprites(BlobDepthLead) + _flats.Draw(_prepare);
@@ -162,7 +160,34 @@ internal sealed unsafe class CameraRenderer
         }
         if (material.Grain > 0 && GraphicsSettings.ShaderDetail >= LeastShaderDetailForGrain)
             features |= ShaderFeatures.Grain;
-        float depthLead = batch.Queue >= Material.RaisedQueue ? RaisedDepthLead : 0;
-        _lit.Use(features | _shadowFeatures, new Vector4(depthLead, material.Grain, material.Rim, 0), drift);
+        if (material.Patchiness > 0)
+            features |= ShaderFeatures.Patches;
+        bool isPaint = material.Feather > 0;
+        if (isPaint)
+            features |= ShaderFeatures.Feathered;
+        Overlay(isPaint);
+        float depthLead =
+            isPaint ? PaintDepthLead
+            : batch.Queue >= Material.RaisedQueue ? RaisedDepthLead
+            : 0;
+        _lit.Use(
+            features | _shadowFeatures,
+            new Vector4(depthLead, material.Grain, material.Rim, material.Patchiness),
+            drift with
+            {
+                Z = material.Feather,
+            }
+        );
+    }
+
+    /// <summary>Whether what is drawn next blends over the picture and leaves its depths alone.</summary>
+    private static void Overlay(bool on)
+    {
+        if (on)
+            GL.Enable(GL.Blend);
+        else
+            GL.Disable(GL.Blend);
+        GL.BlendFunc(GL.One, GL.OneMinusSourceAlpha);
+        GL.DepthMask(on ? (byte)0 : (byte)1);
     }
 }

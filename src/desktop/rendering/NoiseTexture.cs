@@ -1,6 +1,7 @@
 namespace Vellmarch.Desktop;
 
-/// <summary>Noise that repeats without a seam: the ground's mottling in red, and two kinds of cloud in green and blue.</summary>
+/// <summary>Noise that repeats without a seam: the ground's mottling in red, two kinds of cloud in green and blue, and the
+/// ragged edge of paint in alpha.</summary>
 internal static class NoiseTexture
 {
     private const int Side = 256;
@@ -12,15 +13,25 @@ internal static class NoiseTexture
         {
             var at = new Vector2(i % Side, i / Side) / Side;
             var color = new Color(
-                Layered(at, seed: 1, cells: 5, layers: 5, fading: 0.8f),
+                Dabbed(at),
                 Layered(at, seed: 2, cells: 6, layers: 3, fading: 0.5f),
-                Layered(at, seed: 3, cells: 7, layers: 3, fading: 0.45f)
+                Layered(at, seed: 3, cells: 7, layers: 3, fading: 0.45f),
+                Layered(at, seed: 4, cells: 24, layers: 3, fading: 0.75f)
             );
             pixels[i] = color.ToRgba32();
         }
         var texture = new GpuTexture(wrap: GL.Repeat);
         texture.StoreColors(Side, Side, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
         return texture;
+    }
+
+    /// <summary>A few flat tones with ragged edges, as a brush leaves them, under a fine speckle.</summary>
+    private static float Dabbed(Vector2 at)
+    {
+        const int Tones = 4;
+        float tone = Layered(at, seed: 1, cells: 6, layers: 4, fading: 0.68f) * Tones;
+        float stepped = MathF.Floor(tone) + Maths.SmoothStep(0, 1, (tone - MathF.Floor(tone) - 0.3f) / 0.4f);
+        return stepped / Tones + (Layered(at, seed: 5, cells: 56, layers: 2, fading: 0.9f) - 0.5f) * 0.42f;
     }
 
     private static float Layered(Vector2 at, int seed, int cells, int layers, float fading)

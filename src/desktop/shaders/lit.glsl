@@ -2,7 +2,9 @@
 #define DepthLead uFirst.x
 #define GrainStrength uFirst.y
 #define RimStrength uFirst.z
+#define Patchiness uFirst.w
 #define Scrolled uSecond.xy
+#define Feather uSecond.z
 
 VARYING vec3 vShaded;
 VARYING vec3 vSunlit;
@@ -15,6 +17,9 @@ VARYING vec2 vUv;
 #ifdef GRAIN
 VARYING vec3 vGrain;
 #endif
+#ifdef FEATHERED
+VARYING vec2 vPaint;
+#endif
 #ifdef FOG
 VARYING vec2 vFogPlace;
 #endif
@@ -22,7 +27,8 @@ VARYING vec2 vFogPlace;
 #ifdef VERTEX
 #include mesh
 
-const float GrainRepeat = 170.0;
+const float GrainRepeat = 130.0;
+const float PatchRepeat = 760.0;
 
 // Bends bright colours away from white, so that pale faces still differ from one another.
 vec3 softened(vec3 color) {
@@ -37,6 +43,9 @@ void main() {
     float range = distance(uEye.xyz, world);
     vec3 toEye = (uEye.xyz - world) / range;
     vec3 albedo = paint();
+#ifdef PATCHES
+    albedo *= 1.0 + (textureLod(uNoise, world.xz / PatchRepeat, 0.0).g - 0.5) * Patchiness * vec3(2.2, 1.2, 0.1);
+#endif
 
     float facing = max(dot(normal, toEye), 0.0);
     float sunward = dot(normal, uToSun.xyz);
@@ -76,6 +85,9 @@ void main() {
 #ifdef GRAIN
     vGrain = vec3((world.xz + world.y * 0.6) / GrainRepeat, GrainStrength * 2.0 * (1.0 - haze));
 #endif
+#ifdef FEATHERED
+    vPaint = vec2(aColor.a, iColor.a);
+#endif
 #ifdef FOG
     vFogPlace = fogPlace(world);
 #endif
@@ -103,12 +115,18 @@ void main() {
     color *= texture(uPicture, vUv).rgb;
 #endif
 #ifdef GRAIN
-    color *= 1.0 + (texture(uNoise, vGrain.xy).r - 0.5) * vGrain.z * vec3(1.15, 1.0, 0.7);
+    vec2 grain = texture(uNoise, vGrain.xy).ra;
+    color *= 1.0 + (grain.x - 0.5) * vGrain.z * vec3(1.15, 1.0, 0.7);
+#else
+    vec2 grain = vec2(0.5);
 #endif
 #ifdef FOG
     vec4 fog = texture(uFog, vFogPlace);
     color = mix(color, fog.rgb, fog.a);
 #endif
     result = vec4(color, 1.0);
+#ifdef FEATHERED
+    result *= clamp((vPaint.x - grain.y * (1.0 - Feather)) / Feather, 0.0, 1.0) * vPaint.y;
+#endif
 }
 #endif

@@ -26,6 +26,15 @@ public sealed class Material : Asset
     /// <summary>Lit: the strength, about 0.1 to 0.3, of a mottling fixed to the world that joins up across ground tiles.</summary>
     public float Grain { get; init; }
 
+    /// <summary>Lit: how far, about 0.1 to 0.4, the colour drifts between warm and cool in broad patches of the world.</summary>
+    public float Patchiness { get; init; }
+
+    /// <summary>
+    /// Lit: above 0 the surface is paint on the ground. The <see cref="Grain"/> eats into it as its vertices' alpha
+    /// falls, leaving an edge that is crisp near 0 and smooth at 1. Layers of paint lie in the order of their queues.
+    /// </summary>
+    public float Feather { get; init; }
+
     /// <summary>Lit: the strength of the light that catches the outline.</summary>
     public float Rim { get; init; } = 0.06f;
 

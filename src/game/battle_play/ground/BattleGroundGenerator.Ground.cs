@@ -58,6 +58,8 @@ public partial class BattleGroundGenerator
 
             // On the map, fog or culling may have switched the model off.
             piece.SetActive(true);
+            foreach (var model in piece.GetAllInChildren<CornerScenery>())
+                model.StandBesideField();
         }
     }
 

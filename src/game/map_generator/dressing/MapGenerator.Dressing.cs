@@ -15,6 +15,8 @@ public partial class MapGenerator
         CreateTilesAddGFX(tiles);
         CreateGeoNodesAddGFX(geoNodes);
         CreateRoadNodesAddGFX(roadNodes);
+        if (Get<MapMargin>() is var margin && margin != null)
+            margin.Surround(GameMap.map);
     }
 
     /// <summary>Dresses a loaded map exactly as it was dressed when it was generated.</summary>
