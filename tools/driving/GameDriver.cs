@@ -26,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Headless(HostOptions? options = null) =>
         new(new HeadlessHost(GameContent.Definition, options));
 
+    /// <summary>Drives a host that runs the game and belongs to the caller.</summary>
+    public static GameDriver Of(Host host) => new(host);
+
     public static GameDriver InWindow(HostOptions? options = null) =>
         new(new DesktopHost(GameContent.Definition, options ?? new()));
 

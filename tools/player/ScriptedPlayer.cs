@@ -103,7 +103,7 @@ public sealed class ScriptedPlayer(GameDriver game)
         return true;
     }
 
-    private void Select(MapPawn pawn)
+    public void Select(MapPawn pawn)
     {
         if (MapInput.self.SelectedPawn == pawn && MapFlow.self.CurrentState == MapFlow.State.Selected)
             return;

@@ -22,6 +22,15 @@ public sealed class Studio(DesktopHost host, string filePrefix)
     /// <summary>The whole window as it stands.</summary>
     public void Snap(string name) => host.Capture(NextFile(name));
 
+    /// <summary>The whole window as it stands, at the least and at the best quality.</summary>
+    public void SnapLowAndHigh(string name)
+    {
+        GraphicsSettings.Level = GraphicsSettings.Low;
+        Snap($"{name}-low");
+        GraphicsSettings.Level = GraphicsSettings.High;
+        Snap($"{name}-high");
+    }
+
     /// <summary>A contact sheet, over as many pages as it needs. A cell that shows nothing is a fault.</summary>
     public void Sheet(string name, IEnumerable<Cell> cells, int columns = 6, float aspect = 1)
     {

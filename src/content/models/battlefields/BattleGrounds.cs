@@ -11,7 +11,14 @@ public static class BattleGrounds
     );
     private static readonly Mesh Track = Model.Sculpt(
         "Track",
-        m => GroundPaint.Stroke(m, GroundPaint.Curve(60, share => OnRoad((share * 2 - 1) * Extent)), 4, 15, strength: 0.9)
+        m =>
+            GroundPaint.Stroke(
+                m,
+                GroundPaint.Curve(60, share => OnRoad((share * 2 - 1) * Extent)),
+                4,
+                15,
+                strength: 0.9
+            )
     );
 
     private static readonly Entity Ground = GroundTemplate();

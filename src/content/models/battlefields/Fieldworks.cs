@@ -6,7 +6,14 @@ internal sealed record Fieldworks(Land Land, Paint Stone, Paint Wood, Paint Clot
     public static Fieldworks Of(Land land) =>
         land.Type switch
         {
-            MapTile.Type.GRASSLAND => new(land, Palette.WhiteStone.Shaded(0.92), Palette.Wood, Palette.Linen, Palette.Slate, Palette.Lamplight),
+            MapTile.Type.GRASSLAND => new(
+                land,
+                Palette.WhiteStone.Shaded(0.92),
+                Palette.Wood,
+                Palette.Linen,
+                Palette.Slate,
+                Palette.Lamplight
+            ),
             MapTile.Type.ARID => new(land, 0xC08A5C, Palette.Leather, Palette.Hide, Palette.Crimson, Palette.Fire),
             _ => new(land, 0x5A546C, Palette.DeadWood.Shaded(1.5), 0x9A90AC, Palette.Violet, Palette.Magic),
         };
@@ -15,7 +22,12 @@ internal sealed record Fieldworks(Land Land, Paint Stone, Paint Wood, Paint Clot
     {
         m.In(Stone.Shaded(0.85)).Box(19, 1.4, 11, bevel: 0.4);
         Pillar(m.At(-5.5, 1.4, 0), drums: 4);
-        m.In(Stone).At(-5.5, 18.2, 0).Box(6, 1.6, 6, bevel: 0.4).At(1.5, 1.6, 0).Rough(0.3).Box(9, 2.8, 4.4, bevel: 0.5);
+        m.In(Stone)
+            .At(-5.5, 18.2, 0)
+            .Box(6, 1.6, 6, bevel: 0.4)
+            .At(1.5, 1.6, 0)
+            .Rough(0.3)
+            .Box(9, 2.8, 4.4, bevel: 0.5);
         Pillar(m.At(5.5, 1.4, 0), drums: 2);
         m.In(Stone).At(1, 2, -8.5).Turn(0, 25, 90).Cylinder(2.1, 5);
         Land.Shrub(m.At(0, 0, 6.5).Scale(1.4));
@@ -44,7 +56,10 @@ internal sealed record Fieldworks(Land Land, Paint Stone, Paint Wood, Paint Clot
     {
         m.In(Stone.Shaded(0.85)).Cylinder(10, 3, 8.8, sides: 10);
         for (int course = 0; course < 5; course++)
-            m.In(Stone.Shaded(m.Range(0.92, 1.04))).Up(3 + course * 2.6).Yaw(course * 18).Cylinder(8.3 - course * 0.2, 2.6, sides: 10);
+            m.In(Stone.Shaded(m.Range(0.92, 1.04)))
+                .Up(3 + course * 2.6)
+                .Yaw(course * 18)
+                .Cylinder(8.3 - course * 0.2, 2.6, sides: 10);
         m.In(Stone).Up(16).Lathe(10, (7.4, 0), (9, 1.6), (9, 3.2));
         m.In(Stone).Around(10).At(0, 19.2, 7.8).Box(3, 2.2, 1.5, bevel: 0.25);
         m.In(Roofing.Shaded(0.85), Roofing.Shaded(1.15)).Up(19.2).Lathe(10, (6.6, 0), (3, 3.6), (0, 9));
@@ -79,7 +94,9 @@ internal sealed record Fieldworks(Land Land, Paint Stone, Paint Wood, Paint Clot
         side.At(5.4, 0, 0).Box(1, 6, 1, taper: 0.8);
         side.Up(3.2).Row(2, 0, 2).Block(11.4, 0.9, 0.5);
         m.In(Wood).Yaw(-120).At(-5.4, 0, 9.5).Box(1, 6, 1, taper: 0.8);
-        m.In(Palette.Thatch.Shaded(0.85), Palette.Thatch.Shaded(1.1)).Rough(0.3).Lathe(8, (5, 0), (5.2, 2.6), (3.4, 6), (0, 8));
+        m.In(Palette.Thatch.Shaded(0.85), Palette.Thatch.Shaded(1.1))
+            .Rough(0.3)
+            .Lathe(8, (5, 0), (5.2, 2.6), (3.4, 6), (0, 8));
     }
 
     public void Crates(Sculptor m)
@@ -109,6 +126,9 @@ internal sealed record Fieldworks(Land Land, Paint Stone, Paint Wood, Paint Clot
     {
         m.In(Stone).Box(5.8, 1.2, 5.8, bevel: 0.3);
         for (int drum = 0; drum < drums; drum++)
-            m.In(Stone.Shaded(m.Range(0.92, 1.06))).At(m.Range(-0.15, 0.15), 1.2 + drum * 3.9, 0).Yaw(drum * 17).Cylinder(2.3, 3.9, 2.15);
+            m.In(Stone.Shaded(m.Range(0.92, 1.06)))
+                .At(m.Range(-0.15, 0.15), 1.2 + drum * 3.9, 0)
+                .Yaw(drum * 17)
+                .Cylinder(2.3, 3.9, 2.15);
     }
 }

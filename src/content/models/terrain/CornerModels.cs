@@ -9,7 +9,10 @@ internal static class CornerModels
     private const float Reach = TerrainPiece.Reach;
 
     private static readonly Mesh GroveFloor = Model.Sculpt("Grove floor", m => GroundPaint.Blot(m, 7, 15));
-    private static readonly Mesh CopseFloor = Model.Sculpt("Copse floor", m => GroundPaint.Blot(m.At(0, 0, 7), 3, 9, sides: 6));
+    private static readonly Mesh CopseFloor = Model.Sculpt(
+        "Copse floor",
+        m => GroundPaint.Blot(m.At(0, 0, 7), 3, 9, sides: 6)
+    );
 
     /// <summary>Also hides the straight line on which two lands meet.</summary>
     private static readonly Mesh WallFloor = Model.Sculpt(
@@ -19,7 +22,13 @@ internal static class CornerModels
 
     public static void Fill(MapGenerator.ZoneGFX set, Land land)
     {
-        List<Entity> Pieces(string name, int count, Mesh? floor, Action<Sculptor, Land, int> sculpt, Func<int, Entity>? inBattle = null) =>
+        List<Entity> Pieces(
+            string name,
+            int count,
+            Mesh? floor,
+            Action<Sculptor, Land, int> sculpt,
+            Func<int, Entity>? inBattle = null
+        ) =>
             [
                 .. TerrainPiece
                     .Variants($"{land.Name} {name}", count, (m, variant) => sculpt(m, land, variant))
@@ -43,7 +52,10 @@ internal static class CornerModels
     }
 
     private static Sculptor Spot(Sculptor m, double yaw, double distance, double size) =>
-        m.Yaw(yaw + m.Range(-9, 9)).At(0, 0, distance + m.Range(-0.7, 0.7)).Yaw(m.Range(0, 360)).Scale(size * m.Range(0.9, 1.1));
+        m.Yaw(yaw + m.Range(-9, 9))
+            .At(0, 0, distance + m.Range(-0.7, 0.7))
+            .Yaw(m.Range(0, 360))
+            .Scale(size * m.Range(0.9, 1.1));
 
     private static void Grove(Sculptor m, Land land, int variant)
     {

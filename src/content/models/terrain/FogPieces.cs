@@ -17,5 +17,6 @@ internal static class FogPieces
         return piece;
     }
 
-    private static Entity Disc(string name, double radius) => Of(Model.Sculpt(name, m => m.Plain().Band(0, radius, sides: 12)));
+    private static Entity Disc(string name, double radius) =>
+        Of(Model.Sculpt(name, m => m.Plain().Band(0, radius, sides: 12)));
 }

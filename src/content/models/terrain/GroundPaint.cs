@@ -67,7 +67,14 @@ internal sealed class GroundPaint
         for (int i = 1; i < line.Length; i++)
         {
             if (solid > 0)
-                brush.In(Ink(strength)).Face(Flat(Right(i - 1, -solid)), Flat(Right(i, -solid)), Flat(Right(i, solid)), Flat(Right(i - 1, solid)));
+                brush
+                    .In(Ink(strength))
+                    .Face(
+                        Flat(Right(i - 1, -solid)),
+                        Flat(Right(i, -solid)),
+                        Flat(Right(i, solid)),
+                        Flat(Right(i - 1, solid))
+                    );
             Fringe(brush, Right(i, solid), Right(i - 1, solid), Right(i - 1, gone), Right(i, gone), strength);
             Fringe(brush, Right(i - 1, -solid), Right(i, -solid), Right(i, -gone), Right(i - 1, -gone), strength);
         }
@@ -75,7 +82,13 @@ internal sealed class GroundPaint
         {
             Vector2 beyond = Along(end) * (float)(outward * fringe);
             Vector2[] inner = [Right(end, -solid * outward), Right(end, solid * outward)];
-            Vector2[] outer = [Right(end, -gone * outward), inner[0] + beyond, inner[1] + beyond, Right(end, gone * outward)];
+            Vector2[] outer =
+            [
+                Right(end, -gone * outward),
+                inner[0] + beyond,
+                inner[1] + beyond,
+                Right(end, gone * outward),
+            ];
             Fringe(brush, inner[0], inner[0], outer[1], outer[0], strength);
             Fringe(brush, inner[0], inner[1], outer[2], outer[1], strength);
             Fringe(brush, inner[1], inner[1], outer[3], outer[2], strength);

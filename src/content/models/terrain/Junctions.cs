@@ -17,7 +17,10 @@ internal static class Junctions
     /// <summary>A road ends this far short of the tile's centre, where a bend or a round place takes over.</summary>
     private const float RoadGap = 8;
 
-    private static readonly Mesh RoadArm = Model.Sculpt("Road", m => Road(m, [Vector2.Zero, Way(North, Reach - RoadGap)]));
+    private static readonly Mesh RoadArm = Model.Sculpt(
+        "Road",
+        m => Road(m, [Vector2.Zero, Way(North, Reach - RoadGap)])
+    );
 
     /// <summary>From the south-east way to the south-west way.</summary>
     private static readonly Mesh RoadBend = Model.Sculpt(
@@ -29,7 +32,11 @@ internal static class Junctions
 
     private static readonly Mesh PathArm = Model.Sculpt(
         "Path",
-        m => Path(m, GroundPaint.Curve(3, share => Way(North, Reach * share) + Vector2.UnitX * 1.5f * float.SinPi(2 * share)))
+        m =>
+            Path(
+                m,
+                GroundPaint.Curve(3, share => Way(North, Reach * share) + Vector2.UnitX * 1.5f * float.SinPi(2 * share))
+            )
     );
     private static readonly Mesh PathBend = Model.Sculpt(
         "Path bend",
@@ -45,11 +52,16 @@ internal static class Junctions
     public static void Fill(MapGenerator.ZoneGFX set, Land land)
     {
         var paint = GroundPaint.Of(land);
-        Mesh[] barriers = TerrainPiece.Variants($"{land.Name} barrier", BarrierVariants, (m, variant) => Barrier(m, land, variant));
+        Mesh[] barriers = TerrainPiece.Variants(
+            $"{land.Name} barrier",
+            BarrierVariants,
+            (m, variant) => Barrier(m, land, variant)
+        );
         Mesh[] thickets = TerrainPiece.Variants($"{land.Name} thicket", 2, (m, variant) => Thicket(m, land, variant));
 
         TerrainPiece Piece(string name) => new($"{land.Name} {name}");
-        TerrainPiece RoadTo(string name, int way) => Piece(name).With(PathArm, paint.Path, way).With(RoadArm, paint.Road, way);
+        TerrainPiece RoadTo(string name, int way) =>
+            Piece(name).With(PathArm, paint.Path, way).With(RoadArm, paint.Road, way);
         List<Entity> Blocked(Func<TerrainPiece> ways) =>
             [.. barriers.Select(barrier => ways().With(BarrierFloor, paint.Undergrowth).With(barrier).Template)];
 
@@ -61,7 +73,10 @@ internal static class Junctions
         set.Road2Way_Path1Way = [Piece("road and path").With(RoadBend, paint.Road).With(PathArm, paint.Path)];
         set.Road2Way_Block1Way = Blocked(() => Piece("road past").With(RoadBend, paint.Road));
         set.Path2Way_Block1Way = Blocked(() => Piece("path past").With(PathBend, paint.Path));
-        set.Block3Way = [.. thickets.Select(thicket => Piece("no way").With(ThicketFloor, paint.Undergrowth).With(thicket).Template)];
+        set.Block3Way =
+        [
+            .. thickets.Select(thicket => Piece("no way").With(ThicketFloor, paint.Undergrowth).With(thicket).Template),
+        ];
 
         set.Road1Way_Block1Way_ = Blocked(() => RoadTo("half road past", SouthWest));
         set.Road1Way_Path1WayL_ = [RoadTo("half road, path left", SouthWest).With(PathArm, paint.Path, North)];
@@ -75,7 +90,10 @@ internal static class Junctions
 
     /// <summary>From halfway along one way to halfway along another.</summary>
     private static Vector2[] Bend(int from, int to) =>
-        GroundPaint.Curve(3, share => Way(from, Reach / 2) * (1 - share) * (1 - share) + Way(to, Reach / 2) * share * share);
+        GroundPaint.Curve(
+            3,
+            share => Way(from, Reach / 2) * (1 - share) * (1 - share) + Way(to, Reach / 2) * share * share
+        );
 
     private static void Road(Sculptor m, Vector2[] line) => GroundPaint.Stroke(m, line, RoadSolid, RoadFringe);
 

@@ -18,14 +18,32 @@ internal static class MapBackdrop
         Rim = 0,
         RenderQueue = Material.SolidQueue + 150,
     };
-    private static readonly Material Shallows = Wash("Shallows", Color.Hex(0x5FB0B8).WithAlpha(0.5f), feather: 0.9f, order: 1);
-    private static readonly Material Surf = Wash("Surf", Color.Hex(0xE4F2EE).WithAlpha(0.75f), feather: 0.25f, order: 2);
+    private static readonly Material Shallows = Wash(
+        "Shallows",
+        Color.Hex(0x5FB0B8).WithAlpha(0.5f),
+        feather: 0.9f,
+        order: 1
+    );
+    private static readonly Material Surf = Wash(
+        "Surf",
+        Color.Hex(0xE4F2EE).WithAlpha(0.75f),
+        feather: 0.25f,
+        order: 2
+    );
 
-    private static readonly Mesh ShallowsMesh = Model.Sculpt("Shallows", m => GroundPaint.Blot(m.Up(SeaLevel), ShoreRadius, ShoreRadius + 24));
-    private static readonly Mesh SurfMesh = Model.Sculpt("Surf", m => GroundPaint.Blot(m.Up(SeaLevel), ShoreRadius + 2, ShoreRadius + 7));
+    private static readonly Mesh ShallowsMesh = Model.Sculpt(
+        "Shallows",
+        m => GroundPaint.Blot(m.Up(SeaLevel), ShoreRadius, ShoreRadius + 24)
+    );
+    private static readonly Mesh SurfMesh = Model.Sculpt(
+        "Surf",
+        m => GroundPaint.Blot(m.Up(SeaLevel), ShoreRadius + 2, ShoreRadius + 7)
+    );
 
     private static readonly Entity Sea = SeaTemplate();
-    private static readonly Entity FarFog = FogPieces.Of(Model.Sculpt("Far fog", m => m.Plain().Band(1.03, Horizon, sides: 6)));
+    private static readonly Entity FarFog = FogPieces.Of(
+        Model.Sculpt("Far fog", m => m.Plain().Band(1.03, Horizon, sides: 6))
+    );
     private static readonly Entity[] Shores = [.. Land.All.Select(Shore)];
 
     public static void Fill(MapMargin margin) =>

@@ -7,7 +7,12 @@ public static class MapMarks
 
     private static readonly Material OutlineInk = Ink("Outline", order: 1, Texture.Computed(4, 32, OutlineSection));
     private static readonly Material Mark = Ink("Mark", order: 2);
-    private static readonly Material RouteInk = Ink("Route", order: 3, Texture.Computed(64, 64, Chevron), scroll: -1.2f);
+    private static readonly Material RouteInk = Ink(
+        "Route",
+        order: 3,
+        Texture.Computed(64, 64, Chevron),
+        scroll: -1.2f
+    );
 
     private static readonly Emitter Caravan = new()
     {
@@ -52,7 +57,9 @@ public static class MapMarks
             .Transition("Off", "On", 0, When.True("Visible"), When.True("On"))
             .Transition("On", "Off", 0, When.False("Visible"))
             .Transition("On", "Off", 0, When.False("On"));
-        return hint.Add<Animator>(animator => animator.Controller = new AnimatorController(layer).Bool("Visible").Bool("On"));
+        return hint.Add<Animator>(animator =>
+            animator.Controller = new AnimatorController(layer).Bool("Visible").Bool("On")
+        );
     }
 
     private static Material Ink(string name, int order, Texture? texture = null, float scroll = 0) =>
@@ -78,7 +85,9 @@ public static class MapMarks
         float fromMiddle = MathF.Abs(across * 2 - 1);
         float arrow = Maths.Clamp01((0.22f - MathF.Abs(along - 0.68f + fromMiddle * 0.5f)) * 20);
         float edge = Maths.Clamp01((fromMiddle - 0.68f) * 14);
-        return Color.White.Shaded(float.Lerp(float.Lerp(0.74f, 1, arrow), 0.16f, edge)).WithAlpha(Maths.Clamp01((1 - fromMiddle) * 7));
+        return Color
+            .White.Shaded(float.Lerp(float.Lerp(0.74f, 1, arrow), 0.16f, edge))
+            .WithAlpha(Maths.Clamp01((1 - fromMiddle) * 7));
     }
 
     private static Entity Outline()
@@ -107,7 +116,11 @@ public static class MapMarks
         trail.Add<SplineRenderer>(ribbon =>
         {
             (ribbon.width, ribbon.height, ribbon.maxLength) = (1.5f, 4.2f, 2000);
-            (ribbon.fadeType, ribbon.fadeLengthBegin, ribbon.fadeLengthEnd) = (SplineRenderer.FadeType.MeshShrinking, 3, 5);
+            (ribbon.fadeType, ribbon.fadeLengthBegin, ribbon.fadeLengthEnd) = (
+                SplineRenderer.FadeType.MeshShrinking,
+                3,
+                5
+            );
         });
         trail.Add<MapTrail>();
         return marks;

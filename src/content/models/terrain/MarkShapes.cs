@@ -27,7 +27,10 @@ internal static class MarkShapes
     );
 
     /// <summary>Of radius 1.</summary>
-    public static readonly Mesh Selection = Model.Sculpt("Selection", m => Ring(m.Scale(0.1), Theme.BrassLight, 10, 0.9));
+    public static readonly Mesh Selection = Model.Sculpt(
+        "Selection",
+        m => Ring(m.Scale(0.1), Theme.BrassLight, 10, 0.9)
+    );
 
     public static readonly Mesh Beacon = Model.Sculpt(
         "Beacon",

@@ -52,7 +52,13 @@ internal sealed class Props
     }
 
     private static Entity Put(Entity parent, Mesh mesh, Vector2 place, RandomStream dice, double size) =>
-        parent.AddModel(mesh, (place.X, 0, place.Y), dice.Range(0, 360), size * dice.Range(0.78f, 1.2f), GroundPaint.Scenery);
+        parent.AddModel(
+            mesh,
+            (place.X, 0, place.Y),
+            dice.Range(0, 360),
+            size * dice.Range(0.78f, 1.2f),
+            GroundPaint.Scenery
+        );
 
     private static void Shrubs(Sculptor m, Land land)
     {

@@ -25,5 +25,9 @@ internal sealed class TerrainPiece(string name)
     public TerrainPiece With(Mesh mesh, double yaw = 0) => With(mesh, GroundPaint.Scenery, yaw);
 
     public static Mesh[] Variants(string name, int count, Action<Sculptor, int> sculpt) =>
-        [.. Enumerable.Range(0, count).Select(variant => Model.Sculpt($"{name} {variant + 1}", m => sculpt(m, variant)))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(variant => Model.Sculpt($"{name} {variant + 1}", m => sculpt(m, variant))),
+        ];
 }

@@ -16,13 +16,19 @@ internal static class TileModels
         {
             Sculptor ground = m.Plain().Smooth().Yaw(30);
             ground.In(Color.White).Lathe(6, (Reach - EdgeBreadth, 0), (0, 1e-3));
-            ground.In(at => Color.White.Shaded(at.Length() > Reach ? 0.92f : 1)).Band(Reach - EdgeBreadth, Reach + Overlap, sides: 6);
+            ground
+                .In(at => Color.White.Shaded(at.Length() > Reach ? 0.92f : 1))
+                .Band(Reach - EdgeBreadth, Reach + Overlap, sides: 6);
         },
         grounded: true
     );
 
     public static List<Entity> For(Land land) =>
-        [.. TerrainPiece.Variants($"{land.Name} tile", Variants, (m, variant) => Strew(m, land, variant)).Select(litter => Tile(land, litter))];
+        [
+            .. TerrainPiece
+                .Variants($"{land.Name} tile", Variants, (m, variant) => Strew(m, land, variant))
+                .Select(litter => Tile(land, litter)),
+        ];
 
     private static Entity Tile(Land land, Mesh litter)
     {

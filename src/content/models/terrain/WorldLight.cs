@@ -4,7 +4,12 @@ namespace Vellmarch.Content;
 public static class WorldLight
 {
     private static readonly Daylight OverMap = new() { HazeStart = 520, HazeEnd = 3200 };
-    private static readonly Daylight OverBattle = new() { HazeStart = 480, HazeEnd = 2600, ShadowDistance = 900 };
+    private static readonly Daylight OverBattle = new()
+    {
+        HazeStart = 480,
+        HazeEnd = 2600,
+        ShadowDistance = 900,
+    };
 
     public static void ForMap(Entity sun) => Shine(sun, OverMap, pitch: 44, yaw: 68);
 

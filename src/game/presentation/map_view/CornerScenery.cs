@@ -15,6 +15,7 @@ public class CornerScenery : Component
             child.DestroyNow();
         if (BattleForm == null)
             return;
-        BattleForm.Copy(Entity.Position, Rotations.Look(Entity.Position with { Y = 0 }), Entity).LocalScale = Vector3.One;
+        BattleForm.Copy(Entity.Position, Rotations.Look(Entity.Position with { Y = 0 }), Entity).LocalScale =
+            Vector3.One;
     }
 }

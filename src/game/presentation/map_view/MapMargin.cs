@@ -64,13 +64,14 @@ public class MapMargin : Component
         MapRoadNode[] junctions = [tile.RoadNodeNE, tile.RoadNodeNW, tile.RoadNodeS];
         return groves
             .Where(node => node.TileNE == null || node.TileNW == null || node.TileS == null)
-            .Concat<Component>(junctions.Where(node => node.TileN == null || node.TileSE == null || node.TileSW == null))
+            .Concat<Component>(
+                junctions.Where(node => node.TileN == null || node.TileSE == null || node.TileSW == null)
+            )
             .Select(node => node.Entity);
     }
 
     private void LayFog(HexCoords place, List<MapTile> nearest, Entity parent) =>
-        NearFog.Copy(MapGenerator.CalculateHexPos(place), Quaternion.Identity, parent).Add<OffshoreFog>().Coast =
-        [
+        NearFog.Copy(MapGenerator.CalculateHexPos(place), Quaternion.Identity, parent).Add<OffshoreFog>().Coast = [
             .. nearest.Select(tile => tile.Get<MapFogOfWar>()).OfType<MapFogOfWar>(),
         ];
 }

@@ -25,7 +25,11 @@ internal sealed class Ashlands : Land
         Sculptor wood = m.In(Charred, Bleached);
         wood.Roll(5).Cone(1, 10, sides: 4);
         for (int bough = 0; bough < 4; bough++)
-            m.In(Charred.Mixed(Bleached, 0.3), Bleached).Yaw(bough * 140).Up(2.6 + bough * 1.2).Pitch(52 - bough * 4).Cone(0.5, 5 - bough * 0.6, sides: 3);
+            m.In(Charred.Mixed(Bleached, 0.3), Bleached)
+                .Yaw(bough * 140)
+                .Up(2.6 + bough * 1.2)
+                .Pitch(52 - bough * 4)
+                .Cone(0.5, 5 - bough * 0.6, sides: 3);
     }
 
     public override void GreatTree(Sculptor m, int kind)
@@ -40,7 +44,10 @@ internal sealed class Ashlands : Land
         m.In(Charred).Around(4).Rod((0, 0.9, 0), (0, -0.1, 1.9), 0.45, 0.1, sides: 4);
         for (int bough = 0; bough < 5; bough++)
         {
-            Sculptor limb = m.In(Charred.Mixed(Bleached, 0.35), Bleached).Yaw(bough * 137).Up(2.8 + bough).Scale(1 - bough * 0.11);
+            Sculptor limb = m.In(Charred.Mixed(Bleached, 0.35), Bleached)
+                .Yaw(bough * 137)
+                .Up(2.8 + bough)
+                .Scale(1 - bough * 0.11);
             limb.Tube([(0, 0, 0), (0.2, 0.9, 1.9), (-0.2, 3.2, 3.3)], 0.38, 0.03, sides: 4);
             limb.Rod((0.2, 0.9, 1.8), (1.4, 1.5, 3.4), 0.2, 0, sides: 3);
         }

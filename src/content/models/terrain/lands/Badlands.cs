@@ -34,7 +34,8 @@ internal sealed class Badlands : Land
         {
             Sculptor side = m.Yaw(bough * 115 + m.Range(-15, 15));
             var (reach, height) = (bough == 0 ? 0.6 : m.Range(2.2, 3), 8 - bough * 0.9);
-            side.In(Palette.Bark).Tube([(0, 3, 0), (0, height * 0.72, reach * 0.7), (0, height + 0.2, reach)], 0.34, 0.14, sides: 4);
+            side.In(Palette.Bark)
+                .Tube([(0, 3, 0), (0, height * 0.72, reach * 0.7), (0, height + 0.2, reach)], 0.34, 0.14, sides: 4);
             Canopy(side.At(0, height, reach), 2.9 - bough * 0.3, 8);
         }
     }
@@ -67,5 +68,7 @@ internal sealed class Badlands : Land
         m.In(Thorn, ThornTop).Rough(0.22).Sway(0.1).Lathe(sides, (radius, 0), (radius * 0.6, radius * 0.36));
 
     private void Hoodoo(Sculptor m) =>
-        m.In(Rock.Shaded(0.85), Sandstone).Warp(Weathered(m, 0.3)).Lathe(5, (2.8, 0), (1.3, 3.6), (1.9, 6.4), (1.2, 7.6));
+        m.In(Rock.Shaded(0.85), Sandstone)
+            .Warp(Weathered(m, 0.3))
+            .Lathe(5, (2.8, 0), (1.3, 3.6), (1.9, 6.4), (1.2, 7.6));
 }

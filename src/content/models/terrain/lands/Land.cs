@@ -46,7 +46,9 @@ public abstract class Land
 
     /// <summary>A stone of a few facets.</summary>
     public void Pebble(Sculptor m, double radius) =>
-        m.In(Rock, Rock.Shaded(1.15)).Warp(corner => Knocked(corner, radius * 0.25)).Cylinder(radius, radius * 0.6, radius * 0.55, sides: 4);
+        m.In(Rock, Rock.Shaded(1.15))
+            .Warp(corner => Knocked(corner, radius * 0.25))
+            .Cylinder(radius, radius * 0.6, radius * 0.55, sides: 4);
 
     /// <summary>A <see cref="Crag"/> with shoulders and fallen stones, to be seen from nearby.</summary>
     public void GreatCrag(Sculptor m, double radius, double height)

@@ -68,7 +68,9 @@ internal sealed class Meadowlands : Land
     private static Sculptor Foliage(Sculptor m)
     {
         bool isTurning = m.Range(0, 1) < 0.12;
-        return (isTurning ? m.In(0xA8742E, 0xEDBE4E) : m.In(DeepLeaf, Palette.LeafLight.Shaded(m.Range(0.9, 1.1)))).Sway(0.12);
+        return (
+            isTurning ? m.In(0xA8742E, 0xEDBE4E) : m.In(DeepLeaf, Palette.LeafLight.Shaded(m.Range(0.9, 1.1)))
+        ).Sway(0.12);
     }
 
     private static void Pine(Sculptor m, int tiers, int sides)
