@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Vellmarch.Tests;
+
+public class LocalizationTests
+{
+    private const string Header = "\tID\ten\tde\tfr\tes\tru\tpl\tHant\tHans\tko\tja\tpt";
+
+    [Theory]
+    [InlineData("en-US", null, "en")]
+    [InlineData("de-AT", null, "de")]
+    [InlineData("ca-ES", null, "en")]
+    [InlineData("zh-HK", null, "Hant")]
+    [InlineData("zh-SG", null, "Hans")]
+    [InlineData("de-DE", 7, "pl")]
+    [InlineData("de-DE", 0, "en")]
+    [InlineData("de-DE", 1, "de")]
+    [InlineData("de-DE", 13, "de")]
+    public void StartsInTheStoredLanguageOrElseTheSystems(string culture, int? stored, string language)
+    {
+        using var host = new HeadlessHost(Game, new() { SystemCulture = new CultureInfo(culture) });
+        if (stored is int column)
+            Prefs.SetInt("Language", column);
+
+        var library = Wake(Header);
+
+        Assert.Equal(language, library.GetLocalizedString(LocalizationLibrary.StringToInt("ID")));
+    }
+
+    [Fact]
+    public void AFaultyLineEndsTheReadingAndTheChoiceIsNotStored()
+    {
+        using var host = new HeadlessHost(Game);
+        var library = Wake($"{Header}\n\t5\tone(CR)two\teins\n\t6\tonly English\n\t7\tseven\tsieben");
+        string[] Texts() => [.. new[] { 5, 7, -1 }.Select(library.GetLocalizedString)];
+        Assert.Equal(["one\ntwo", "seven", ""], Texts());
+
+        library.ChangeLanguage(LanguageColumn.German);
+
+        Assert.Equal(["eins", "???", ""], Texts());
+        Assert.False(Prefs.HasKey("Language"));
+    }
+
+    private static GameDefinition Game => new([], typeof(Unit).Assembly);
+
+    private static LocalizationLibrary Wake(string table) =>
+        new Entity("Texts").Add<LocalizationLibrary>(library => library.LocalizationFile = table);
+}

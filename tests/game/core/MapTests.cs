@@ -1,0 +1,79 @@
+namespace Vellmarch.Tests;
+
+public class MapTests : SmallMapTest
+{
+    [Theory]
+    [InlineData(3, 1, 1)]
+    [InlineData(5, 2, 0)]
+    [InlineData(5, 3, 3)]
+    public void APathsLimitCountsTiles(int toX, int limit, int tiles) =>
+        Assert.Equal(tiles, Map.FindPath(Tile(3), Tile(toX), limit).Count);
+
+    [Fact]
+    public void APathsLimitsSpareOnlyItsStart()
+    {
+        var (home, elves) = (Tile(3).Zone, Tile(5).Zone);
+        Tile(3).IsRoad = false;
+
+        Assert.NotEmpty(Map.FindPath(Tile(3), Tile(5), 9, roadOnly: true, limitPathToPrimaryZone: elves));
+        Assert.NotEmpty(Map.FindPath(Tile(3), Tile(5), 9, limitPathToSecondaryZone: home));
+        Assert.Empty(Map.FindPath(Tile(5), Tile(3), 9, roadOnly: true));
+        Assert.Empty(Map.FindPath(Tile(3), Tile(5), 9, limitPathToPrimaryZone: home));
+        Assert.Empty(Map.FindPath(Tile(3), Tile(5), 9, exceptionTile: Tile(4)));
+        Assert.Equal([Tile(4), Tile(5)], Map.FindPathToRoad(Tile(4), 9, elves));
+    }
+
+    [Fact]
+    public void AHopelessSearchOfAWellLinkedMapEnds()
+    {
+        for (var x = 0; x < 15; x++)
+            Tile(x).ConnectionTo.Neighbours = [.. Enumerable.Range(1, 6).Select(step => Tile((x + 2 * step) % 15))];
+        var looks = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.Empty(Map.FindPath(Tile(0), Tile(15), int.MaxValue));
+        Assert.InRange(looks.Elapsed.TotalSeconds, 0, 2);
+    }
+
+    [Fact]
+    public void SightFollowsTheHeroAndWhatWasSeenStaysKnownAndIsToldOnce()
+    {
+        Stronghold.InitSetBoss(Enlist(Guard(Tile(6)), Unit.ID.DruidHero));
+        Assert.Equal([1, 2, 3], Known(tile => tile.IsVisible(Human.ID)));
+
+        March(HeroOf(Human), 5);
+        Assert.Equal([PopUpMessage.ID.Border, Stronghold.MessageUncover + 3], TakeMessages());
+        March(HeroOf(Human), 2);
+        GameMap.self.RefreshMapVisibility();
+
+        Assert.Equal([1, 2, 3], Known(tile => tile.IsVisible(Human.ID)));
+        Assert.Equal([1, 2, 3, 4, 5, 6], Known(tile => tile.IsUncovered(Human.ID)));
+        Assert.Empty(TakeMessages());
+    }
+
+    [Fact]
+    public void PriorityMessagesGoFirstAndOtherwiseTheOrderHolds()
+    {
+        PopUpMessage.ID[] urgent = [PopUpMessage.ID.Victory, PopUpMessage.ID.Defeated];
+        foreach (var message in GUIPopUpMessageManager.self.MessagesLib)
+            message.MessagePriority = urgent.Contains(message.MessageID);
+
+        foreach (var id in new[] { PopUpMessage.ID.Border, urgent[0], PopUpMessage.ID.BorderWin, urgent[1] })
+            Human.Require<PlayerHuman>().PopUpNormalMessage(id, Tile(0));
+
+        Assert.Equal([.. urgent, PopUpMessage.ID.Border, PopUpMessage.ID.BorderWin], TakeMessages());
+    }
+
+    [Fact]
+    public void AnArmyUnderASleepingParentStillFindsItsUnits()
+    {
+        var army = HeroOf(Human).Require<Army>();
+        var units = UnitsOf(army).Count;
+        Human.Entity.SetActive(false);
+
+        army.GenerateContainers();
+
+        Assert.Equal(units, UnitsOf(army).Count);
+    }
+
+    private List<int> Known(Predicate<MapTile> test) => Map.Tiles.CList.FindAll(test).ConvertAll(tile => tile.Coords.X);
+}

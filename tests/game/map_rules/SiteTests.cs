@@ -1,0 +1,128 @@
+namespace Vellmarch.Tests;
+
+/// <summary>Mines, ruins and treasures.</summary>
+public class SiteTests : SmallMapTest
+{
+    private City Capital => Human.MainCity!;
+
+    [Fact]
+    public void WorkersYieldByTheirPeopleUntilTheRoadIsBlocked()
+    {
+        Human.FactionsAvailable.AddRange([Faction.ID.Dwarf, Faction.ID.Troll]);
+        (GoldMine.Pops.Dwarf, Farm.Pops.Troll) = (2, 1);
+        var bare = Capital.ResourcesIncome;
+        Hand(GoldMine, Human);
+        Hand(Farm, Human);
+        EndTurns(Human);
+        Assert.Equal(new Resources { Gold = 23, Food = 3 }, Capital.ResourcesIncome - bare);
+
+        var raider = HeroOf(Orcs);
+        raider.CurrentTile.Pawns.Remove(raider);
+        raider.InitValues(Tile(1), Orcs, Orcs.MainCity);
+        raider.Init(HeroArmy: true, isGarrison: false);
+        EndTurns(Human);
+
+        Assert.Equal((bare, 3), (Capital.ResourcesIncome, GoldMine.GetIncome().Gold));
+    }
+
+    [Fact]
+    public void StrangersLeaveATakenMineAndTheHumanIsTold()
+    {
+        GoldMine.Pops.Pops = [Faction.ID.Orc, Faction.ID.Human];
+        MapInput.self.SelectedPawn = HeroOf(Human);
+
+        March(HeroOf(Human), 1);
+
+        Assert.Equal([Faction.ID.Human], GoldMine.Pops.Pops);
+        Assert.Equal([PopUpMessage.ID.MineEnemyPop], TakeMessages());
+        Assert.Equal(1, Human.MainHero!.RemainingMoves);
+    }
+
+    [Fact]
+    public void AMineInAnothersProvinceIsPillagedAndItsOwnersVisitRepairsIt()
+    {
+        Hand(Quarry, Orcs);
+
+        March(HeroOf(DarkElves), 11);
+        Assert.Equal((Orcs, true, 0), (OwnerOf(Quarry), Quarry.Pillaged, Orcs.MainCity!.ResourcesIncome.Stone));
+
+        March(HeroOf(DarkElves), 12);
+        March(HeroOf(Orcs), 11);
+        Assert.False(Quarry.Pillaged);
+    }
+
+    [Fact]
+    public void AWorkingMineShowsItsCaravansAsSoonAsItIsDrawn()
+    {
+        GoldMine.Pops.Human = 1;
+        Hand(GoldMine, Human);
+
+        GoldMine.Location.GenerateGUI();
+
+        var trail = GoldMine.Location.LocationGUI!.Trail!;
+        Assert.True(trail.Entity.ActiveSelf && trail.TotalLength > 0);
+        Assert.Equal(15 * GoldMine.PopMax, trail.DecalDistanceBetween);
+    }
+
+    [Fact]
+    public void ARuinSendsOnlyTheWorkersThatFitAndOnlyOnce()
+    {
+        var ruin = Place<Ruin>(PrefabLibrary.self.GetRuin(Ruin.ID.Temple), Tile(3));
+        ruin.PopsReward.Pops = [Faction.ID.Elf, Faction.ID.Dwarf];
+        Capital.PopsAvailable = new() { Human = 5 };
+
+        March(HeroOf(Human), 3);
+        Assert.Contains(PopUpMessage.ID.RewardPop, TakeMessages());
+        ruin.OnMessageOkay();
+        March(HeroOf(Human), 2);
+        March(HeroOf(Human), 3);
+
+        Assert.Equal(new Population { Human = 5, Dwarf = 1 }, Capital.PopsAvailable);
+        Assert.Null(OwnerOf(ruin));
+        Assert.Empty(TakeMessages());
+    }
+
+    [Theory]
+    [InlineData(-1, PopUpMessage.ID.RewardResource, 0)]
+    [InlineData(4, PopUpMessage.ID.RewardItem, 1)]
+    public void AGarrisonBringsATreasureHome(int level, PopUpMessage.ID message, int items)
+    {
+        var hoard = Place<Treasure>(PrefabLibrary.self.GetTreasure(), Tile(3));
+        (hoard.nLevel, hoard.Resources.Silver) = (level, 7);
+        var silver = Capital.ResourcesStockpile.Silver;
+
+        March(Deploy(Capital), 3);
+        Assert.Contains(message, TakeMessages());
+        hoard.OnMessageOkay();
+        Host.StepFrames(1);
+
+        Assert.Equal((silver + 7, items), (Capital.ResourcesStockpile.Silver, Human.Require<Inventory>().Items.Count));
+        Assert.True(Tile(3).Location == null);
+    }
+
+    [Fact]
+    public void ATreasuresItemSuitsTheFindersArmsAndItsLevel()
+    {
+        var finder = Deploy(Capital);
+        var carried = UnitsOf(finder)[0].Items;
+        var hoard = Place<Treasure>(PrefabLibrary.self.GetTreasure(), Tile(3));
+        Tile(3).Pawns.Add(finder);
+        List<Item.ID> Finds() => [.. Enumerable.Range(0, 200).Select(_ => Draw()).Where(item => !Item.IsBiju(item))];
+
+        hoard.nLevel = 5;
+        var places = Finds().ConvertAll(hoard.SimilarItems.IndexOf);
+        var count = hoard.SimilarItems.Count;
+        Assert.Equal((count * 3 / 10, count * 6 / 10 - 1), (places.Min(), places.Max()));
+        Assert.All(hoard.SimilarItems, item => Assert.Contains(carried, worn => Item.IsSimilarItem(worn, item)));
+
+        carried.Clear();
+        Assert.All(Finds(), item => Assert.Equal(Item.ID.None, item));
+
+        Item.ID Draw()
+        {
+            var (item, inventory) = (Item.ID.None, (Inventory?)null);
+            hoard.SetCapturedsItem(ref item, ref inventory);
+            return item;
+        }
+    }
+}
