@@ -150,6 +150,7 @@ public abstract class SmallMapTest : LibraryTest
         game.Add<MapInput>().Enabled = false;
         game.Add<MapFlow>();
         game.Add<MapMinesSettings>();
+        AudioRig.Build();
         new Entity("Icons").Add<IconGUIContainer>();
 
         var messages = game.Add<GUIPopUpMessageManager>();
@@ -176,8 +177,8 @@ public abstract class SmallMapTest : LibraryTest
             Map.Tiles.Add(tile);
             if (x == 0)
                 continue;
-            tile.Neighbours.Neighbours[West] = tile.ConnectionTo.Neighbours[West] = Tile(x - 1);
-            Tile(x - 1).Neighbours.Neighbours[East] = Tile(x - 1).ConnectionTo.Neighbours[East] = tile;
+            tile.ConnectionTo.Neighbours[West] = Tile(x - 1);
+            Tile(x - 1).ConnectionTo.Neighbours[East] = tile;
         }
         Map.Zones.CList.ForEach(zone => zone.GenerateLinks());
     }

@@ -2,7 +2,9 @@ namespace Vellmarch.Tests;
 
 public class ArmyTests : LibraryTest
 {
-    private Army Army => field ??= new Entity("Army").Add<Army>();
+    public ArmyTests() => Army = new Entity("Army").Add<Army>();
+
+    private Army Army { get; }
 
     [Fact]
     public void AHeroLeadsOrElseTheFirstOfTheStrongestAndNeverTheMilitia()

@@ -25,7 +25,7 @@ public class RoamerTests : SmallMapTest
         Assert.True(Tile(6).IsUncovered(Orcs.ID));
         EndSpawnerTurns(1);
         var pawn = Spawner.SpawnedRoamer!.Require<MapPawn>();
-        MakeInvincible(pawn);
+        LetRoamersWin();
 
         Walk(pawn);
 
@@ -42,7 +42,7 @@ public class RoamerTests : SmallMapTest
         var capital = Orcs.MainCity!;
         March(HeroOf(Orcs), 12);
         var pawn = Spawn();
-        MakeInvincible(pawn);
+        LetRoamersWin();
 
         Walk(pawn);
         Assert.True(pawn.CurrentTile == Tile(8) && guard != null);
@@ -70,7 +70,7 @@ public class RoamerTests : SmallMapTest
     {
         Guard(Tile(8));
         var pawn = Spawn();
-        MakeInvincible(pawn);
+        LetRoamersWin();
         Walk(pawn);
         Hand(Stronghold, DarkElves);
 
@@ -144,6 +144,9 @@ public class RoamerTests : SmallMapTest
         Spawner.Spawn();
         return Spawner.SpawnedRoamer!.Require<MapPawn>();
     }
+
+    /// <summary>Otherwise neutrals never kill more than one unit of a computer player.</summary>
+    private void LetRoamersWin() => Map.DEBUG_SuicideAI = true;
 
     private void Walk(MapPawn pawn) => Finish(pawn.EndTurn(), pawn);
 
