@@ -209,7 +209,10 @@ public abstract class SmallMapTest : LibraryTest
         capital.GenerateMillitia();
         capital.GenerateGarrison(generateGFX: true);
 
-        var hero = player.MainHero = ArmyPrefabs.self.FindStartingArmy(people, false).Copy(player.Entity).Require<Hero>();
+        var hero = player.MainHero = ArmyPrefabs
+            .self.FindStartingArmy(people, false)
+            .Copy(player.Entity)
+            .Require<Hero>();
         hero.Require<MapPawn>().InitValues(home, player, capital);
         hero.Require<MapPawn>().Init(HeroArmy: true, isGarrison: false);
         hero.Init();

@@ -26,6 +26,9 @@ public class LineOfSightTests : LibraryTest
         cell.WithObstacle = cell.Entity.Add<BSObstacle>(placed => placed.ObsType = obstacle);
         battle.BSTilesGrid15x15[(y + 7) * 15 + x + 7] = cell;
 
-        Assert.Equal((isClear, isLobbed), (new HexCoords(0, 0).ViewTarget(new(targetX, targetY), out var lobbed), lobbed));
+        Assert.Equal(
+            (isClear, isLobbed),
+            (new HexCoords(0, 0).ViewTarget(new(targetX, targetY), out var lobbed), lobbed)
+        );
     }
 }

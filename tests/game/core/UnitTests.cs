@@ -24,7 +24,14 @@ public class UnitTests : LibraryTest
     [InlineData(2, false, 20, 12, 2, 24)]
     [InlineData(1, false, 10, 15, 3, 15)]
     [InlineData(1, true, 10, 13, 2, 13)]
-    public void ALevelGrowsFewFiguresMoreAndBringsOneBack(int soldiers, bool flies, int health, int each, int damage, int after)
+    public void ALevelGrowsFewFiguresMoreAndBringsOneBack(
+        int soldiers,
+        bool flies,
+        int health,
+        int each,
+        int damage,
+        int after
+    )
     {
         var unit = Shaped(NewUnit(Unit.ID.HumanGuards), soldiers, healthEach: 10);
         (unit.Stats.Flying, unit.Health) = (flies, health);
@@ -94,7 +101,10 @@ public class UnitTests : LibraryTest
             loaded.RecalculateStats();
 
             Assert.True(veteran.Stats.Equals(loaded.Stats), $"{kind} changed");
-            Assert.Equal((veteran.MaxSoldiers, veteran.Stats.Poison, 7), (loaded.MaxSoldiers, loaded.Stats.Poison, loaded.Health));
+            Assert.Equal(
+                (veteran.MaxSoldiers, veteran.Stats.Poison, 7),
+                (loaded.MaxSoldiers, loaded.Stats.Poison, loaded.Health)
+            );
         }
     }
 

@@ -12,9 +12,17 @@ public class CityTests : SmallMapTest
         var recruiter = Capital.Require<MapCmdRecruit>();
         var army = HeroOf(Human).Require<Army>();
         (Capital.BaseGoldIncome, Capital.PopsAvailable) = (10, new() { Human = 4 });
-        Capital.ResourcesStockpile = new() { Gold = 500, Stone = 50, Silver = 50 };
+        Capital.ResourcesStockpile = new()
+        {
+            Gold = 500,
+            Stone = 50,
+            Silver = 50,
+        };
         Capital.RefreshResourcesIncome();
-        Assert.Equal((22, 12, 4), (Capital.ResourcesIncome.Gold, Capital.ResourcesIncome.Food, Capital.GetGrowthRequiredForNextPop()));
+        Assert.Equal(
+            (22, 12, 4),
+            (Capital.ResourcesIncome.Gold, Capital.ResourcesIncome.Food, Capital.GetGrowthRequiredForNextPop())
+        );
 
         Start(Capital, Building.ID.HumanI, Plot);
         var gold = 500 - BuildingLibrary.self.GetBuilding(Building.ID.HumanI)!.Cost.Gold;
@@ -24,7 +32,10 @@ public class CityTests : SmallMapTest
 
         EndTurns(Human);
         Assert.Equal([PopUpMessage.ID.NewBuilding], TakeMessages());
-        Assert.Equal((false, 4, gold + 3 * 22), (Capital.IsBusy(), Capital.PopsAvailable.Human, Capital.ResourcesStockpile.Gold));
+        Assert.Equal(
+            (false, 4, gold + 3 * 22),
+            (Capital.IsBusy(), Capital.PopsAvailable.Human, Capital.ResourcesStockpile.Gold)
+        );
 
         EndTurns(Human);
         Assert.Equal((5, gold + 3 * 22 + 25), (Capital.PopsAvailable.Human, Capital.ResourcesStockpile.Gold));
@@ -59,7 +70,10 @@ public class CityTests : SmallMapTest
 
         city.OnEndTurn();
 
-        Assert.Equal((30, city.HeroUpkeep, 2), (city.ResourcesStockpile.Gold, city.ResourcesStockpile.Food, city.PopGrowth));
+        Assert.Equal(
+            (30, city.HeroUpkeep, 2),
+            (city.ResourcesStockpile.Gold, city.ResourcesStockpile.Food, city.PopGrowth)
+        );
     }
 
     [Theory]
@@ -91,7 +105,13 @@ public class CityTests : SmallMapTest
         static (int, int, int, int, int) Offer(City city)
         {
             int Of(Faction.ID people) => city.RecruitPool.CList.Count(unit => unit.FactionID == people);
-            return (Of(Faction.ID.Human), Of(Faction.ID.Dwarf), Of(Faction.ID.Elf), Of(Faction.ID.Troll), Of(Faction.ID.Orc));
+            return (
+                Of(Faction.ID.Human),
+                Of(Faction.ID.Dwarf),
+                Of(Faction.ID.Elf),
+                Of(Faction.ID.Troll),
+                Of(Faction.ID.Orc)
+            );
         }
     }
 
@@ -106,7 +126,10 @@ public class CityTests : SmallMapTest
         buildings.OnConstruct_LevelBonusRecruitGlobal(2);
 
         var militia = UnitsOf(Capital).FindAll(unit => unit.GarrisonLocked);
-        Assert.Equal([(3, 0, "Militia"), (3, 0, "Militia")], militia.Select(unit => (unit.Level - unit.StartingLevel, unit.Upkeep, unit.Name)));
+        Assert.Equal(
+            [(3, 0, "Militia"), (3, 0, "Militia")],
+            militia.Select(unit => (unit.Level - unit.StartingLevel, unit.Upkeep, unit.Name))
+        );
         Assert.Equal(stationed, Capital.Require<Army>().GetUnit(2));
         Assert.All(Capital.RecruitPool.CList, recruit => Assert.Equal(3, recruit.GetAvailableSkillPoints()));
     }

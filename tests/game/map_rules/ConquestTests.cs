@@ -148,7 +148,10 @@ public class ConquestTests : SmallMapTest
         OrcFort.GenerateMillitia();
 
         Assert.Equal(militia, UnitsOf(OrcFort).Count(unit => unit.GarrisonLocked));
-        Assert.Equal(Enumerable.Range(0, stationed + militia), UnitsOf(OrcFort).Select(unit => unit.ArmyPosition).Order());
+        Assert.Equal(
+            Enumerable.Range(0, stationed + militia),
+            UnitsOf(OrcFort).Select(unit => unit.ArmyPosition).Order()
+        );
     }
 
     [Fact]

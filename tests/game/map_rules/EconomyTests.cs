@@ -5,7 +5,8 @@ namespace Vellmarch.Tests;
 public class EconomyTests
 {
     [Fact]
-    public void ScalingRoundsHalvesToEven() => Assert.Equal(new Resources(2, 2, -2, 0, 4), 0.5f * new Resources(3, 5, -3, 1, 7));
+    public void ScalingRoundsHalvesToEven() =>
+        Assert.Equal(new Resources(2, 2, -2, 0, 4), 0.5f * new Resources(3, 5, -3, 1, 7));
 
     [Fact]
     public void ADebtBarsOnlyWhatAsksForThatResource()
@@ -14,7 +15,12 @@ public class EconomyTests
 
         Assert.True(stockpile.EnoughResources(new() { Stone = 4 }));
         Assert.False(stockpile.EnoughResources(new() { Gold = 1 }));
-        Assert.Equal(6, new Resources { Gold = 4 }.UseAvailable(new() { Gold = 10 }).Gold);
+        Assert.Equal(
+            6,
+            new Resources { Gold = 4 }
+                .UseAvailable(new() { Gold = 10 })
+                .Gold
+        );
     }
 
     [Fact]

@@ -46,6 +46,23 @@ public class SkirmishTests : SmallMapTest
     }
 
     [Fact]
+    public void OnlyAHumansUnitEarnsTheFeatOfTwoLevelsAtOnce()
+    {
+        new Entity("Feats").Add<AchievementsAndLeaderboards>().Enabled = false;
+        var reports = 0;
+        Log.Written += message => reports += message.StartsWith("achievement unlocked") ? 1 : 0;
+
+        foreach (var army in new[] { HeroOf(Orcs), Guard(Tile(4)), HeroOf(Human) })
+        {
+            Assert.Equal(0, reports);
+            UnitsOf(army)[0].AddXPandLevelUp(1000);
+            Host.StepFrames(2);
+        }
+
+        Assert.NotEqual(0, reports);
+    }
+
+    [Fact]
     public void ABeatenComputerHeroIsLostButItsPlayerFightsOnFromTheCapital()
     {
         MakeInvincible(HeroOf(DarkElves));
