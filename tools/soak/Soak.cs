@@ -11,6 +11,9 @@ public abstract class Soak
     /// <summary>How much of --count one case covers, for a run that counts its steps rather than its games.</summary>
     public virtual int CountPerCase => 1;
 
+    /// <summary>How many cases the tests play: a few seconds' worth.</summary>
+    public virtual int CasesInTests => 3;
+
     /// <summary>Plays one case, counts what happened in it, and throws when something is wrong.</summary>
     public abstract void RunCase(int seed, Tally tally);
 
