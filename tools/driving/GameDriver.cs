@@ -37,11 +37,14 @@ public sealed partial class GameDriver : IDisposable
     {
         Pilot.WaitUntil(() => IsOnMainPage);
         if (!Tutorials)
-        {
-            AccountSaveData.self.RefreshTutorialProgrssion();
-            Array.Fill(AccountSaveData.self.Progression.Tutorial, true);
-        }
+            MarkTutorialsSeen();
         return this;
+    }
+
+    public static void MarkTutorialsSeen()
+    {
+        AccountSaveData.self.RefreshTutorialProgrssion();
+        Array.Fill(AccountSaveData.self.Progression.Tutorial, true);
     }
 
     /// <summary>Starts a random map and plays up to the human's first turn.</summary>

@@ -23,6 +23,7 @@ public sealed class HotSeatVerb : IVerb
     {
         while (!GameDriver.IsOnMainPage)
             yield return Wait.Frame;
+        GameDriver.MarkTutorialsSeen();
         GameDriver.BeginHotSeat();
     }
 }

@@ -66,6 +66,13 @@ public sealed class ArmyPanel : Component
             ArmyRecruit.Show();
     }
 
+    /// <summary>Recruiting selects an empty place. If nobody was recruited, the unit on show is the selected one again.</summary>
+    public void OnRecruitClosed()
+    {
+        if (UnitIn(UnitSlotSelected) == null)
+            SelectUnit(UnitSlotsToggle.FindIndex(toggle => toggle.IsOn));
+    }
+
     public void OnChangeUnitSlot() => ActivateRecruit(UnitSlotSelected);
 
     public void OnToggleUnitSlot(int slot, bool isOn)

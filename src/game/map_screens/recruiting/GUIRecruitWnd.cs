@@ -70,6 +70,8 @@ public sealed partial class GUIRecruitWnd : PortraitCarousel
             return;
         if (!ScreenContext.OnMap)
             ScreenContext.ArmyPage.ClearRecruiteCandidates();
+        if (!ScreenContext.OnMap && Visibility.IsOpen)
+            ScreenContext.ArmyPage.ArmyPanel.OnRecruitClosed();
         Visibility.Refresh(false, instant);
     }
 
