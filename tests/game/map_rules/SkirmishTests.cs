@@ -48,7 +48,9 @@ public class SkirmishTests : SmallMapTest
     [Fact]
     public void OnlyAHumansUnitEarnsTheFeatOfTwoLevelsAtOnce()
     {
-        new Entity("Feats").Add<AchievementsAndLeaderboards>().Enabled = false;
+        var feats = new Entity("Feats");
+        feats.Add<AchievementsAndLeaderboards>().Client = feats.Add<OfflineGamesClient>();
+        Host.StepFrames(1);
         var reports = 0;
         Log.Written += message => reports += message.StartsWith("achievement unlocked") ? 1 : 0;
 
@@ -56,7 +58,6 @@ public class SkirmishTests : SmallMapTest
         {
             Assert.Equal(0, reports);
             UnitsOf(army)[0].AddXPandLevelUp(1000);
-            Host.StepFrames(2);
         }
 
         Assert.NotEqual(0, reports);
