@@ -28,10 +28,10 @@ internal sealed record ArmyRow(
     /// <summary>The army position of the drop zone's first marker: nobody can take the hero's place.</summary>
     public int FirstZoneSlot => Type == GUIUnitDropArea.Type.Hero ? 1 : Skip;
 
+    /// <summary>The drop zone lies within the row, and so moves with it.</summary>
     public void ShowAt(Vector3 place)
     {
         Background.SetLocal(place, 0, 2);
-        DropArea.Entity.LocalPosition = place;
         Visibility.Refresh(true, false);
     }
 }

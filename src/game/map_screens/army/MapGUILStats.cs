@@ -22,6 +22,8 @@ public sealed class MapGUILStats : Component
     public UIButton? RecruitBtn;
     public GUIVisibility Visibility = null!;
 
+    public bool IsAskingToDelete => DeletePanel != null && DeletePanel.IsOpen;
+
     public void UpdateAndShow()
     {
         var unit = GUIManager.self.SelectedUnit!;

@@ -6,7 +6,7 @@ public sealed partial class MapGUIRArmySwap : Component
     private const int RowsShown = 2;
     private const float RowX = 560;
     private const float FortRowX = 380;
-    private const float RowY = -104;
+    public const float RowY = -104;
     private const float ChangeSeconds = 0.15f;
 
     public enum ArmyCode

@@ -23,6 +23,9 @@ public sealed class GUICityScreen : Component
     {
         CityPage.Hide();
         ConstructWindow.Close();
+
+        // No other screen shows the city, and its last picture lasts through the fade.
+        MapLocationCamera.self.Disable();
         Visibility.Refresh(false, false);
     }
 

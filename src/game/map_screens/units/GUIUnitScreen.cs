@@ -7,8 +7,8 @@ namespace Vellmarch.MapScreens;
 public sealed partial class GUIUnitScreen : Component
 {
     public const int NoSkill = -1;
-    private const float TabX = 672;
-    private const float TabY = 80;
+    public const float TabX = 672;
+    public const float TabY = 80;
     private const float TabSlideSeconds = 0.2f;
     private const float TabSlideExponent = 2;
     private const float PageFadeSeconds = 0.12f;

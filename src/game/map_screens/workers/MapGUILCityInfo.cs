@@ -3,7 +3,7 @@ namespace Vellmarch.MapScreens;
 /// <summary>The workers of a city and of its province's mines and farms. They are moved by dragging, or by two taps.</summary>
 public sealed partial class MapGUILCityInfo : Component
 {
-    private const float SlotPitch = 128;
+    public const float SlotPitch = 128;
     private const float PanelMargin = 28;
 
     public bool Ordered = true;

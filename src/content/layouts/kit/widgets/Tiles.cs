@@ -7,11 +7,20 @@ public static class Tiles
     /// <param name="menuSlot">Draws through the rigs of the battle-mode army.</param>
     public static Node<GUIHUDUnitIcon> UnitTile(this Node parent, string name, int rig, bool menuSlot = false) =>
         parent
-            .PortraitTile(name, menuSlot ? PortraitTextures.Menu(rig) : PortraitTextures.Unit(rig))
+            .Group(name)
+            .Size(96 * parent.Unit)
+            .ShowingUnit(menuSlot ? PortraitTextures.Menu(rig) : PortraitTextures.Unit(rig))
             .Set(tile => (tile.PortraitIdx, tile.MenuSlot) = (rig, menuSlot));
 
-    public static Node<GUIHUDUnitIcon> HeroTile(this Node parent, string name) =>
-        parent.PortraitTile(name, PortraitTextures.Hero).Set(tile => tile.HeroSlot = true);
+    /// <summary>Makes any element into a unit tile. Its rig must be the one that draws into the texture.</summary>
+    public static Node<GUIHUDUnitIcon> ShowingUnit(this Node face, Texture texture)
+    {
+        float unit = face.Unit;
+        var frame = face.Portrait("Portrait", texture).Fill();
+        var promotion = face.Image("Promotion", Skin.RoundMainButton).Size(36 * unit);
+        promotion.At(Anchor.BottomRight, 2 * unit, -2 * unit).Off().Icon(CommonIcons.Upgrade).Within(0.14f);
+        return face.As<GUIHUDUnitIcon>(tile => (tile.PortraitImg, tile.LevelUp, tile.ShowHealth) = (frame, promotion, false));
+    }
 
     public static Node<GUIItemIcon> ItemTile(this Node parent, string name) =>
         parent.Image(name, Skin.Socket).Size(96 * parent.Unit).ShowingItem();
@@ -56,16 +65,5 @@ public static class Tiles
     {
         var picture = parent.Icon(null, 64 * parent.Unit).Named(name);
         return picture.As<GUIFactionIcon>(emblem => emblem.IconIdle = picture);
-    }
-
-    private static Node<GUIHUDUnitIcon> PortraitTile(this Node parent, string name, Texture texture)
-    {
-        float unit = parent.Unit;
-        var frame = parent.Portrait(name, texture);
-        var promotion = frame.Image("Promotion", Skin.RoundMainButton).Size(36 * unit);
-        promotion.At(Anchor.TopRight, 4 * unit, 4 * unit).Off().Icon(CommonIcons.Upgrade).Within(0.14f);
-        return frame.As<GUIHUDUnitIcon>(tile =>
-            (tile.PortraitImg, tile.LevelUp, tile.ShowHealth) = (frame, promotion, false)
-        );
     }
 }
