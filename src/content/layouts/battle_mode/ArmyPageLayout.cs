@@ -23,7 +23,7 @@ internal static class ArmyPageLayout
         Details(army.Panel("Details").Size(1496, 488).At(0, -128), army, page);
         page.ArmyScreenVisibility = army.Faded(startsShown: true);
 
-        // TODO: page.ArmyPanel.ArmyRecruit = RecruitWindowLayout.InMenu(root);
+        page.ArmyPanel.ArmyRecruit = RecruitWindowLayout.InMenu(root);
         UnitScreen(root, page);
         page.Visibility = root.Faded(seconds: 0.15f);
 
@@ -92,7 +92,7 @@ internal static class ArmyPageLayout
     private static void UnitScreen(Node root, BattlePageMyArmy page)
     {
         var screen = root.Group("Unit screen");
-        // TODO: page.UnitScreen = UnitScreenLayout.InMenu(screen);
+        page.UnitScreen = UnitScreenLayout.InMenu(screen);
         page.UnitScreenVisibility = screen.Faded();
 
         var back = root.Button("Back", Txt.Back, page.OnBackToArmyPanel).Size(240, 72).At(Anchor.BottomLeft, 40, 32);

@@ -26,7 +26,7 @@ internal static class ShellLayout
         LeftBar(canvas);
         var right = RightBar(canvas);
         canvas.HotKey(Key.Escape, right.OnBackToMap);
-        // TODO: MapScreensLayout.Build(shell, canvas);
+        MapScreensLayout.Build(shell, canvas);
 
         shell.CamBG = EmptyCamera(shell.Entity, "CamBG", draws: true);
         shell.CamGUI = EmptyCamera(shell.Entity, "CamGUI", draws: false);

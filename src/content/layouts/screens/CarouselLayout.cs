@@ -37,7 +37,11 @@ internal static class CarouselLayout
     /// <returns>The hints of the three tiles.</returns>
     public static (Animator Left, Animator Center, Animator Right) Dress(Node[] faces, PortraitCarousel carousel)
     {
-        (carousel.LeftSelected, carousel.CenterSelected, carousel.RightSelected) = (Look(faces[0]), Look(faces[1]), Look(faces[2]));
+        (carousel.LeftSelected, carousel.CenterSelected, carousel.RightSelected) = (
+            Look(faces[0]),
+            Look(faces[1]),
+            Look(faces[2])
+        );
         carousel.TutorialSuggestionLeft = Layout.Root(carousel.LeftBtn, large: true).Hint(Skin.RoundHalo);
         carousel.TutorialSuggestionRight = Layout.Root(carousel.RightBtn, large: true).Hint(Skin.RoundHalo);
         return (faces[0].Hint(Skin.TileHalo), faces[1].Hint(Skin.TileHalo), faces[2].Hint(Skin.TileHalo));

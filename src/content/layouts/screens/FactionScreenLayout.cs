@@ -43,7 +43,11 @@ internal static class FactionScreenLayout
         screen.BGDarkElf = People(pact, screen, Faction.ID.DarkElf, screen.SelectUnit_Faction_DarkElf);
         screen.BGShadow = People(pact, screen, Faction.ID.Shadow, screen.SelectUnit_Faction_Shadow);
         screen.BGGargoyle = People(pact, screen, Faction.ID.Gargoyle, screen.SelectUnit_Faction_Gargoyle);
-        (screen.ToggleHuman, screen.ToggleOrc, screen.ToggleDarkElf) = (screen.Toggles[0], screen.Toggles[3], screen.Toggles[6]);
+        (screen.ToggleHuman, screen.ToggleOrc, screen.ToggleDarkElf) = (
+            screen.Toggles[0],
+            screen.Toggles[3],
+            screen.Toggles[6]
+        );
 
         var legend = board.Group("Legend").AlongBottom(56, up: Padding);
         Swatch(legend, screen.ColorAllied, Txt.RelationAllied);
@@ -68,7 +72,10 @@ internal static class FactionScreenLayout
         var cloth = toggle.Image("Cloth", Skin.Rounded).Fill(12, 12, 12, 76);
         cloth.Image("Light", Skin.Glow).Size(360, 184).Tint(Color.White.WithAlpha(0.3f));
         cloth.Icon(FactionIcons.Idle(people), 168);
-        toggle.Label(DesignTexts.Of(people).Name, TextStyle.OnButton).OneLine().AlongBottom(64, up: 10, margin: 16);
+        toggle
+            .Label(DesignTexts.Of(people, Faction.NameSlot), TextStyle.OnButton)
+            .OneLine()
+            .AlongBottom(64, up: 10, margin: 16);
         return cloth;
     }
 
@@ -82,9 +89,19 @@ internal static class FactionScreenLayout
     private static void Lore(Node sheet, GUIFactionScreen screen)
     {
         screen.PlayerBanner = sheet.PlayerBanner("Banner").At(Anchor.TopLeft, 136, 12, pivot: Anchor.Top);
-        screen.Name = sheet.Label("", TextStyle.InkTitle.Sized(52), TextAlign.Left).OneLine().Named("Name").Fill(248, 72, 72, FullHeight - 192);
-        screen.Allegiance = sheet.Label("", TextStyle.InkStrong, TextAlign.TopLeft).Named("Allegiance").Fill(248, 200, 72, FullHeight - 392);
+        screen.Name = sheet
+            .Label("", TextStyle.InkTitle.Sized(52), TextAlign.Left)
+            .OneLine()
+            .Named("Name")
+            .Fill(248, 72, 72, FullHeight - 192);
+        screen.Allegiance = sheet
+            .Label("", TextStyle.InkStrong, TextAlign.TopLeft)
+            .Named("Allegiance")
+            .Fill(248, 200, 72, FullHeight - 392);
         sheet.Divider(Theme.RedInk).AlongTop(24, down: 404, margin: 96);
-        screen.Description = sheet.Label("", TextStyle.InkBody.Sized(27), TextAlign.TopLeft).Named("Description").Fill(80, 460, 80, 200);
+        screen.Description = sheet
+            .Label("", TextStyle.InkBody.Sized(27), TextAlign.TopLeft)
+            .Named("Description")
+            .Fill(80, 460, 80, 200);
     }
 }

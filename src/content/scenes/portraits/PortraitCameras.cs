@@ -7,7 +7,10 @@ internal static class PortraitCameras
 {
     private const float FieldOfView = 24;
     private const float UnitPitch = 9;
-    private const float BuildingPitch = 28;
+    private const float BuildingPitch = 25;
+
+    /// <summary>Steep enough to see over the front of the city.</summary>
+    private const float QuarterPitch = 35;
 
     public static readonly CameraSetup[] All =
     [
@@ -29,10 +32,10 @@ internal static class PortraitCameras
         Unit(CameraType.PortraitShaman, middle: 6, span: 9),
         Unit(CameraType.PortraitOrcHero, middle: 8.5f, span: 11),
         Unit(CameraType.PortraitMountedHero, middle: 9, span: 11),
-        Building(CameraType.BuildingSmall, middle: 3, span: 14),
-        Building(CameraType.BuildingLarge, middle: 4, span: 16),
-        Building(CameraType.BuildingTower, middle: 5, span: 17),
-        Building(CameraType.BuildingHQ, middle: 5, span: 22),
+        Building(CameraType.BuildingSmall, middle: 3, span: 13),
+        Building(CameraType.BuildingLarge, middle: 4.6f, span: 16),
+        Building(CameraType.BuildingTower, middle: 7, span: 19),
+        Framing(CameraType.BuildingHQ, middle: 6.5f, span: 22, QuarterPitch),
     ];
 
     private static CameraSetup Unit(CameraType type, float middle, float span) =>

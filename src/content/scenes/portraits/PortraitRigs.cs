@@ -51,6 +51,10 @@ public static class PortraitRigs
             (camera.Target, camera.Background) = (texture, Color.Clear);
             (camera.Mask, camera.Far) = (LayerMask.Only(RenderRig.Layer), FarPlane);
         });
-        return stage.Add<T>(rig => (rig.GFX, rig.Camera) = (stage.AddChild("GFX"), eye));
+
+        // A city is placed relative to the stand, and must face the camera like the building within it.
+        var stand = stage.AddChild("GFX");
+        stand.LocalRotation = Rotations.Yaw(RenderRig.FacingTheCamera);
+        return stage.Add<T>(rig => (rig.GFX, rig.Camera) = (stand, eye));
     }
 }

@@ -7,5 +7,8 @@ public sealed partial class GUIManager
         UnitScreen.SkillInfoWindow.Visibility.IsOpen || UnitScreen.UpgradeItemWindow.Visibility.IsOpen;
 
     internal bool IsAnyWindowOpen =>
-        IsUnitWindowOpen || CityScreen.ConstructWindow.Visibility.IsOpen || ArmyScreen.RecruitWnd.Visibility.IsOpen || ArmyScreen.StatsPage.IsAskingToDelete;
+        IsUnitWindowOpen
+        || CityScreen.ConstructWindow.Visibility.IsOpen
+        || ArmyScreen.RecruitWnd.Visibility.IsOpen
+        || ArmyScreen.StatsPage.IsAskingToDelete;
 }

@@ -7,7 +7,7 @@ public abstract class RenderRig(int minQualityAnim) : Component
     public const int Layer = 25;
 
     /// <summary>Models face +z, and the cameras stand at −z.</summary>
-    protected const float FacingTheCamera = 180;
+    public const float FacingTheCamera = 180;
 
     /// <summary>The parent of the copies. They outlive hiding, until the next picture replaces them.</summary>
     public Entity GFX = null!;

@@ -19,7 +19,7 @@ public static class HealthBars
 
     internal static Entity TileTemplate()
     {
-        var root = Layout.Template("HealthBar").Size(144, 16).At(0, -66);
+        var root = Layout.Template("HealthBar").Size(132, 16).At(0, 78);
         root.Add<UIImage>(back => (back.Sprite, back.Color, back.BorderScale) = (Skin.Rounded, Theme.Night, 0.6f));
         return Plain(root.Segmented(Segments, Theme.Good), withText: false);
     }

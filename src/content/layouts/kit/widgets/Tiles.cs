@@ -19,7 +19,9 @@ public static class Tiles
         var frame = face.Portrait("Portrait", texture).Fill();
         var promotion = face.Image("Promotion", Skin.RoundMainButton).Size(36 * unit);
         promotion.At(Anchor.BottomRight, 2 * unit, -2 * unit).Off().Icon(CommonIcons.Upgrade).Within(0.14f);
-        return face.As<GUIHUDUnitIcon>(tile => (tile.PortraitImg, tile.LevelUp, tile.ShowHealth) = (frame, promotion, false));
+        return face.As<GUIHUDUnitIcon>(tile =>
+            (tile.PortraitImg, tile.LevelUp, tile.ShowHealth) = (frame, promotion, false)
+        );
     }
 
     public static Node<GUIItemIcon> ItemTile(this Node parent, string name) =>

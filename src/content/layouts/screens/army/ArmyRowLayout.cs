@@ -29,7 +29,11 @@ internal sealed class ArmyRowLayout
     {
         (_page, _inHand, _columns) = (parent.Entity.Require<MapGUIRArmySwap>(), inHand, places / 2);
         _panel = parent.Panel(type.ToString()).Size(2 * Margin + LeadWidth + _columns * Pitch.X, Height);
-        _panel.Label(title, TextStyle.Heading, TextAlign.Left).OneLine().Size(LeadWidth, 68).At(Anchor.TopLeft, Margin + 8, -36);
+        _panel
+            .Label(title, TextStyle.Heading, TextAlign.Left)
+            .OneLine()
+            .Size(LeadWidth, 68)
+            .At(Anchor.TopLeft, Margin + 8, -36);
         for (int place = 0; place < places; place++)
             Placed(_panel.Well("Place"), place);
 
@@ -57,7 +61,11 @@ internal sealed class ArmyRowLayout
     public void AddHero(Action<bool> chosen)
     {
         var toggle = InLead(Toggle("Unit 0", chosen));
-        Dress(toggle, toggle.ShowingUnit(PortraitTextures.Hero).Set(icon => icon.HeroSlot = true), position: 0).Disable = true;
+        Dress(
+            toggle,
+            toggle.ShowingUnit(PortraitTextures.Hero).Set(icon => icon.HeroSlot = true),
+            position: 0
+        ).Disable = true;
     }
 
     public void AddTiles(int firstPosition, int firstRig, params Action<bool>[] handlers)
@@ -66,7 +74,11 @@ internal sealed class ArmyRowLayout
         {
             int rig = firstRig + place;
             var toggle = Placed(Toggle($"Unit {firstPosition + place}", chosen), place);
-            Dress(toggle, toggle.ShowingUnit(PortraitTextures.Unit(rig)).Set(icon => icon.PortraitIdx = rig), firstPosition + place);
+            Dress(
+                toggle,
+                toggle.ShowingUnit(PortraitTextures.Unit(rig)).Set(icon => icon.PortraitIdx = rig),
+                firstPosition + place
+            );
         }
     }
 
@@ -84,17 +96,26 @@ internal sealed class ArmyRowLayout
 
     private GUIUnitDrag Dress(Node tile, GUIHUDUnitIcon icon, int position)
     {
-        var bound = tile.Icon(CommonIcons.Lock, 52).Named("Bound").At(Anchor.BottomLeft, 8, 10).Animated(UIMotions.Fade());
+        var bound = tile.Icon(CommonIcons.Lock, 52)
+            .Named("Bound")
+            .At(Anchor.BottomLeft, 8, 10)
+            .Animated(UIMotions.Fade());
         (icon.Anim, icon.ShowHealth) = (tile.Image(ChosenMark, Skin.Chosen).Fill().Animated(Choice), true);
         tile.Add<CanvasGroup>();
-        Tiles.Add(tile.Add<GUIUnitDrag>(drag => (drag.SlotNo, drag.TempCanvas, drag.HideForLocked) = (position, _inHand, bound)));
+        Tiles.Add(
+            tile.Add<GUIUnitDrag>(drag =>
+                (drag.SlotNo, drag.TempCanvas, drag.HideForLocked) = (position, _inHand, bound)
+            )
+        );
         return Tiles[^1];
     }
 
     private GUIUnitDropArea Zone(GUIUnitDropArea.Type type, int places)
     {
         var zone = _panel.Group("Zone").Blocking();
-        var area = zone.Add<GUIUnitDropArea>(part => (part.ArmySwap, part.ArmyType, part.Visibility) = (_page, type, zone.Faded()));
+        var area = zone.Add<GUIUnitDropArea>(part =>
+            (part.ArmySwap, part.ArmyType, part.Visibility) = (_page, type, zone.Faded())
+        );
         for (int place = 0; place < places; place++)
         {
             area.OccupiedTiles.Add(Placed(zone.Image("Taken", Skin.TileHalo), place).Tint(Color.White.WithAlpha(0.6f)));
@@ -116,6 +137,7 @@ internal sealed class ArmyRowLayout
     {
         var (line, column) = Math.DivRem(place, _columns);
         float right = (LeadWidth + _columns * Pitch.X - TileSize.X) / 2;
-        return node.Size(TileSize.X, TileSize.Y).At(right - (_columns - 1 - column) * Pitch.X, LinesY + (0.5f - line) * Pitch.Y);
+        return node.Size(TileSize.X, TileSize.Y)
+            .At(right - (_columns - 1 - column) * Pitch.X, LinesY + (0.5f - line) * Pitch.Y);
     }
 }

@@ -34,7 +34,18 @@ internal static class ArmyRowsLayout
     private static void Hero(ArmyRowLayout row, MapGUIRArmySwap page, GUIArmyScreen screen)
     {
         row.AddHero(page.SelectUnit_Hero_0);
-        row.AddTiles(firstPosition: 1, FirstLeftRig, page.SelectUnit_Hero_1, page.SelectUnit_Hero_2, page.SelectUnit_Hero_3, page.SelectUnit_Hero_4, page.SelectUnit_Hero_5, page.SelectUnit_Hero_6, page.SelectUnit_Hero_7, page.SelectUnit_Hero_8);
+        row.AddTiles(
+            firstPosition: 1,
+            FirstLeftRig,
+            page.SelectUnit_Hero_1,
+            page.SelectUnit_Hero_2,
+            page.SelectUnit_Hero_3,
+            page.SelectUnit_Hero_4,
+            page.SelectUnit_Hero_5,
+            page.SelectUnit_Hero_6,
+            page.SelectUnit_Hero_7,
+            page.SelectUnit_Hero_8
+        );
         (page.HeroBg, page.HeroVisibility, page.HeroDropArea) = (row.Background, row.Visibility, row.DropArea);
         (page.HeroIconList, page.HeroPower, page.HeroUpkeep) = (row.Tiles, row.Power, row.Upkeep());
         (var recruit, page.HeroRecruitBtnVisibility) = row.RecruitButton(screen.OnRecruitInHero);
@@ -45,8 +56,23 @@ internal static class ArmyRowsLayout
     private static void LeftArmy(ArmyRowLayout row, MapGUIRArmySwap page, GUIArmyScreen screen)
     {
         row.Emblem(CommonIcons.Army);
-        row.AddTiles(firstPosition: 0, FirstLeftRig, page.SelectUnit_LeftArmy_1, page.SelectUnit_LeftArmy_2, page.SelectUnit_LeftArmy_3, page.SelectUnit_LeftArmy_4, page.SelectUnit_LeftArmy_5, page.SelectUnit_LeftArmy_6, page.SelectUnit_LeftArmy_7, page.SelectUnit_LeftArmy_8);
-        (page.LeftArmyBg, page.LeftArmyVisibility, page.LeftArmyDropArea) = (row.Background, row.Visibility, row.DropArea);
+        row.AddTiles(
+            firstPosition: 0,
+            FirstLeftRig,
+            page.SelectUnit_LeftArmy_1,
+            page.SelectUnit_LeftArmy_2,
+            page.SelectUnit_LeftArmy_3,
+            page.SelectUnit_LeftArmy_4,
+            page.SelectUnit_LeftArmy_5,
+            page.SelectUnit_LeftArmy_6,
+            page.SelectUnit_LeftArmy_7,
+            page.SelectUnit_LeftArmy_8
+        );
+        (page.LeftArmyBg, page.LeftArmyVisibility, page.LeftArmyDropArea) = (
+            row.Background,
+            row.Visibility,
+            row.DropArea
+        );
         (page.LeftArmyIconList, page.LeftArmyPower, page.LeftArmyUpkeep) = (row.Tiles, row.Power, row.Upkeep());
         (page.LeftArmyRecruitBtn, page.LeftArmyRecruitBtnVisibility) = row.RecruitButton(screen.OnRecruitInArmyLeft);
         page.LeftArmyChangeBtn = row.ChangeButton();
@@ -55,8 +81,23 @@ internal static class ArmyRowsLayout
     private static void RightArmy(ArmyRowLayout row, MapGUIRArmySwap page, GUIArmyScreen screen)
     {
         row.Emblem(CommonIcons.Army);
-        row.AddTiles(firstPosition: 0, FirstRightRig, page.SelectUnit_RightArmy_1, page.SelectUnit_RightArmy_2, page.SelectUnit_RightArmy_3, page.SelectUnit_RightArmy_4, page.SelectUnit_RightArmy_5, page.SelectUnit_RightArmy_6, page.SelectUnit_RightArmy_7, page.SelectUnit_RightArmy_8);
-        (page.RightArmyBg, page.RightArmyVisibility, page.RightArmyDropArea) = (row.Background, row.Visibility, row.DropArea);
+        row.AddTiles(
+            firstPosition: 0,
+            FirstRightRig,
+            page.SelectUnit_RightArmy_1,
+            page.SelectUnit_RightArmy_2,
+            page.SelectUnit_RightArmy_3,
+            page.SelectUnit_RightArmy_4,
+            page.SelectUnit_RightArmy_5,
+            page.SelectUnit_RightArmy_6,
+            page.SelectUnit_RightArmy_7,
+            page.SelectUnit_RightArmy_8
+        );
+        (page.RightArmyBg, page.RightArmyVisibility, page.RightArmyDropArea) = (
+            row.Background,
+            row.Visibility,
+            row.DropArea
+        );
         (page.RightArmyIconList, page.RightArmyPower, page.RightArmyUpkeep) = (row.Tiles, row.Power, row.Upkeep());
         (page.RightArmyRecruitBtn, page.RightArmyRecruitBtnVisibility) = row.RecruitButton(screen.OnRecruitInArmyRight);
     }
@@ -66,8 +107,23 @@ internal static class ArmyRowsLayout
         var emblem = row.Emblem(CommonIcons.City, y: 96);
         page.DeployBtn = Posting(emblem, "Deploy", Txt.ArmyDeploy, Txt.ArmyDeployNote, page.Deploy);
         page.GarrisonBtn = Posting(emblem, "Withdraw", Txt.ArmyWithdraw, Txt.ArmyWithdrawNote, page.Garrsion);
-        row.AddTiles(firstPosition: 0, FirstRightRig, page.SelectUnit_Garrison_1, page.SelectUnit_Garrison_2, page.SelectUnit_Garrison_3, page.SelectUnit_Garrison_4, page.SelectUnit_Garrison_5, page.SelectUnit_Garrison_6, page.SelectUnit_Garrison_7, page.SelectUnit_Garrison_8);
-        (page.GarrisonBg, page.GarrisonVisibility, page.GarrisonDropArea) = (row.Background, row.Visibility, row.DropArea);
+        row.AddTiles(
+            firstPosition: 0,
+            FirstRightRig,
+            page.SelectUnit_Garrison_1,
+            page.SelectUnit_Garrison_2,
+            page.SelectUnit_Garrison_3,
+            page.SelectUnit_Garrison_4,
+            page.SelectUnit_Garrison_5,
+            page.SelectUnit_Garrison_6,
+            page.SelectUnit_Garrison_7,
+            page.SelectUnit_Garrison_8
+        );
+        (page.GarrisonBg, page.GarrisonVisibility, page.GarrisonDropArea) = (
+            row.Background,
+            row.Visibility,
+            row.DropArea
+        );
         (page.GarrisonIconList, page.GarrisonPower, page.GarrisonUpkeep) = (row.Tiles, row.Power, row.Upkeep());
         (page.GarrisonRecruitBtn, page.GarrisonRecruitBtnVisibility) = row.RecruitButton(screen.OnRecruitInGarrison);
     }
@@ -76,7 +132,14 @@ internal static class ArmyRowsLayout
     private static void Fort(ArmyRowLayout row, MapGUIRArmySwap page, GUIArmyScreen screen)
     {
         row.Emblem(CommonIcons.Banner);
-        row.AddTiles(firstPosition: 2, FirstRightRig, page.SelectUnit_Border_1, page.SelectUnit_Border_2, page.SelectUnit_Border_3, page.SelectUnit_Border_4);
+        row.AddTiles(
+            firstPosition: 2,
+            FirstRightRig,
+            page.SelectUnit_Border_1,
+            page.SelectUnit_Border_2,
+            page.SelectUnit_Border_3,
+            page.SelectUnit_Border_4
+        );
         (page.BorderBg, page.BorderVisibility, page.BorderDropArea) = (row.Background, row.Visibility, row.DropArea);
         (page.BorderIconList, page.BorderPower) = (row.Tiles, row.Power);
         (page.BorderRecruitBtn, page.BorderRecruitBtnVisibility) = row.RecruitButton(screen.OnRecruitInBorder);

@@ -60,8 +60,13 @@ internal static class ArmyScreenLayout
         stats.DeleteBtn = Action("Disband", Txt.ArmyDisband, CommonIcons.Trash, stats.OnDelete, ButtonKind.Danger);
         column.InColumn(106);
 
-        Node<UIButton> Action(string name, int caption, Sprite icon, Action clicked, ButtonKind kind = ButtonKind.Plain) =>
-            column.Button(name, caption, clicked, kind).Size(ActionWidth, 92).WithIcon(icon);
+        Node<UIButton> Action(
+            string name,
+            int caption,
+            Sprite icon,
+            Action clicked,
+            ButtonKind kind = ButtonKind.Plain
+        ) => column.Button(name, caption, clicked, kind).Size(ActionWidth, 92).WithIcon(icon);
     }
 
     private static GUIVisibility DisbandWindow(Node veil, MapGUILStats stats)

@@ -23,13 +23,26 @@ public static class RecruitWindowLayout
         window.LeftRecruitIcon = Tile(faces[0], priced);
         window.CenterRecruitIcon = Tile(faces[1], priced);
         window.RightRecruitIcon = Tile(faces[2], priced);
-        (window.TutorialSuggestionRecruitLeft, window.TutorialSuggestionRecruitCenter, window.TutorialSuggestionRecruitRight) =
-            CarouselLayout.Dress(faces, window);
+        (
+            window.TutorialSuggestionRecruitLeft,
+            window.TutorialSuggestionRecruitCenter,
+            window.TutorialSuggestionRecruitRight
+        ) = CarouselLayout.Dress(faces, window);
         window.CurrentNumber = panel.Label("", TextStyle.Quiet).Named("Counter").Across(44, y: 24);
 
-        Statistics(panel.Group("Statistics").Size(1320, UnitStatsLayout.Height * panel.Unit).At(0, -208), window, priced);
-        (window.NeedMoreReosurcesText, window.NeedMoreFoodText) = (Reason(Txt.RecruitNeedsResources), Reason(Txt.RecruitNeedsFood));
-        (window.NeedPopulationText, window.NeedBuildingText) = (Reason(Txt.RecruitNeedsWorker), Reason(Txt.NeedsBuilding));
+        Statistics(
+            panel.Group("Statistics").Size(1320, UnitStatsLayout.Height * panel.Unit).At(0, -208),
+            window,
+            priced
+        );
+        (window.NeedMoreReosurcesText, window.NeedMoreFoodText) = (
+            Reason(Txt.RecruitNeedsResources),
+            Reason(Txt.RecruitNeedsFood)
+        );
+        (window.NeedPopulationText, window.NeedBuildingText) = (
+            Reason(Txt.RecruitNeedsWorker),
+            Reason(Txt.NeedsBuilding)
+        );
 
         var recruit = panel.MainButton("Recruit", Txt.Recruit, window.OnRecruit).At(Anchor.Bottom, 0, 56);
         (window.RecruitBtn, window.TutorialSuggestionRecruit) = (recruit, recruit.Hint(Skin.ButtonHalo));

@@ -30,10 +30,15 @@ internal static class CityScreenLayout
 
         Action[] choices =
         [
-            view.ToggleBuilding_0, view.ToggleBuilding_1, view.ToggleBuilding_2, view.ToggleBuilding_3,
-            view.ToggleBuilding_4, view.ToggleBuilding_5, view.ToggleBuilding_6,
+            view.ToggleBuilding_0,
+            view.ToggleBuilding_1,
+            view.ToggleBuilding_2,
+            view.ToggleBuilding_3,
+            view.ToggleBuilding_4,
+            view.ToggleBuilding_5,
+            view.ToggleBuilding_6,
         ];
-        var places = CityCamera.Place(choices.Length);
+        var places = CityCamera.Place();
         foreach (var (position, choose) in choices.Index())
         {
             var offset = (places[position] - new Vector2(0.5f)) * picture.Rect.Size;

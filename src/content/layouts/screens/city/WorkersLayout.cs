@@ -53,7 +53,7 @@ internal sealed class WorkersLayout(MapGUILCityInfo page, Entity inHand)
         page.FoodIncome = Figure(figures, 1, Txt.WorkersFood, CommonIcons.Food, ToolTip.ID.FoodBaseIcome);
         page.NewPopText = Figure(figures, 2, Txt.WorkersNext, CommonIcons.Worker, ToolTip.ID.WorkerIncrease);
 
-        var places = Places(seats, city, MapGUILCityInfo.CityCode, Design.City.WorkerLimit, left: 20, y: 0);
+        var places = Places(seats, city, MapGUILCityInfo.CityCode, Design.Capital.WorkerLimit, left: 20, y: 0);
         page.CityExtraSlots = places[Design.Stronghold.WorkerLimit..];
         panel.Label(Txt.WorkersHint, TextStyle.Quiet).OneLine().AlongTop(52, down: 332, margin: Padding);
     }
@@ -61,17 +61,37 @@ internal sealed class WorkersLayout(MapGUILCityInfo page, Entity inHand)
     private void Province(Node area)
     {
         var mines = area.Group("Mines").AlongLeft(WorksSize.X);
-        page.GoldMinePanel = Works(mines, Mine.ID.GoldMine, Txt.WorksGoldMine, CommonIcons.Gold, MapGUILCityInfo.GoldMineCode);
+        page.GoldMinePanel = Works(
+            mines,
+            Mine.ID.GoldMine,
+            Txt.WorksGoldMine,
+            CommonIcons.Gold,
+            MapGUILCityInfo.GoldMineCode
+        );
         page.QuarryPanel = Works(mines, Mine.ID.Quarry, Txt.WorksQuarry, CommonIcons.Stone, MapGUILCityInfo.QuarryCode);
-        page.IronMinePanel = Works(mines, Mine.ID.IronMine, Txt.WorksSilverMine, CommonIcons.Silver, MapGUILCityInfo.IronMineCode);
-        page.PlantationPanel = Works(mines, Mine.ID.Lenya, Txt.WorksGrove, CommonIcons.Lenya, MapGUILCityInfo.PlantationCode);
+        page.IronMinePanel = Works(
+            mines,
+            Mine.ID.IronMine,
+            Txt.WorksSilverMine,
+            CommonIcons.Silver,
+            MapGUILCityInfo.IronMineCode
+        );
+        page.PlantationPanel = Works(
+            mines,
+            Mine.ID.Lenya,
+            Txt.WorksGrove,
+            CommonIcons.Lenya,
+            MapGUILCityInfo.PlantationCode
+        );
         mines.InColumn(WorksSize.Y + 8);
 
         var farms = area.Group("Farms").AlongRight(WorksSize.X);
         page.FarmsBG = farms;
         page.FarmsPanels =
         [
-            .. Enumerable.Range(MapGUILCityInfo.FirstFarmCode, Farms).Select(code => Works(farms, Mine.ID.Farm, Txt.WorksFarm, CommonIcons.Food, code)),
+            .. Enumerable
+                .Range(MapGUILCityInfo.FirstFarmCode, Farms)
+                .Select(code => Works(farms, Mine.ID.Farm, Txt.WorksFarm, CommonIcons.Food, code)),
         ];
         farms.InColumn(WorksSize.Y + 8);
     }
@@ -85,11 +105,19 @@ internal sealed class WorkersLayout(MapGUILCityInfo page, Entity inHand)
 
         var card = recess.Card("Works").Fill();
         var works = card.Add<GUILocationPanel>(part => part.ResourceID = design.Resource);
-        card.Label(title, TextStyle.Strong.Sized(20).In(Theme.BrassLight), TextAlign.Left).OneLine().Fill(16, 4, 200, 130);
+        card.Label(title, TextStyle.Strong.Sized(20).In(Theme.BrassLight), TextAlign.Left)
+            .OneLine()
+            .Fill(16, 4, 200, 130);
         works.WorkersBG = card.Icon(yield, 72).At(Anchor.Left, 22, 4);
         works.NoMineBG = card.Icon(CommonIcons.Lock, 64).At(Anchor.Left, 26, 4).Tint(Color.White.WithAlpha(0.5f));
-        works.Income = card.Label("", TextStyle.Number).OneLine().Named("Income").Size(104, 52).At(Anchor.BottomLeft, 6, 6);
-        works.Pillaged = card.Label(Txt.WorksPillaged, Refusal.Sized(20), TextAlign.Right).OneLine().Fill(280, 4, 16, 130);
+        works.Income = card.Label("", TextStyle.Number)
+            .OneLine()
+            .Named("Income")
+            .Size(104, 52)
+            .At(Anchor.BottomLeft, 6, 6);
+        works.Pillaged = card.Label(Txt.WorksPillaged, Refusal.Sized(20), TextAlign.Right)
+            .OneLine()
+            .Fill(280, 4, 16, 130);
         Places(card, works, code, design.WorkerLimit, left: 120, y: -20);
         return works;
     }
@@ -132,7 +160,9 @@ internal sealed class WorkersLayout(MapGUILCityInfo page, Entity inHand)
         var select = Handler.Bind(page.SelectPop, code * MapGUILCityInfo.CodesPerPanel + slot);
         var worker = seat.Pressable("Worker", Skin.Nothing, null, select).Size(SeatSide).Blocking(false);
         worker.Add<CanvasGroup>();
-        worker.Add<GUIPopDrag>(drag => (drag.SlotIdx, drag.ParentLocationPanel, drag.CityPage, drag.TempCanvas) = (slot, location, page, inHand));
+        worker.Add<GUIPopDrag>(drag =>
+            (drag.SlotIdx, drag.ParentLocationPanel, drag.CityPage, drag.TempCanvas) = (slot, location, page, inHand)
+        );
         return worker.Add<GUILocationPanelWorker>(part => part.Population = worker.Icon(null).Fill(2).Blocking());
     }
 }

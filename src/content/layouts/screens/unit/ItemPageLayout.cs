@@ -12,7 +12,11 @@ internal static class ItemPageLayout
         var items = page.Add<MapGUILItemInfo>();
         var track = page.Group("Carousel").Size(0).At(0, 264);
         var faces = CarouselLayout.Build(track, items, new Vector2(240), arrowX: 508);
-        (items.LeftItemIcon, items.CenterItemIcon, items.RightItemIcon) = (Tile(faces[0]), Tile(faces[1]), Tile(faces[2]));
+        (items.LeftItemIcon, items.CenterItemIcon, items.RightItemIcon) = (
+            Tile(faces[0]),
+            Tile(faces[1]),
+            Tile(faces[2])
+        );
         items.CurrentItem = page.Label("", TextStyle.Quiet).Named("Counter").Across(44, y: 84);
 
         items.Name = page.Label("", TextStyle.Title).OneLine().Named("Name").Across(80, y: 16, margin: Padding);
@@ -20,7 +24,9 @@ internal static class ItemPageLayout
         items.Description = page.Label("", Effects).Named("Description").Across(208, y: -168, margin: 2 * Padding);
         items.NoEquipDesc = page.Label(Txt.ItemCannotEquip, Refusal).Named("Cannot equip").Size(1120, 56);
         items.NoUpgradeDesc = page.Label(Txt.ItemNoUpgrade, TextStyle.Quiet).Named("No upgrade").Size(1120, 56);
-        items.UpgradeBtn = page.Button("Upgrade", Txt.ItemUpgrade, items.OnUpgrade).WithIcon(CommonIcons.Hammer).At(0, -472);
+        items.UpgradeBtn = page.Button("Upgrade", Txt.ItemUpgrade, items.OnUpgrade)
+            .WithIcon(CommonIcons.Hammer)
+            .At(0, -472);
         items.EquipBtn = page.MainButton("Equip", Txt.ItemEquip, screen.OnEquip).At(0, -472);
         return items;
     }
@@ -34,7 +40,10 @@ internal static class ItemPageLayout
         window.Description = panel.Label("", Effects, TextAlign.TopLeft).Named("Description").Fill(384, 196, 64, 320);
 
         panel.Divider().AlongBottom(24, up: 280, margin: 96);
-        window.Value = panel.Stat("Price", CommonIcons.Gold, style: TextStyle.BigNumber).Size(220, 80).At(Anchor.BottomLeft, 120, 64);
+        window.Value = panel
+            .Stat("Price", CommonIcons.Gold, style: TextStyle.BigNumber)
+            .Size(220, 80)
+            .At(Anchor.BottomLeft, 120, 64);
         (window.NoCity, window.NoBlacksmith) = (Lack(Txt.ItemNeedsCity), Lack(Txt.ItemNeedsBlacksmith));
         window.NoForge = Lack(Txt.ItemNeedsForge);
         window.UpgradeBtn = panel.MainButton("Upgrade", Txt.ItemUpgrade, window.Upgrade).At(Anchor.Bottom, 0, 56);

@@ -22,7 +22,9 @@ internal static class SkillPageLayout
         var points = page.Card("Points").Size(720, 96).At(Anchor.Bottom, 0, 128);
         points.Icon(CommonIcons.Star, 64).At(Anchor.Left, 24);
         var caption = points.Label(Txt.SkillPointsToSpend, TextStyle.Strong, TextAlign.Left).Fill(104, 4, 184, 4);
-        var number = points.Label("", TextStyle.BigNumber.In(Theme.BrassLight), TextAlign.Right).AlongRight(152, inset: 32);
+        var number = points
+            .Label("", TextStyle.BigNumber.In(Theme.BrassLight), TextAlign.Right)
+            .AlongRight(152, inset: 32);
         if (inMenu)
             skills.AvailableSkillText = number;
         else
@@ -35,13 +37,21 @@ internal static class SkillPageLayout
     {
         var window = veil.Add<GUISkillInfoWnd>();
         veil.Add<LocalizedMultipleTexts>(types =>
-            (types.Key_1, types.Key_2, types.Key_3, types.Key_4) = (Txt.SkillTypePassive, Txt.SkillTypeActive, Txt.SkillTypeMagic, Txt.SkillTypeHero)
+            (types.Key_1, types.Key_2, types.Key_3, types.Key_4) = (
+                Txt.SkillTypePassive,
+                Txt.SkillTypeActive,
+                Txt.SkillTypeMagic,
+                Txt.SkillTypeHero
+            )
         );
         (var panel, window.Visibility) = veil.Window(Txt.SkillWindowTitle, new(1240, 720), window.OnOkay);
         window.Icon = panel.SkillTile("Skill").Size(264).At(Anchor.TopLeft, 72, -112);
         window.Name = panel.Label("", TextStyle.Heading, TextAlign.Left).Named("Name").Fill(384, 100, 64, 556);
         window.Type = panel.Label("", TextStyle.Quiet, TextAlign.Left).Named("Type").Fill(384, 164, 64, 508);
-        window.Description = panel.Label("", TextStyle.Body.Sized(24), TextAlign.TopLeft).Named("Description").Fill(384, 228, 64, 208);
+        window.Description = panel
+            .Label("", TextStyle.Body.Sized(24), TextAlign.TopLeft)
+            .Named("Description")
+            .Fill(384, 228, 64, 208);
 
         panel.Divider().AlongBottom(24, up: 176, margin: 96);
         window.OkayBtnBg = panel.MainButton("OK", Txt.Ok, window.OnOkay).At(Anchor.Bottom, 0, 56);
@@ -59,7 +69,14 @@ internal static class SkillPageLayout
         for (int i = 0; i < HeroChains * HeroChainLength; i++)
         {
             var (chain, step) = Math.DivRem(i, HeroChainLength);
-            var tile = Tile(tree, skills, i, (chain - (shown - 1) / 2f) * PitchX, row: step, linkX: step == 0 ? null : 0);
+            var tile = Tile(
+                tree,
+                skills,
+                i,
+                (chain - (shown - 1) / 2f) * PitchX,
+                row: step,
+                linkX: step == 0 ? null : 0
+            );
             tile.Entity.SetActive(chain < shown);
             skills.HeroSkills.Add(tile);
         }
@@ -82,7 +99,10 @@ internal static class SkillPageLayout
     {
         var button = tree.TileButton($"Skill {index}", Handler.Bind(skills.OnSkillUnlock, index)).Size(TileSide);
         var link = linkX is { } aside ? Link(button, aside) : null;
-        return button.At(x, TopY - row * PitchY).ShowingSkill().Set(tile => (tile.SkillBtn, tile.Link) = (button, link));
+        return button
+            .At(x, TopY - row * PitchY)
+            .ShowingSkill()
+            .Set(tile => (tile.SkillBtn, tile.Link) = (button, link));
     }
 
     private static UIImage Link(Node tile, float aside)

@@ -35,8 +35,14 @@ public static class UnitScreenLayout
 
         var pages = stage.Panel("Pages").Size(1272, Height).At(596, MiddleY);
         Tabs(pages.Group("Tabs").AlongTop(TabHeight, down: 40), screen);
-        screen.InventoryVisibility = pages.Group("Items").Holding(page => screen.ItemInfo = ItemPageLayout.Build(page, screen)).Faded();
-        screen.SkillsVisibility = pages.Group("Skills").Holding(page => screen.Skills = SkillPageLayout.Build(page, inMenu)).Faded();
+        screen.InventoryVisibility = pages
+            .Group("Items")
+            .Holding(page => screen.ItemInfo = ItemPageLayout.Build(page, screen))
+            .Faded();
+        screen.SkillsVisibility = pages
+            .Group("Skills")
+            .Holding(page => screen.Skills = SkillPageLayout.Build(page, inMenu))
+            .Faded();
         screen.NoInventoryVisibility = pages.Group("No items").Vacant(CommonIcons.Chest, Txt.UnitHasNoItems).Faded();
         screen.NoSkillsVisibility = pages.Group("No skills").Vacant(CommonIcons.Star, Txt.UnitHasNoSkills).Faded();
 
@@ -81,9 +87,13 @@ public static class UnitScreenLayout
         // The screen slides the marker much further than the tabs lie apart, so it runs on a rail that is shrunk to fit.
         float shrink = TabWidth / 2 / GUIUnitScreen.TabX;
         var rail = row.Group("Rail").Size(0).At(0, -GUIUnitScreen.TabY * shrink).Scaled(shrink);
-        screen.BGPos = rail.Image("Marker", Skin.ChosenTab).Size(TabWidth, TabHeight).Scaled(1 / shrink).Add<AnimatedTransform>();
+        screen.BGPos = rail.Image("Marker", Skin.ChosenTab)
+            .Size(TabWidth, TabHeight)
+            .Scaled(1 / shrink)
+            .Add<AnimatedTransform>();
 
-        screen.InventoryTab = Tab(row, "Items", Txt.Items, CommonIcons.Sword, screen.OnInventoryTab).At(-TabWidth / 2, 0);
+        screen.InventoryTab = Tab(row, "Items", Txt.Items, CommonIcons.Sword, screen.OnInventoryTab)
+            .At(-TabWidth / 2, 0);
         screen.SkillsTab = Tab(row, "Skills", Txt.Skills, CommonIcons.Star, screen.OnSkillsTab).At(TabWidth / 2, 0);
     }
 

@@ -10,14 +10,6 @@ public static class UnitStatsLayout
     private const int TraitPlaces = 10;
     private const float Gap = 8;
 
-    /// <summary>The statistics along the top of an area, and the unit's description in the rest of it.</summary>
-    public static GUIUnitStats Wide(Node area)
-    {
-        var stats = Build(area);
-        stats.Decription = area.Label("", TextStyle.Body, TextAlign.Left).Fill(0, (Height + Gap) * area.Unit, 0, 0);
-        return stats;
-    }
-
     /// <summary>The statistics along the top of an area.</summary>
     public static GUIUnitStats Build(Node area)
     {
@@ -96,7 +88,11 @@ public static class UnitStatsLayout
         card.Icon(TraitIcons.For(subject), 44 * card.Unit).At(-29 * card.Unit, -16 * card.Unit);
 
     private static Node<UIText> Figure(Node card) =>
-        card.Label("", TextStyle.Number).OneLine().Named("Figure").Size(56 * card.Unit, 44 * card.Unit).At(24 * card.Unit, -16 * card.Unit);
+        card.Label("", TextStyle.Number)
+            .OneLine()
+            .Named("Figure")
+            .Size(56 * card.Unit, 44 * card.Unit)
+            .At(24 * card.Unit, -16 * card.Unit);
 
     private static UIText Armour(Node row, int column, Caption caption, ToolTip.ID toolTip)
     {
@@ -104,7 +100,10 @@ public static class UnitStatsLayout
         var card = Card(row, column, caption, toolTip);
         Picture(card, toolTip).Size(40 * unit).At(-33 * unit, -16 * unit);
         card.Label("%", TextStyle.Quiet, TextAlign.Left).Size(22 * unit, 32 * unit).At(41 * unit, -17 * unit);
-        return Figure(card).Size(42 * unit, 44 * unit).At(8 * unit, -16 * unit).Set(figure => figure.Align = TextAlign.Right);
+        return Figure(card)
+            .Size(42 * unit, 44 * unit)
+            .At(8 * unit, -16 * unit)
+            .Set(figure => figure.Align = TextAlign.Right);
     }
 
     private static void Traits(Node row, GUIUnitStats stats)
