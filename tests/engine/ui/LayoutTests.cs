@@ -16,14 +16,20 @@ public sealed class LayoutTests : InterfaceTest
         var child = corner.Image("Centred").Size(10);
         Pilot.WaitSeconds(0.5f);
 
+        // The canvas's scaler rescales it too: 1000 by 600 holds nine sixteenths of the reference layout.
         Pilot.Host.Resize(1000, 600);
-        Screen.Part.ScaleFactor = 0.5f;
         corner.Part.SetBool("Visible", true);
         Pilot.WaitSeconds(0.5f);
 
-        Assert.Equal(0, Vector2.Distance(new(895, 10), corner.Rect.ScreenBox.Min), 0.01f);
+        const float scale = 9f / 16;
+        Assert.Equal(scale, Screen.Part.ScaleFactor);
+        Assert.Equal(
+            0,
+            Vector2.Distance(new Vector2(1000 - 210 * scale, 20 * scale), corner.Rect.ScreenBox.Min),
+            0.01f
+        );
         Assert.Equal(0, Vector2.Distance(CenterOf(corner), CenterOf(child)), 0.01f);
-        Assert.Equal(new Area(new(5, 580), new(995, 600)), strip.Rect.ScreenBox);
+        Assert.Equal(new Area(new(10 * scale, 600 - 40 * scale), new(1000 - 10 * scale, 600)), strip.Rect.ScreenBox);
     }
 
     [Theory]
