@@ -21,8 +21,12 @@ public sealed class ItemCheck : IContentCheck
         var changesHands = Item.GetSlot(id) > Item.MountSlot && !Item.IsNone(id);
         require(item.Lootable == changesHands, "is lootable just if a unit can put it on");
         require(
-            item.GFXPrefab == null || Item.IsWeapon(id) || Item.IsShield(id),
+            item.GFXPrefab == null || Item.IsWeapon(id) || Item.IsShield(id) || Item.IsTitanWeapon(id),
             "has no model, which would take the weapon's place"
+        );
+        require(
+            item.GFXPrefab != null || !(Item.IsWeapon(id) || Item.IsShield(id) || Item.IsTitanWeapon(id)),
+            "has a model to hold"
         );
 
         var upgrade = ItemLibrary.self.GetItem(item.LevelUpItem);

@@ -43,6 +43,9 @@ public sealed partial class Item
 
     public static bool IsDecorationItem(ID item) => (int)item is >= 3000 and <= 3999;
 
+    /// <summary>The titans' own weapons lie beyond every slot's band, so that no other unit can put them on.</summary>
+    public static bool IsTitanWeapon(ID item) => (int)item >= 4000;
+
     /// <summary>Mounts and decorations belong to the figure and never change hands.</summary>
     public static bool IsPartOfFigure(ID item) => IsMount(item) || IsDecorationItem(item);
 
