@@ -3,15 +3,16 @@ namespace Vellmarch.Tools;
 /// <summary>Every weapon and shield, chain by chain at one scale for each kind of item, and each kind's items in hand.</summary>
 public sealed class ItemExhibit : IExhibit
 {
-    private static readonly (string Name, Func<Item.ID, bool> Holds, Bounds Frame)[] Racks =
+    private static readonly (string Name, Func<Item.ID, bool> Holds, Bounds Frame, float Pitch)[] Racks =
     [
-        ("swords", id => TypeOf(id) is Item.Type.OneHanded or Item.Type.HeroWeapon && IsBlade(id), Frame(6.5)),
-        ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(6.5)),
-        ("two-handed", id => TypeOf(id) is Item.Type.TwoHanded or Item.Type.Giant, Frame(11, below: 3)),
-        ("bows", id => TypeOf(id) is Item.Type.Bow or Item.Type.Crossbow, Frame(8, below: 4)),
-        ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(10, below: 4)),
-        ("shields", id => Item.IsShield(id), Frame(5.5, below: 2)),
-        ("titans", Item.IsTitanWeapon, Frame(20, below: 4)),
+        ("swords", id => TypeOf(id) is Item.Type.OneHanded or Item.Type.HeroWeapon && IsBlade(id), Frame(7.5), 12),
+        ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(7.5), 12),
+        ("two-handed", id => TypeOf(id) is Item.Type.TwoHanded or Item.Type.Giant, Frame(11, below: 3), 12),
+        ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(8.5, below: 4.2), 12),
+        ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(5.5, below: 2), 35),
+        ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(12, below: 4), 12),
+        ("shields", id => Item.IsShield(id), Frame(5.5, below: 2), 12),
+        ("titans", Item.IsTitanWeapon, Frame(20, below: 4), 12),
     ];
 
     public string Name => "items";
@@ -22,10 +23,16 @@ public sealed class ItemExhibit : IExhibit
     {
         studio.Host.StepFrames(2);
         Item.ID[] held = [.. Enum.GetValues<Item.ID>().Where(id => ItemModels.For(id) != null)];
-        foreach (var (name, holds, frame) in Racks)
-            studio.Sheet(name, held.Where(holds).Select(id => Display(id, frame)), columns: 6, aspect: 0.75f);
+        foreach (var (name, holds, frame, pitch) in Racks)
+            studio.Sheet(name, held.Where(holds).Select(id => Display(id, frame, pitch)), columns: 6, aspect: 0.75f);
         studio.Sheet("on-a-bone", GameDesign.Shipped.Units.Keys.Select(Mannequin.Holding), columns: 6, aspect: 0.75f);
     }
+
+    /// <summary>Blades show their flats and bows their curve; crossbows are seen from behind the shoulder, shields from before.</summary>
+    private static float TurnToShow(Item.ID id) =>
+        Item.IsShield(id) ? 0
+        : TypeOf(id) is Item.Type.Crossbow ? 140
+        : 90;
 
     private static Item.Type TypeOf(Item.ID id) => ItemLibrary.self.GetItem(id)!.ItemType;
 
@@ -36,14 +43,14 @@ public sealed class ItemExhibit : IExhibit
         new(new Vector3(0, (float)(height / 2 - below), 0), new Vector3((float)height * 0.6f, (float)height, 1));
 
     /// <summary>As a bone holds it, turned to show the flat of a blade and the face of a shield.</summary>
-    private static Cell Display(Item.ID id, Bounds frame) =>
+    private static Cell Display(Item.ID id, Bounds frame, float pitch) =>
         new(
             id.ToString(),
             stand =>
             {
                 var model = ItemModels.For(id)!.Copy(stand);
                 model.LocalScale = new Vector3(GFXUnitItems.ItemScale);
-                model.LocalRotation = Rotations.Yaw(Item.IsShield(id) ? 0 : 90);
+                model.LocalRotation = Rotations.Yaw(TurnToShow(id));
                 model.SetActive(true);
             }
         )
@@ -51,6 +58,6 @@ public sealed class ItemExhibit : IExhibit
             Frame = frame,
             Floor = null,
             Yaw = 200,
-            Pitch = 12,
+            Pitch = pitch,
         };
 }

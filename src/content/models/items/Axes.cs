@@ -92,7 +92,7 @@ internal static class Axes
             );
         head.Up(0.5).Spike(0.16, f.Grown(0.6, 0.5), metal);
         if (!f.IsPlain)
-            head.Up(-0.55).In(Bone).Mirrored().Edgewise().At(0.24, 0, 0).Roll(160).Cone(0.1, 0.6, 3);
+            head.Up(-0.55).In(Bone).Edgewise().Mirrored().At(0.24, 0, 0).Roll(160).Cone(0.1, 0.6, 3);
         if (f.IsBest)
             head.BothWays().At(0, 0, 1.0).Runes(-0.5, 0.5, 3, 0.12, f.Lit(Fire));
     }

@@ -16,7 +16,7 @@ internal static class Blades
     public static void Longsword(Sculptor m, Finery f)
     {
         double length = f.Grown(4.3, 0.05),
-            half = f.Grown(0.32, 0.06);
+            half = f.Grown(0.37, 0.06);
         Paint metal = f.Of(Iron, Steel, Silver),
             gilt = f.Of(Iron, Brass, Gold);
         m.Grip(GripLength, 0.17, f.Of(Leather, DarkLeather, Crimson), bands: 3);
@@ -34,13 +34,13 @@ internal static class Blades
     public static void Broadsword(Sculptor m, Finery f)
     {
         double length = f.Grown(4.1, 0.05),
-            half = f.Grown(0.45, 0.05);
+            half = f.Grown(0.5, 0.05);
         Paint metal = f.Of(Iron, Steel, Silver),
             gilt = f.Of(Iron, Brass, Gold);
         m.Grip(GripLength * 1.1, 0.19, f.Of(Leather, DarkLeather, Slate), bands: 3);
         m.Up(Guard + 0.05).In(gilt).Block(0.36, 0.3, f.Grown(2, 0.1), bevel: 0.08);
         if (!f.IsPlain)
-            m.Up(Guard + 0.05).In(gilt).Mirrored().Edgewise().At(f.Grown(1, 0.1), 0, 0).Ball(0.2, 5);
+            m.Up(Guard + 0.05).In(gilt).Edgewise().Mirrored().At(f.Grown(1, 0.1), 0, 0).Ball(0.2, 5);
         m.Up(-Guard - 0.25).In(gilt).Block(0.4, 0.36, 0.5, bevel: 0.1);
         var blade = m.Up(Guard + 0.2);
         blade.Blade(
@@ -82,7 +82,7 @@ internal static class Blades
             (-0.36, 1.35)
         );
         if (!f.IsPlain)
-            blade.In(Bone).Mirrored().At(0, 0.35, -0.1).Edgewise().Roll(90).Cone(0.12, 0.3, 3);
+            blade.In(Bone).Edgewise().At(-0.34, 1.2, 0).Row(f.Grade + 1, 0, 0.9).Roll(90).Cone(0.12, 0.4, 3);
         if (f.IsBest)
             blade.Runes(0.4, 2.6, 4, Thickness / 2, f.Lit(Venom));
     }
@@ -127,7 +127,7 @@ internal static class Blades
             .Scale(0.55, 1, 1)
             .Lathe(4, (0.15, 0), (f.Grown(0.36, 0.08), 0.6), (0.3, length * 0.8), (0, length));
         if (!f.IsPlain)
-            m.Up(Guard).Mirrored().Edgewise().At(0.35, 0, 0).Druse(f.Grown(0.7, 0.3), crystal, lesser: f.Grade);
+            m.Up(Guard).Edgewise().Mirrored().At(0.35, 0, 0).Druse(f.Grown(0.7, 0.3), crystal, lesser: f.Grade);
     }
 
     /// <summary>The death knight's sword: black and broad, with a hook on its back to drag riders down.</summary>
@@ -164,7 +164,7 @@ internal static class Blades
     public static void AncientSword(Sculptor m, Finery f)
     {
         double length = f.Grown(4.2, 0.05),
-            half = f.Grown(0.34, 0.06);
+            half = f.Grown(0.4, 0.06);
         Paint metal = f.Of(Copper, Steel, Silver),
             gilt = f.Of(Copper, Gold, Gold);
         m.Grip(GripLength, 0.17, f.Of(Leather, Forest, Forest), bands: 3);
@@ -189,7 +189,7 @@ internal static class Blades
     public static void NobleSword(Sculptor m, Finery f)
     {
         double length = f.Grown(4.8, 0.05),
-            half = 0.36;
+            half = 0.42;
         Paint metal = f.Of(Steel, Silver, Silver),
             gilt = f.Of(Brass, Gold, Gold);
         m.Grip(GripLength * 1.3, 0.17, f.Of(DarkLeather, Slate, Crimson), bands: 4);
@@ -206,8 +206,8 @@ internal static class Blades
         if (f.IsBest)
             m.Up(Guard * 1.3)
                 .In(gilt)
-                .Mirrored()
                 .Edgewise()
+                .Mirrored()
                 .Fin((0.3, 0, 0), (0.9, 0.7, 0), (1.3, 1.1, 0), (0.9, 0.5, 0), (0.8, 0.15, 0));
     }
 
@@ -221,8 +221,8 @@ internal static class Blades
         var guard = m.Up(Guard * 1.2).In(gilt);
         guard.Block(0.34, 0.3, 0.7, bevel: 0.08);
         guard
-            .Mirrored()
             .Edgewise()
+            .Mirrored()
             .Fin((0.3, 0, 0), (f.Grown(1.1, 0.15), f.Grown(0.6, 0.3), 0), (0.9, 0.15, 0), (0.6, -0.15, 0));
         m.Up(Guard * 1.2).Mirrored().At(0.18, 0, 0).Roll(90).Jewel(0.17, f.Lit(Fire), 0.22);
         m.Up(-Guard * 1.2 - 0.25).In(gilt).Pitch(180).Cone(0.22, 0.5, 5);

@@ -6,7 +6,7 @@ namespace Vellmarch.Content;
 /// <summary>Bows, held at the grip with the limbs along y, and crossbows, held under the stock; both shoot along +z.</summary>
 internal static class Bows
 {
-    private const double String = 0.035;
+    private const double String = 0.05;
 
     /// <summary>The orcs' short recurve of wood and horn, bound with hide.</summary>
     public static void OrcishBow(Sculptor m, Finery f)
@@ -21,8 +21,8 @@ internal static class Bows
                 0.07,
                 sides: 4
             );
-        m.Grip(0.8, 0.2, f.Of(Hide, DarkLeather, DarkLeather), bands: 2);
-        m.Strung((0, tip + 0.1, -0.4), (0, -tip - 0.1, -0.4));
+        m.Grip(0.9, 0.28, f.Of(Hide, DarkLeather, DarkLeather), bands: 2);
+        m.Strung((0, tip + 0.1, -0.4), (0, -tip - 0.1, -0.4), f.IsBest ? f.Lit(Fire) : null);
         if (!f.IsPlain)
             limbs.In(Bone).At(0, 1.5, -0.45).Pitch(-140).Spike(0.1, f.Grown(0.4, 0.4), Bone);
         if (f.IsBest)
@@ -45,8 +45,8 @@ internal static class Bows
                 0.06,
                 sides: 4
             );
-        m.Grip(0.8, 0.17, f.Of(Forest, Forest, Leather), bands: 3);
-        m.Strung((0, tip + 0.2, -0.92), (0, -tip - 0.2, -0.92));
+        m.Grip(0.9, 0.26, f.Of(Forest, Forest, Leather), bands: 3);
+        m.Strung((0, tip + 0.2, -0.92), (0, -tip - 0.2, -0.92), f.IsBest ? f.Lit(Venom) : null);
         Paint leaf = f.Of<Paint>(Leaf, LeafLight, f.Lit(Venom));
         limbs.In(leaf).At(0, tip + 0.3, -0.85).Pitch(-30).Fin((0, 0, 0), (0.25, 0.4, 0), (0, 0.9, 0), (-0.25, 0.4, 0));
         if (!f.IsPlain)
@@ -64,10 +64,10 @@ internal static class Bows
     {
         double tip = f.Grown(3.6, 0.04);
         var limbs = m.Mirrored(y: true);
-        limbs.In(Wood, Timber).Tube([(0, 0.35, 0), (0, 1.8, -0.35), (0, tip, -0.9)], 0.18, 0.08, sides: 4, steps: 3);
+        limbs.In(Wood, Timber).Tube([(0, 0.35, 0), (0, 1.8, -0.35), (0, tip, -0.9)], 0.25, 0.1, sides: 4, steps: 3);
         limbs.In(f.Of(Bone, Brass, Gold)).At(0, tip, -0.9).Pitch(-14).Cone(0.1, 0.4, 4);
-        m.Grip(0.9, 0.21, f.Of(Leather, Crimson, Crimson), bands: 3);
-        m.Strung((0, tip + 0.1, -0.9), (0, -tip - 0.1, -0.9));
+        m.Grip(1.0, 0.29, f.Of(Leather, Crimson, Crimson), bands: 3);
+        m.Strung((0, tip + 0.1, -0.9), (0, -tip - 0.1, -0.9), f.IsBest ? f.Lit(Lamplight) : null);
         if (!f.IsPlain)
             limbs.In(f.Of(Brass, Brass, Gold)).At(0, 0.5, 0).Row(f.Grade, 0, 0.3).Hoop(0.2, 0.1, 5);
         if (f.IsBest)
@@ -81,7 +81,7 @@ internal static class Bows
     public static void HeavyCrossbow(Sculptor m, Finery f)
     {
         Arbalest(m, f, 1.25, BlackIron);
-        var winch = m.At(0, 0.25, -1.55);
+        var winch = m.At(0, 0.3, -1.2);
         winch.In(Iron).Roll(90).Up(-0.4).Cylinder(0.14, 0.8, sides: 5);
         winch.In(f.Of(Iron, Brass, Gold)).Mirrored().At(0.45, 0, 0).Block(0.08, 0.7, 0.12);
     }
@@ -91,26 +91,29 @@ internal static class Bows
         var s = m.Scale(size);
         Paint wood = f.Of(Wood, Timber, Timber),
             gilt = f.Of(Iron, Brass, Gold);
-        s.In(wood).At(0, 0.2, -1.3).Pitch(90).Box(0.36, 3.4, 0.3, bevel: 0.06);
-        s.In(wood).At(0, 0.2, -1.3).Pitch(-115).Box(0.34, 0.9, 0.4, bevel: 0.06);
+        s.In(wood).At(0, 0.15, -1.0).Pitch(90).Box(0.4, 2.9, 0.46, bevel: 0.08);
+        s.In(wood).At(0, 0.2, -0.9).Pitch(-110).Box(0.36, 1.0, 0.5, bevel: 0.08);
         s.Grip(0.7, 0.17, wood);
-        var front = s.At(0, 0.3, 1.9);
-        front.In(gilt).Block(0.5, 0.3, 0.3);
-        var arm = front.In(f.Of(prod, prod, Silver));
-        arm.Mirrored().Tube([(0, 0, 0), (0.9, 0, -0.1), (1.6, 0, -0.45)], 0.09 * f.Grown(1, 0.15), 0.06, sides: 4);
-        s.Strung((1.6, 0.3, 1.45), (0, 0.3, 0.4)).Strung((-1.6, 0.3, 1.45), (0, 0.3, 0.4));
-        s.In(Timber).At(0, 0.42, 0.4).Pitch(90).Cylinder(0.05, 1.7, sides: 3);
-        s.In(f.Of<Paint>(Iron, Steel, f.Lit(Lamplight))).At(0, 0.42, 2.1).Pitch(90).Cone(0.1, 0.3, 3);
-        front.In(Iron).At(0, 0, 0.15).Hoop(0.22, 0.06, 5);
+        var front = s.At(0, 0.38, 1.7);
+        front.In(gilt).Block(0.6, 0.4, 0.4, bevel: 0.06);
+        front
+            .In(f.Of(prod, prod, Silver))
+            .Mirrored()
+            .Tube([(0.2, 0, 0), (0.9, 0, -0.05), (1.6, 0, -0.4), (1.8, 0, -0.8)], f.Grown(0.15, 0.1), 0.08, sides: 4);
+        foreach (int side in (int[])[1, -1])
+            s.Strung((side * 1.8, 0.38, 0.9), (0, 0.4, 0.15), f.IsBest ? f.Lit(Lamplight) : null);
+        s.In(Timber).At(0, 0.5, 0.15).Pitch(90).Cylinder(0.06, 1.85, sides: 3);
+        s.In(f.Of<Paint>(Iron, Steel, f.Lit(Lamplight))).At(0, 0.5, 2.0).Pitch(90).Cone(0.13, 0.35, 3);
+        front.In(Iron).At(0, -0.1, 0.35).Hoop(0.26, 0.08, 5);
         if (!f.IsPlain)
-            s.In(gilt).At(0, 0.37, -0.6).Row(f.Grade + 1, 0, 0, 0.8).Block(0.4, 0.06, 0.12);
+            s.In(gilt).At(0, 0.61, -0.4).Row(f.Grade + 1, 0, 0, 0.7).Block(0.44, 0.06, 0.14);
         if (f.IsBest)
-            front.Mirrored().At(0.26, 0, 0).Roll(90).Jewel(0.14, f.Lit(Lamplight), 0.22);
+            front.Mirrored().At(0.32, 0, 0).Roll(90).Jewel(0.15, f.Lit(Lamplight), 0.24);
     }
 
     /// <summary>Works above and below the grip at once, for the two limbs.</summary>
     private static Sculptor Mirrored(this Sculptor m, bool y) => y ? m.Roll(90).Mirrored().Roll(-90) : m.Mirrored();
 
-    private static Sculptor Strung(this Sculptor m, Spot from, Spot to) =>
-        m.In(Linen.Shaded(0.9)).Rod(from, to, String, sides: 3);
+    private static Sculptor Strung(this Sculptor m, Spot from, Spot to, Paint? paint = null) =>
+        m.In(paint ?? Linen.Shaded(0.9)).Rod(from, to, String, sides: 3);
 }

@@ -80,7 +80,11 @@ internal static class Shields
         {
             double x = (i - 1.5) * 0.72,
                 height = 3.3 - Math.Abs(i - 1.5) * 0.5 + (i % 2) * 0.25;
-            planks.In(Timber, Owner).Rough(0.06).At(x, -height / 2 + 0.2, 0).Box(0.7, height, 0.22, bevel: 0.05);
+            planks
+                .In(i % 2 == 0 ? Owner : OwnerDark)
+                .Rough(0.06)
+                .At(x, -height / 2 + 0.2, 0)
+                .Box(0.7, height, 0.22, bevel: 0.05);
         }
         planks.In(f.Of(Hide, Iron, BlackIron)).Row(2, 0, 1.8).At(0, 0.2, 0.14).Block(2.9, 0.24, 0.08);
         if (!f.IsPlain)
