@@ -15,6 +15,8 @@ public sealed class ItemExhibit : IExhibit
         ("titans", Item.IsTitanWeapon, Frame(20, below: 4), 12),
     ];
 
+    private static readonly Color Owner = Color.Hex(0xC83C32);
+
     public string Name => "items";
 
     public GameDefinition Game => new([new("Library", LibraryScene.Build)], typeof(Unit).Assembly);
@@ -25,7 +27,10 @@ public sealed class ItemExhibit : IExhibit
         Item.ID[] held = [.. Enum.GetValues<Item.ID>().Where(id => ItemModels.For(id) != null)];
         foreach (var (name, holds, frame, pitch) in Racks)
             studio.Sheet(name, held.Where(holds).Select(id => Display(id, frame, pitch)), columns: 6, aspect: 0.75f);
-        studio.Sheet("on-a-bone", GameDesign.Shipped.Units.Keys.Select(Mannequin.Holding), columns: 6, aspect: 0.75f);
+        Unit.ID[] armed = [.. GameDesign.Shipped.Units.Keys.Where(IsArmed)];
+        studio.Sheet("on-a-bone", armed.Select(Mannequin.Holding), columns: 6, aspect: 0.75f);
+        studio.Sheet("in-hand", armed.Select(kind => InHand(kind, pitch: 20)), columns: 6, aspect: 0.75f);
+        studio.Sheet("in-hand-from-afar", armed.Select(kind => InHand(kind, pitch: 50)), columns: 12, aspect: 0.75f);
     }
 
     /// <summary>Blades show their flats and bows their curve; crossbows are seen from behind the shoulder, shields from before.</summary>
@@ -33,6 +38,27 @@ public sealed class ItemExhibit : IExhibit
         Item.IsShield(id) ? 0
         : TypeOf(id) is Item.Type.Crossbow ? 140
         : 90;
+
+    private static bool IsArmed(Unit.ID kind) =>
+        Prefabs.Of(kind).Require<Unit>().Items.Any(id => ItemModels.For(id) != null);
+
+    /// <summary>The kind's own figure, dressed as the game dresses it, a moment into its idle.</summary>
+    private static Cell InHand(Unit.ID kind, float pitch) =>
+        new(
+            kind.ToString(),
+            stand =>
+            {
+                var unit = Prefabs.Of(kind).Require<Unit>();
+                var figure = unit.GFXPrefab.Copy(stand);
+                figure.SetActive(true);
+                figure.Require<GFXUnitColor>().Init(Owner);
+                figure.Require<GFXUnitItems>().Init(unit, Owner);
+            }
+        )
+        {
+            Seconds = 0.4f,
+            Pitch = pitch,
+        };
 
     private static Item.Type TypeOf(Item.ID id) => ItemLibrary.self.GetItem(id)!.ItemType;
 

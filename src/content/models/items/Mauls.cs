@@ -44,7 +44,10 @@ internal static class Mauls
         if (!f.IsPlain)
             head.Mirrored().At(0.3, 0, 0).Roll(90).Jewel(0.18, f.Lit(Lamplight), 0.24);
         if (f.IsBest)
+        {
             head.At(0, 0, 1.06).In(f.Lit(Lamplight)).Pitch(90).Cylinder(0.3, 0.04, sides: 6);
+            head.Runes(-0.35, 0.35, 2, 0.31, f.Lit(Lamplight));
+        }
     }
 
     /// <summary>The orc totem's club: a knotted log, studded, then banded and spiked.</summary>
@@ -105,10 +108,14 @@ internal static class Mauls
         if (!f.IsPlain)
             m.Up(Trunk - 3.4).In(Iron).Row(f.Grade, 0, 1.1).Hoop(0.8, 0.3, 7);
         if (f.Grade >= 1)
-            crown.Around(f.Grade * 3).At(0, 0.6, 0.75).Pitch(70).Spike(0.16, 0.9, f.Of(Iron, Iron, Steel));
+            crown
+                .Around(f.Grade * 3)
+                .Yaw(30)
+                .At(0, 0.4, 0.8)
+                .Pitch(70)
+                .Spike(0.22, f.Grown(0.9, 0.25), f.Of(Iron, Iron, Steel));
         if (f.IsBest)
         {
-            crown.In(Crag).At(0, -0.6, 0.9).Rock(0.6);
             m.Up(2).In(f.Lit(Fire)).Around(3).At(0, 0, 0.47).Block(0.16, 2.4, 0.06);
         }
     }

@@ -16,12 +16,14 @@ internal static class Shields
         m.Board(outline, rim, Owner);
         var face = m.At(0, 0, Face + 0.02);
         if (f.Grade >= 1)
-            face.In(Linen).Extrude(0.06, (-1.3, 0.4), (0, 1.2), (1.3, 0.4), (1.3, -0.15), (0, 0.65), (-1.3, -0.15));
-        face.In(rim).Pitch(90).Dome(f.Grown(0.36, 0.15), 0.25, 6);
+            face.In(f.Of(Linen, Linen, Gold))
+                .Extrude(0.06, (-1.3, 0.4), (0, 1.2), (1.3, 0.4), (1.3, -0.15), (0, 0.65), (-1.3, -0.15));
+        if (!f.IsBest)
+            face.In(rim).Pitch(90).Dome(f.Grown(0.36, 0.15), 0.25, 6);
         if (f.IsBest)
         {
-            face.In(Gold).Around(8).Yaw(0).Pitch(90).Roll(0).At(0, 0.62, 0).Cone(0.16, 0.5, 3);
-            face.At(0, 0, 0.26).Jewel(0.16, f.Lit(Lamplight), 0.26);
+            face.In(Gold).At(0, -0.55, 0.02).Extrude(0.08, Star(8, 0.95, 0.45));
+            face.At(0, -0.55, 0.12).Jewel(0.2, f.Lit(Lamplight), 0.3);
         }
     }
 
@@ -67,7 +69,7 @@ internal static class Shields
         board.In(rim).Up(0.08).Hoop(1.22, 0.16, 10);
         board.In(rim).Up(0.2).Dome(0.5, 0.35, 8);
         if (!f.IsPlain)
-            board.Up(0.5).Spike(0.16, f.Grown(0.3, 0.7), f.Of(Iron, Steel, Silver));
+            board.Up(0.5).Spike(0.22, f.Grown(0.45, 0.6), f.Of(Iron, Steel, Silver));
         if (f.IsBest)
             board.In(Gold).Up(0.2).Around(4).At(0, 0, 0.75).Jewel(0.12, f.Lit(Crimson.Glowing()), 0.22);
     }
@@ -115,12 +117,25 @@ internal static class Shields
         Paint rim = f.Of(BlackIron, Silver, Silver);
         m.Board(outline, rim, Owner);
         var face = m.At(0, 0, Face + 0.02);
-        face.In(rim).Extrude(0.08, Sculptor.Symmetric((0, 1.2), (0.35, 0.2), (0.12, -1.6), (0, -1.9)));
+        face.In(f.IsBest ? f.Lit(Magic) : rim)
+            .Extrude(0.08, Sculptor.Symmetric((0, 1.2), (0.35, 0.2), (0.12, -1.6), (0, -1.9)));
         if (!f.IsPlain)
             face.Jewel(0.2, f.Lit(Magic), 0.4).Mirrored().At(0.75, 0.4, 0).Jewel(0.1, f.Lit(Magic), 0.2);
         if (f.IsBest)
-            face.In(f.Lit(Magic)).Mirrored().At(0.45, -0.6, 0).Roll(20).Block(0.07, 0.9, 0.06);
+        {
+            face.In(f.Lit(Magic)).Mirrored().At(0.45, -0.6, 0).Roll(20).Block(0.1, 1.1, 0.08);
+            face.In(rim).Mirrored().At(1.35, 2.0, -0.1).Roll(-25).Spike(0.14, 0.9, Silver);
+        }
     }
+
+    /// <summary>The outline of a star or a sun, centred.</summary>
+    private static (double X, double Y)[] Star(int points, double outer, double inner) =>
+        [
+            .. Enumerable
+                .Range(0, points * 2)
+                .Select(i => (i % 2 == 0 ? outer : inner, i * Math.PI / points))
+                .Select(corner => (corner.Item1 * Math.Sin(corner.Item2), corner.Item1 * Math.Cos(corner.Item2))),
+        ];
 
     /// <summary>A field on a rim a little larger, standing before the hand.</summary>
     private static void Board(this Sculptor m, (double X, double Y)[] outline, Paint rim, Paint field)
