@@ -69,7 +69,7 @@ public sealed record CommandLine
                 is (>= Window.LeastWidth and <= LargestSide, >= Window.LeastHeight and <= LargestSide) size
             ? size
             : throw new FormatException(
-                $"--window needs a size of at least {Window.LeastWidth}x{Window.LeastHeight}, not '{text}'"
+                $"--window needs a size from {Window.LeastWidth}x{Window.LeastHeight} to {LargestSide}x{LargestSide}, not '{text}'"
             );
     }
 }

@@ -21,9 +21,30 @@ internal static class Program
         }
 
         if (!line.WantsHelp && !line.WantsVersion)
+        {
+            // A folder that cannot be made would lose every save and preference without a word.
+            if (Unusable(line.DataFolder) is { } reason)
+            {
+                Console.Error.WriteLine($"Vellmarch: --data-dir cannot be {line.DataFolder}: {reason}");
+                return BadUsage;
+            }
             return Play(line);
+        }
         Console.WriteLine(line.WantsHelp ? CommandLine.Usage : $"Vellmarch {App.Version}");
         return 0;
+    }
+
+    private static string? Unusable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
     }
 
     private static int Play(CommandLine line)

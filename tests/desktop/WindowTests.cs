@@ -31,14 +31,24 @@ public sealed class WindowTests : IDisposable
     [InlineData("--window")]
     [InlineData("--window", "12x")]
     [InlineData("--window", "20x20")]
-    public void ABadArgumentGetsOneLineAndStatusTwo(params string[] arguments)
+    public void ABadArgumentGetsOneLineAndStatusTwo(params string[] arguments) =>
+        AssertRefused(["--data-dir", _dataFolder, .. arguments], arguments[0]);
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeGetsOneLineAndStatusTwo()
     {
-        var (status, _, errors) = GameProcess.RunToEnd(
-            GameProcess.StartInfo(["--data-dir", _dataFolder, .. arguments])
-        );
+        var file = Path.Combine(_dataFolder, "taken");
+        File.WriteAllText(file, "");
+
+        AssertRefused(["--data-dir", Path.Combine(file, "saves")], "--data-dir");
+    }
+
+    private static void AssertRefused(string[] arguments, string named)
+    {
+        var (status, _, errors) = GameProcess.RunToEnd(GameProcess.StartInfo(arguments));
 
         Assert.Equal(2, status);
-        Assert.Contains(arguments[0], Assert.Single(errors.Trim().Split('\n')));
+        Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));
     }
 
     private static bool IsParchment(Color color) => color.R > 0.85f && color.B is > 0.6f and < 0.8f;
