@@ -48,6 +48,27 @@ public class NameTests : LibraryTest
     }
 
     [Fact]
+    public void TheHostsSeedFixesTheNames()
+    {
+        Host.Dispose();
+
+        Assert.Equal(NamesFrom(seed: 8), NamesFrom(seed: 8));
+        Assert.NotEqual(NamesFrom(seed: 8), NamesFrom(seed: 9));
+
+        List<string> NamesFrom(int seed)
+        {
+            using var host = LibraryHost.Start(Complaints.Add, new() { Seed = seed });
+            NameGenerator.self.Init();
+            var code = 0;
+            return
+            [
+                .. Enumerable.Range(0, 3).Select(_ => NameGenerator.self.GetCityName(Faction.ID.Elf)),
+                Rename(ref code, Unit.ID.HumanGuards, levelUps: 4, keep: false),
+            ];
+        }
+    }
+
+    [Fact]
     public void MissingListsGiveStandInNames()
     {
         var code = 123;

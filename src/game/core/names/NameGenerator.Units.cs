@@ -128,12 +128,12 @@ public sealed partial class NameGenerator
 
             for (int i = 0; i < Redraws; i++)
             {
-                int drawn = _random.Next(choices.Count);
+                int drawn = _random.Range(0, choices.Count);
                 if (!isExcluded(drawn, taken))
                     return drawn;
             }
             Log.Info($"No good and unique Unit {part} found for {kind.ForUnit}");
-            return _random.Next(choices.Count);
+            return _random.Range(0, choices.Count);
         }
     }
 

@@ -15,8 +15,9 @@ public sealed partial class NameGenerator : Component
     /// <summary>The shuffled order in which a faction's names are handed out.</summary>
     public List<int> NameOrder16 = [];
 
-    // Not the game's seeded stream: drawing a name must not change the map that a seed makes.
-    private readonly Random _random = new();
+    // Not the game's shared stream, since drawing a name must not change the map that a seed makes; but seeded
+    // from the host, so that a run with a fixed seed names everything alike.
+    private readonly RandomStream _random = new(Rng.FreshSeed());
 
     private IEnumerable<FactionNameList> FactionLists => Players.NamesLists.Concat(ZoneCenters.NamesLists);
 
@@ -24,7 +25,7 @@ public sealed partial class NameGenerator : Component
     public void Init()
     {
         foreach (var list in FactionLists)
-            list.NameIdx = _random.Next(OrderLength);
+            list.NameIdx = _random.Range(0, OrderLength);
     }
 
     public string GetCityName(Faction.ID forFaction) => GetNameFromListForFaction(ZoneCenters, forFaction);
