@@ -28,4 +28,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("Saved=1\n\0\0\0", File.ReadAllText(file + ".bad"));
         Assert.Equal("Saved=x", File.ReadAllText(file + ".bad.bad"));
     }
+
+    [Fact]
+    public void AWriteThatFailsPartWayLeavesEveryOldFileWhole()
+    {
+        var (first, second) = (PathOf("first.txt"), PathOf("second.txt"));
+        Storage.WriteAll((first, "old"u8.ToArray()), (second, "old"u8.ToArray()));
+        Directory.CreateDirectory(second + ".tmp");
+
+        var fault = Record.Exception(() => Storage.WriteAll((first, "new"u8.ToArray()), (second, "new"u8.ToArray())));
+
+        Assert.True(fault != null && Storage.IsFileError(fault));
+        Assert.Equal(["old", "old"], new[] { first, second }.Select(File.ReadAllText));
+        Assert.False(File.Exists(first + ".tmp"));
+    }
+
+    private string PathOf(string name) => Path.Combine(_options.DataFolder!, "Save", name);
 }
