@@ -29,11 +29,15 @@ install_missing() {
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Says nothing unless the build fails.
+# Says nothing unless the build fails, and then ends on a line that says so.
 build() {
   local output
   command -v dotnet >/dev/null || { echo "Vellmarch needs the .NET 10 SDK: dotnet is not on the PATH." >&2; exit 1; }
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+    echo "$output" >&2
+    echo "The build of $1 failed." >&2
+    exit 1
+  }
 }
 
 on_virtual_screen() {
