@@ -113,7 +113,8 @@ public sealed class BattleHudTests : IDisposable
 
     private BattleHand Begin(params Unit.ID[] own)
     {
-        var hand = _game.StartQuickBattle(own, [OrcMercenary]);
+        // Enough foes that the battle outlasts its first turn, however the dice fall.
+        var hand = _game.StartQuickBattle(own, [OrcMercenary, OrcTotem]);
         hand.StartBattle();
         return hand;
     }
