@@ -110,6 +110,8 @@ internal static class Blades
             back.Add((bend - width * 0.55, t * length));
         }
         blade.Blade(metal, [.. edge, (-bow - 0.3, length * 1.05), .. Enumerable.Reverse(back)]);
+        if (!f.IsPlain)
+            m.Up(Guard).Mirrored().At(0.14, 0, 0).Roll(90).Jewel(0.14, f.Lit(Magic), 0.2);
         if (f.IsBest)
             blade.Runes(0.6, length * 0.5, 3, Thickness / 2, f.Lit(Magic));
     }

@@ -6,12 +6,15 @@ internal static class Fittings
     /// <summary>Turns an outline drawn with its edge towards +x so that the edge leads, towards +z.</summary>
     public static Sculptor Edgewise(this Sculptor m) => m.Yaw(-90);
 
-    /// <summary>A wrapped grip, centred on the hand.</summary>
+    /// <summary>A wrapped grip, centred on the hand, ridged where its bands are.</summary>
     public static Sculptor Grip(this Sculptor m, double length, double radius, Paint wrap, int bands = 0)
     {
-        m.In(wrap).Up(-length / 2).Cylinder(radius, length, sides: 6);
-        if (bands > 0)
-            m.In(wrap.Shaded(0.75)).Row(bands, 0, length / bands).Hoop(radius * 1.05, length / bands * 0.35, 6);
+        List<(double Radius, double Y)> profile = [(radius, 0)];
+        for (int band = 0; band < bands; band++)
+            profile.AddRange([(radius * 1.22, length * (band + 0.5) / bands), (radius, length * (band + 1) / bands)]);
+        if (bands == 0)
+            profile.Add((radius, length));
+        m.In(wrap.Shaded(0.8), wrap).Up(-length / 2).Lathe(6, [.. profile]);
         return m;
     }
 
