@@ -23,7 +23,10 @@ public static class FigureBuilder
         var skin = body.Skeleton.Dress(figure, design.Mesh, ModelMaterials.Figure);
         figure.Add<Animator>(animator =>
         {
-            animator.Controller = Motions.For(body, design.Stance, Casts(kind));
+            animator.Controller =
+                design.OwnClips == null
+                    ? Motions.For(body, design.Stance, Casts(kind))
+                    : Motions.For(design.OwnClips(Motions.ClipsOf(body, design.Stance, Casts(kind))));
             animator.PoseIsOnlySeen = true;
         });
         figure.Add<Soldier>();

@@ -19,4 +19,7 @@ public sealed record FigureDesign(Unit.ID Kind, Body Body, Mesh Mesh)
     public string? WeaponBone { get; init; }
 
     public string? ShieldBone { get; init; }
+
+    /// <summary>Clips of the kind's own, made from the body's shared ones, for a body that the shared ones do not suit.</summary>
+    public Func<BodyClips, BodyClips>? OwnClips { get; init; }
 }

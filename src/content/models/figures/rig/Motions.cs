@@ -31,6 +31,9 @@ public static partial class Motions
         }
     }
 
+    /// <summary>A controller of clips made for one kind alone.</summary>
+    public static AnimatorController For(BodyClips clips) => Controller(clips);
+
     /// <summary>The clips themselves, for the gallery and the checks.</summary>
     public static BodyClips ClipsOf(Body body, Stance stance, bool casts)
     {
