@@ -1,0 +1,38 @@
+using Vellmarch.Content;
+
+namespace Vellmarch.Tests;
+
+public sealed class PortraitRigTests : HostedTest
+{
+    [Fact]
+    public void ANewPictureAtLowQualityIsDrawnForTwoFramesWhateverTheFreezeOfTheLastOne()
+    {
+        var quality = new Entity("Quality").Add<QualityLevel>();
+        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
+        {
+            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
+            portrait.GFX.SetParent(portrait.Entity);
+            portrait.Camera.SetParent(portrait.Entity);
+        });
+        Host.Step();
+        quality.Quality = GraphicsSettings.Low;
+
+        rig.SetGFX(Kind(Unit.ID.HumanGuards), Color.White, occasionalAttacks: true);
+        Host.Step();
+        rig.SetGFX(Kind(Unit.ID.ElfRanger), Color.White);
+        Host.Step();
+        Assert.True(rig.Entity.IsActive);
+        Assert.False(rig.Animate);
+        Assert.Single(rig.GFX.Children);
+
+        Host.StepFrames(2);
+        Assert.False(rig.Entity.IsActive);
+    }
+
+    private static Unit Kind(Unit.ID id)
+    {
+        var unit = Entity.NewTemplate($"{id}").Add<Unit>();
+        (unit.UnitID, unit.GFXPrefab) = (id, Figures.For(id));
+        return unit;
+    }
+}
