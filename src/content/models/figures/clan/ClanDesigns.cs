@@ -1,0 +1,50 @@
+namespace Vellmarch.Content;
+
+/// <summary>How each Clan kind is put together: its body, its mesh, how it fights, and the clips of its own.</summary>
+internal static class ClanDesigns
+{
+    public static Func<Entity> Of(Unit.ID kind, Body body, Mesh mesh, Stance stance) =>
+        Of(new FigureDesign(kind, body, mesh) { Stance = stance });
+
+    public static Func<Entity> Of(FigureDesign design) => () => Grown(FigureBuilder.Build(design));
+
+    /// <summary>A troll's grip bone is grown, so that what it holds is grown with it; the fist, on its own bone, is not.</summary>
+    private static Entity Grown(Entity figure)
+    {
+        var grip = figure.FindDescendant(Trolls.Grip);
+        if (grip != null)
+            grip.LocalScale = new Vector3(Trolls.GripSize);
+        return figure;
+    }
+
+    /// <summary>A giant's blow, hauled up over the shoulder and brought round with all its weight.</summary>
+    public static Func<Entity> Heavy(Unit.ID kind, Body body, Mesh mesh) =>
+        Of(
+            new FigureDesign(kind, body, mesh)
+            {
+                Stance = Stance.Cleave,
+                Clips = clips => clips with { Attack = ClanMotions.HeavySwing(body) },
+            }
+        );
+
+    /// <summary>A berserker hacks in a frenzy, and the last of its blows lands.</summary>
+    public static Func<Entity> Frenzied(Unit.ID kind, Mesh mesh) =>
+        Of(
+            new FigureDesign(kind, Barbarians.BullBody, mesh)
+            {
+                Stance = Stance.Cleave,
+                Clips = clips => clips with { Attack = ClanMotions.Frenzy(Barbarians.BullBody) },
+            }
+        );
+
+    /// <summary>A thrower whose stone leaves its hand, or its cup, as the shot flies.</summary>
+    public static Func<Entity> Hurling(Unit.ID kind, Body body, Mesh mesh, Stance stance, Mesh shot, string held) =>
+        Of(
+            new FigureDesign(kind, body, mesh)
+            {
+                Stance = stance,
+                Projectile = shot,
+                Clips = clips => clips with { Attack = ClanMotions.LettingGo(clips.Attack, held) },
+            }
+        );
+}
