@@ -58,7 +58,7 @@ internal static class Titans
             var sun = m.On(Spine).At(0, body.Shoulder - 2.4, body.Hunch * 0.4 + 2.3);
             sun.In(Gold).Pitch(90).Cylinder(1.1, 0.3, sides: 10);
             sun.In(Gold).Around(8).Pitch(90).Up(0.1).Extrude(0.2, (-0.35, 1.0), (0.35, 1.0), (0, 1.9));
-            m.In(Steel).On(Hips).Around(7).At(0, body.Hip - 1.6, 2.2).Pitch(-12).Box(2.1, 2.0, 0.35, bevel: 0.1);
+            m.In(Steel).On(Hips).Around(8).At(0, body.Hip - 2.6, 3.0).Pitch(-14).Box(2.3, 2.6, 0.35, bevel: 0.1);
             m.In(Gold).On(Hips).At(0, body.Hip - 1.7, 0).Scale(1, 1, 0.75).Hoop(3.0, 0.3, 10);
             TabardAndCape(m, body, 4.2);
             m.Belt(body, 6.0, 4.2, DarkLeather, Gold);
@@ -94,7 +94,15 @@ internal static class Titans
                 .Loft(8, (body.Hip + 0.6, 7.2, 5.2, 0.5), (body.Shoulder - 1.2, 8.4, 5.9, body.Hunch * 0.45));
             m.Loincloth(body, 4.6, 4.6, Owner, 5.6);
             m.Belt(body, 7.3, 5.6, BlackIron, Bone);
-            m.At(0, 0, 0).On(Hips).At(0, body.Hip - 0.1, 2.95).Scale(1.6).BeastSkull(1);
+            m.On(Hips).At(0, body.Hip - 0.1, 2.95).Scale(1.6).BeastSkull(1);
+            m.On(Hips).Around(5, 200).Yaw(180).At(0, body.Hip - 0.3, 2.9).Scale(0.9).BeastSkull(1);
+            // A chain of black iron across the chest, from the banner's harness.
+            m.In(Iron)
+                .On(Spine)
+                .At(0, body.Shoulder - 2.2, body.Hunch * 0.45)
+                .Roll(35)
+                .Scale(1, 1, 0.72)
+                .Hoop(4.3, 0.45, 12);
             m.Arms(body, 1.65, OrcHideDark, OrcHideDark);
             m.Fists(body, 2.7, OrcHideDark);
             m.In(BlackIron)
@@ -139,9 +147,9 @@ internal static class Titans
                 .On(Spine)
                 .Loft(
                     8,
-                    (body.Hip + 0.5, 4.9, 3.3, 0.05),
-                    (body.Shoulder - 0.6, 6.1, 3.9, body.Hunch * 0.45),
-                    (body.Shoulder + 0.3, 4.2, 2.8, body.Hunch * 0.6)
+                    (body.Hip + 0.3, 5.2, 3.6, 0.05),
+                    (body.Shoulder - 0.6, 6.6, 4.3, body.Hunch * 0.45),
+                    (body.Shoulder + 0.35, 4.6, 3.1, body.Hunch * 0.6)
                 );
             m.In(Silver).On(Spine).At(0, body.Shoulder - 0.55, body.Hunch * 0.45).Scale(1, 1, 0.66).Hoop(3.05, 0.35, 8);
             m.In(VioletGlow)
