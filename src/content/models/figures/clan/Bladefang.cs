@@ -127,6 +127,6 @@ internal static class Bladefang
         side.In(thigh).Smooth().Rod((0.75, Saddle + 0.4, 0.2), (1.65, Saddle - 0.6, 0.9), 0.5, 0.42, sides: 6);
         side.In(thigh).Smooth().Rod((1.65, Saddle - 0.6, 0.9), (1.7, Saddle - 1.9, 0.3), 0.42, 0.36, sides: 6);
         side.In(boot).At(1.72, Saddle - 2.3, 0.55).Box(0.6, 0.5, 1.1, taper: 0.85);
-        m.In(thigh).On(Seat).At(0, Saddle + 0.05, 0.1).Scale(1, 0.8, 0.8).Cylinder(0.95, 0.7, 1.0, sides: 7);
+        m.In(thigh).On(Seat).At(0, Saddle + 0.05, 0.1).Scale(1, 0.8, 0.8).Cylinder(0.95, 0.7, 1.0, sides: 5);
     }
 }

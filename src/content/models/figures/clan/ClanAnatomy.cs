@@ -26,11 +26,20 @@ internal static class ClanAnatomy
                 .Cone(size * 0.1, size * 0.3, 3);
     }
 
-    public static void Arms(this Sculptor m, Physique body, double thickness, Paint upper, Paint lower)
+    /// <param name="shoulders">Rounds the shoulders off, unless pauldrons cover them.</param>
+    public static void Arms(
+        this Sculptor m,
+        Physique body,
+        double thickness,
+        Paint upper,
+        Paint lower,
+        bool shoulders = true
+    )
     {
         var side = m.Mirrored();
         side.In(upper).Smooth().On(ArmR).Rod(body.ShoulderR, body.ElbowR, thickness, thickness * 0.85, sides: 6);
-        side.In(upper).Smooth().On(ArmR).At(body.ShoulderR).Ball(thickness * 1.15, 6);
+        if (shoulders)
+            side.In(upper).Smooth().On(ArmR).At(body.ShoulderR).Ball(thickness * 1.15, 6);
         side.In(lower).Smooth().On(ForearmR).Rod(body.ElbowR, body.FistR, thickness * 0.9, thickness * 0.75, sides: 6);
     }
 

@@ -23,7 +23,7 @@ internal static class ClanDesigns
             new FigureDesign(kind, body, mesh)
             {
                 Stance = Stance.Cleave,
-                Clips = clips => clips with { Attack = ClanMotions.HeavySwing(body) },
+                OwnClips = clips => clips with { Attack = ClanMotions.HeavySwing(body) },
             }
         );
 
@@ -33,7 +33,7 @@ internal static class ClanDesigns
             new FigureDesign(kind, Barbarians.BullBody, mesh)
             {
                 Stance = Stance.Cleave,
-                Clips = clips => clips with { Attack = ClanMotions.Frenzy(Barbarians.BullBody) },
+                OwnClips = clips => clips with { Attack = ClanMotions.Frenzy(Barbarians.BullBody) },
             }
         );
 
@@ -44,7 +44,7 @@ internal static class ClanDesigns
             {
                 Stance = stance,
                 Projectile = shot,
-                Clips = clips => clips with { Attack = ClanMotions.LettingGo(clips.Attack, held) },
+                OwnClips = clips => clips with { Attack = ClanMotions.LettingGo(clips.Attack, held) },
             }
         );
 }

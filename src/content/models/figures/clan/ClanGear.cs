@@ -57,7 +57,7 @@ internal static class ClanGear
                     return (x, -drop * down, -0.2 - bulge - down * down * drop * 0.25);
                 }
             );
-        m.In(collar).Smooth().Scale(1, 0.6, 0.8).Up(-0.1).Ball(width * 0.42, folds + 1);
+        m.In(collar).Smooth().Scale(1, 0.6, 0.8).Up(-0.1).Ball(width * 0.42, folds);
     }
 
     /// <summary>A stag's antlers, rising from either side of a head.</summary>

@@ -53,7 +53,7 @@ internal static class WolfRiders
             var head = m.On(Head).At(Rider.Nape).Up(-0.1);
             head.OrcHead(2.1, OrcHideDark, tusks: 1.3);
             // A crown of black iron spikes, tallest in the middle.
-            head.In(BlackIron).At(0, 1.3, 0.35).Hoop(0.86, 0.3, 7);
+            head.In(BlackIron).At(0, 1.3, 0.35).Hoop(0.86, 0.3, 6);
             head.In(BlackIron).At(0, 1.3, 0.35).Around(5, 130).At(0, 0, 0.86).Pitch(-10).Cone(0.2, 0.9, 3);
             head.In(Gold).At(0, 1.3, 1.25).Pitch(-5).Cone(0.22, 1.4, 3);
         }
@@ -78,7 +78,7 @@ internal static class WolfRiders
             .On(Spine)
             .Loft(6, (body.Hip - 0.1, 2.15, 1.55, 0), (body.Shoulder - 0.3, 2.95, 1.95, body.Hunch * 0.45));
         m.In(armour).Mirrored().On(ArmR).At(body.ShoulderR + (Spot)(0.05, 0.1, 0)).Roll(-20).Dome(0.72, 0.55, 6);
-        m.Arms(body, 0.45, skin, skin);
+        m.Arms(body, 0.45, skin, skin, shoulders: false);
         m.In(DarkLeather)
             .Mirrored()
             .On(ForearmR)
