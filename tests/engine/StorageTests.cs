@@ -43,5 +43,20 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(first + ".tmp"));
     }
 
+    // Tests and tools never name a folder unless they mean one, so this keeps them out of the player's.
+    [Fact]
+    public void AHostGivenNoFolderKeepsItsFilesInATemporaryOneAndThenRemovesIt()
+    {
+        string folder;
+        using (new HeadlessHost())
+        {
+            folder = Storage.DataFolder;
+            Prefs.Save();
+            Assert.StartsWith(Path.GetTempPath(), folder);
+        }
+
+        Assert.False(Directory.Exists(folder));
+    }
+
     private string PathOf(string name) => Path.Combine(_options.DataFolder!, "Save", name);
 }
