@@ -50,6 +50,31 @@ public sealed class EntityTests : HostedTest
     }
 
     [Fact]
+    public void AnEntityJoinsItsNewParentsSceneAtTheEndAndStaysThereWhenDetached()
+    {
+        Host.Dispose();
+        using var host = new HeadlessHost(new([new("first", () => new Entity("home")), new("second", BuildSecond)]));
+        host.Step();
+        Scenes.LoadBeside("second");
+        host.Step();
+        var (home, away) = (Entity.FindActive("home")!, Entity.FindActive("away")!);
+
+        var mover = new Entity("mover");
+        Assert.Same(home.Scene, mover.Scene);
+        mover.SetParent(away);
+        Assert.Equal(["older", "mover"], away.Children.Select(child => child.Name));
+        Assert.Same(away.Scene, mover.Scene);
+        mover.SetParent(null);
+        Assert.Equal([away, mover], away.Scene!.Roots);
+
+        Scenes.Unload("second");
+        host.Step();
+        Assert.True(mover == null && home != null);
+
+        static void BuildSecond() => new Entity("away").AddChild("older");
+    }
+
+    [Fact]
     public void DeferredDestructionLeavesTheEntityUsableUntilTheFrameEnds()
     {
         var parent = new Entity("parent");
