@@ -120,7 +120,7 @@ internal static class Blades
     public static void CrystalSword(Sculptor m, Finery f)
     {
         double length = f.Grown(4.2, 0.05);
-        Paint crystal = f.Of(Moonstone, Amethyst, Magic);
+        Paint crystal = f.Of(Moonstone.Mixed(Amethyst, 0.35), Amethyst, Magic);
         m.Grip(GripLength, 0.15, f.Of(Basalt, Obsidian, Obsidian), bands: 2);
         m.Up(Guard).In(f.Of(BlackIron, Silver, Silver)).Block(0.3, 0.24, 0.7, bevel: 0.06);
         m.Up(-Guard - 0.1).Jewel(0.18, crystal);

@@ -14,22 +14,22 @@ public static class ItemModels
     /// <summary>Each chain's maker, by its base item; the grade picks how fine it is made.</summary>
     private static readonly Dictionary<Item.ID, Action<Sculptor, Finery>> Chains = new()
     {
-        [Longsword] = Blades.Longsword,
-        [Broadsword] = Blades.Broadsword,
-        [Rusted_Sword] = Blades.RustedSword,
-        [Elven_Scimitar] = Blades.ElvenScimitar,
-        [Crystal_Sword] = Blades.CrystalSword,
-        [Dread_Sword] = Blades.DreadSword,
-        [Ancient_Sword] = Blades.AncientSword,
-        [Hero_Noble_Sword] = Blades.NobleSword,
-        [Hero_Dragon_Sword] = Blades.DragonSword,
-        [Barbarian_Axe] = Axes.BarbarianAxe,
-        [Dwarven_Axe] = Axes.DwarvenAxe,
-        [Ancient_Axe] = Axes.AncientAxe,
+        [Longsword] = Heroic(Blades.Longsword),
+        [Broadsword] = Heroic(Blades.Broadsword),
+        [Rusted_Sword] = Heroic(Blades.RustedSword),
+        [Elven_Scimitar] = Heroic(Blades.ElvenScimitar),
+        [Crystal_Sword] = Heroic(Blades.CrystalSword),
+        [Dread_Sword] = Heroic(Blades.DreadSword),
+        [Ancient_Sword] = Heroic(Blades.AncientSword),
+        [Hero_Noble_Sword] = Heroic(Blades.NobleSword),
+        [Hero_Dragon_Sword] = Heroic(Blades.DragonSword),
+        [Barbarian_Axe] = Heroic(Axes.BarbarianAxe),
+        [Dwarven_Axe] = Heroic(Axes.DwarvenAxe),
+        [Ancient_Axe] = Heroic(Axes.AncientAxe),
         [Orcish_Axe] = Axes.OrcishAxe,
         [Bardiche] = Axes.Bardiche,
-        [Dwarven_Hammer] = Mauls.DwarvenHammer,
-        [Warhammer] = Mauls.Warhammer,
+        [Dwarven_Hammer] = Heroic(Mauls.DwarvenHammer),
+        [Warhammer] = Heroic(Mauls.Warhammer),
         [Large_Club] = Mauls.LargeClub,
         [Uprooted_Tree] = Mauls.UprootedTree,
         [Crossbow] = Bows.Crossbow,
@@ -51,6 +51,11 @@ public static class ItemModels
         [Crude_Shield] = Shields.CrudeShield,
         [Dread_Shield] = Shields.DreadShield,
     };
+
+    /// <summary>
+    /// One-handed weapons are drawn larger than life, so that they still show beside the body from the battle camera.
+    /// </summary>
+    private const double HeroicSize = 1.15;
 
     /// <summary>Items without upgrades, and how fine each is.</summary>
     private static readonly Dictionary<Item.ID, (Action<Sculptor, Finery> Make, int Grade)> Singles = new()
@@ -76,6 +81,9 @@ public static class ItemModels
         string name = id.ToString();
         return ItemTemplate.Of(name, Model.Sculpt(name, m => maker.Make(m, new Finery(maker.Grade)), grounded: false));
     }
+
+    private static Action<Sculptor, Finery> Heroic(Action<Sculptor, Finery> make) =>
+        (m, finery) => make(m.Scale(HeroicSize), finery);
 
     private static (Action<Sculptor, Finery>, int)? Maker(Item.ID id)
     {
