@@ -13,9 +13,9 @@ internal static class PactPaints
     public static readonly Paint Lining = 0x5A3C7E;
     public static readonly Paint ElfEye = new Paint(Color.Hex(0xF0E8FF)).Glowing();
 
-    public static readonly Paint Smoke = 0x1E1A26;
-    public static readonly Paint SmokeLight = 0x4C4462;
-    public static readonly Paint SmokeWisp = 0x6E6488;
+    public static readonly Paint Smoke = 0x2A2436;
+    public static readonly Paint SmokeLight = 0x6A5F8A;
+    public static readonly Paint SmokeWisp = 0x9C92C4;
     public static readonly Paint GhostEye = new Paint(Color.Hex(0xB8F4FF)).Glowing();
     public static readonly Paint DreadEye = new Paint(Color.Hex(0xF2A8FF)).Glowing();
     public static readonly Paint RageEye = new Paint(Color.Hex(0xFF6A3A)).Glowing();

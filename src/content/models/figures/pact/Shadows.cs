@@ -9,7 +9,7 @@ namespace Vellmarch.Content;
 internal static class Shadows
 {
     public static readonly Body AssassinBody = Bodies.Biped("ShadowAssasin", 8.2, 0.84);
-    public static readonly Body NightmareBody = Bodies.Wraith("ShadowNightmare", 9.4, 1.05);
+    public static readonly Body NightmareBody = Bodies.Wraith("ShadowNightmare", 12, 1.05);
     public static readonly Body LordBody = Bodies.Wraith("NightmareHero", 10, 1.05);
 
     /// <summary>A hound's body with no rider on it; it bites with its muzzle.</summary>
@@ -44,6 +44,9 @@ internal static class Shadows
                 .Horns(Smoke, SmokeWisp, 0.2, (0, 0, 0), (0.25, 0.35, -0.45), (0.35, 0.6, -1.1), (0.3, 0.7, -1.8));
             head.At(0, 0.62, 0.62).Eyes(GhostEye, 0.55, 0.17);
             Scarf(m, b);
+            var shoulder = b["armR"];
+            m.On("spine").Mirrored().At(shoulder.X * 0.8, shoulder.Y, shoulder.Z - 0.3 * k).Yaw(30).Wisp(2.2 * k);
+            m.On("spine").At(0, b["hips"].Y, -0.5 * k).Pitch(-40).Wisp(2.6 * k);
         }
     );
 
@@ -59,6 +62,7 @@ internal static class Shadows
             var head = m.On("head").At(b["head"]).Scale(SmokeParts.WraithSize(b));
             head.Cowl(SmokeLight, Palette.Owner, peak: 1.8);
             head.At(0, 0.55, 0.75).Eyes(DreadEye, 0.66, 0.24);
+            Trail(m, b);
         },
         grounded: false
     );
@@ -83,6 +87,7 @@ internal static class Shadows
             head.At(0, 1.15, 0)
                 .Horns(Horn, HornTip, 0.22, (0.5, 0, 0), (0.9, 0.6, -0.2), (1.0, 1.5, -0.5), (0.8, 2.2, -0.3));
             head.At(0, 0.6, 0.78).Eyes(GhostEye, 0.64, 0.2);
+            Trail(m, b);
         },
         grounded: false
     );
@@ -92,6 +97,15 @@ internal static class Shadows
         RavageBody.Skeleton,
         m => m.SmokeHound(RavageBody)
     );
+
+    /// <summary>Curls of smoke that rise from a wraith's shoulders and stream away behind it.</summary>
+    private static void Trail(Sculptor m, Body b)
+    {
+        double s = SmokeParts.WraithSize(b);
+        var shoulder = b["armR"];
+        m.On("spine").Mirrored().At(shoulder.X * 0.9, shoulder.Y + 0.2 * s, shoulder.Z - 0.4 * s).Yaw(25).Wisp(2.4 * s);
+        m.On("smoke1").Mirrored().At(0.6 * s, b["smoke1"].Y, b["smoke1"].Z - 0.3 * s).Pitch(-60).Yaw(40).Wisp(1.8 * s);
+    }
 
     /// <summary>A long scarf in the owner's colour, wound at the neck and streaming behind.</summary>
     private static void Scarf(Sculptor m, Body b)

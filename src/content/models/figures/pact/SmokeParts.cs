@@ -3,6 +3,30 @@ namespace Vellmarch.Content;
 /// <summary>The parts of bodies made of smoke: shadows on <see cref="Bodies.Wraith"/> and the smoky limbs of the others.</summary>
 internal static class SmokeParts
 {
+    /// <summary>The palest smoke, where it thins away into the air.</summary>
+    public static readonly Paint Thinning = 0xCFC8EA;
+
+    /// <summary>A curl of smoke that rises from the spot and drifts back, fading as it goes.</summary>
+    public static Sculptor Wisp(this Sculptor m, double length, Paint? from = null)
+    {
+        double l = length;
+        m.In(from ?? PactPaints.SmokeLight, Thinning)
+            .Smooth()
+            .Tube(
+                [
+                    (0, 0, 0),
+                    (0.25 * l, 0.35 * l, -0.15 * l),
+                    (-0.15 * l, 0.7 * l, -0.45 * l),
+                    (0.2 * l, 0.95 * l, -0.9 * l),
+                    (0.05 * l, 0.9 * l, -1.2 * l),
+                ],
+                share => 0.2 * l * (1 - share) * (0.7 + 0.5 * Math.Sin(share * Math.PI)),
+                sides: 5,
+                steps: 1
+            );
+        return m;
+    }
+
     /// <summary>A wraith's size, one 8 tall being 1.</summary>
     public static double WraithSize(Body b) => b["hips"].Y / 3.4;
 
@@ -165,14 +189,14 @@ internal static class SmokeParts
                 (2.6 * s, 2.9 * s, 3.2 * s, -0.55 * s),
                 (3.5 * s, 1.8 * s, 2.0 * s, -0.4 * s)
             );
-        var mane = m.On("mount").In(dark, light);
+        var mane = m.On("mount");
         foreach (int i in Enumerable.Range(0, 6))
         {
-            double z = double.Lerp(-1.2, 3.2, i / 5.0) * s;
-            double rise = (1.4 + 0.5 * Math.Sin(i * 1.3)) * s * (0.6 + 0.4 * i / 5.0);
-            mane.At(0.25 * s * ((i % 2) * 2 - 1), barrel + 1.45 * s + 0.25 * s * i / 5.0, z)
-                .Pitch(-35)
-                .Cone(0.45 * s, rise, sides: 4);
+            double z = double.Lerp(-1.4, 3.0, i / 5.0) * s;
+            double rise = (1.6 + 0.5 * Math.Sin(i * 1.3)) * s * (0.6 + 0.4 * i / 5.0);
+            mane.At(0.3 * s * ((i % 2) * 2 - 1), barrel + 1.3 * s + 0.25 * s * i / 5.0, z)
+                .Yaw((i % 2) * 40 - 20)
+                .Wisp(rise * 1.3, dark);
         }
         Vector3 neck = b["neck"],
             head = new(0, barrel + 1.7f * (float)s, neck.Z + 1.7f * (float)s);
