@@ -7,6 +7,8 @@ public static class Prefs
 {
     private static readonly SortedDictionary<string, int> Values = new(StringComparer.Ordinal);
 
+    private static bool _wasSetAside;
+
     private static string FilePath => Path.Combine(Storage.DataFolder, "preferences.txt");
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -35,13 +37,22 @@ public static class Prefs
         }
     }
 
+    /// <summary>Whether the last load found the file damaged and set it aside; asking clears it.</summary>
+    public static bool TakeSetAside()
+    {
+        bool wasSetAside = _wasSetAside;
+        _wasSetAside = false;
+        return wasSetAside;
+    }
+
     internal static void Load()
     {
         Values.Clear();
+        _wasSetAside = false;
         if (!File.Exists(FilePath) || TryRead())
             return;
         Values.Clear();
-        Storage.SetAside(FilePath);
+        _wasSetAside = Storage.SetAside(FilePath);
     }
 
     private static bool TryRead()

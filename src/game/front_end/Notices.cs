@@ -21,6 +21,7 @@ public sealed class Notices : Component
         GameDamaged,
         ProfileDamaged,
         MapFailed,
+        SettingsDamaged,
     }
 
     /// <summary>The notice on show, then those that wait their turn.</summary>
@@ -34,6 +35,13 @@ public sealed class Notices : Component
         _waiting ??= [];
         if (!_waiting.Contains(kind))
             _waiting.Add(kind);
+    }
+
+    /// <summary>The preferences are read before any game object exists, so they are only announced now.</summary>
+    protected override void OnWake()
+    {
+        if (Prefs.TakeSetAside())
+            Post(Kind.SettingsDamaged);
     }
 
     public void Dismiss()

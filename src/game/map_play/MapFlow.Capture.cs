@@ -8,7 +8,8 @@ public partial class MapFlow
     /// <param name="auto">Set when a mine follows the capture of its province's city.</param>
     public void OnCapture(MapLocation location, Player? newOwner, bool auto)
     {
-        if (location.Owner == newOwner)
+        var formerOwner = location.Owner;
+        if (formerOwner == newOwner)
             return;
 
         ChangeOwner(location, newOwner, auto);
@@ -24,7 +25,16 @@ public partial class MapFlow
         }
 
         RefreshIcon(location.Icon);
-        location.OnTile.RefreshVisibilityPlusNeighbours(newOwner, false);
+        RefreshSight(location.OnTile, formerOwner);
+        RefreshSight(location.OnTile, newOwner);
+    }
+
+    /// <summary>A location watches its neighbours, and a province's centre may watch the whole province.</summary>
+    private static void RefreshSight(MapTile tile, Player? player)
+    {
+        tile.RefreshVisibilityPlusNeighbours(player, false);
+        if (player != null && tile.IsZoneCenter)
+            tile.RefreshVisibilityZone(player, false);
     }
 
     public void OnStartHumanPlayerTurn()

@@ -58,6 +58,21 @@ public class ArmyTests : LibraryTest
         }
     }
 
+    /// <summary>A load rebuilds each unit's statistics from its template, levels, items and skills.</summary>
+    [Fact]
+    public void ARandomArmyFightsAsItWouldOnceLoaded()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            foreach (var unit in Army.GenerateBattleArmy(60, null).Units.CList)
+            {
+                var generated = unit.Stats;
+                unit.RecalculateStats();
+                Assert.Equivalent(generated, unit.Stats, strict: true);
+            }
+        }
+    }
+
     [Fact]
     public void ABossWithNoKindToFollowItIsOnlyRenamed()
     {

@@ -12,7 +12,13 @@ public static class NoticeLayout
         notices.Message = sheet
             .Label("", TextStyle.InkStrong, TextAlign.Left)
             .Fill(136, 24, 56, 24)
-            .Listing(Txt.NoticeSaveFailed, Txt.NoticeGameDamaged, Txt.NoticeProfileDamaged, Txt.NoticeMapFailed);
+            .Listing(
+                Txt.NoticeSaveFailed,
+                Txt.NoticeGameDamaged,
+                Txt.NoticeProfileDamaged,
+                Txt.NoticeMapFailed,
+                Txt.NoticeSettingsDamaged
+            );
         sheet.CloseButton(notices.Dismiss);
     }
 }

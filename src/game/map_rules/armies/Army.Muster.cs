@@ -180,7 +180,10 @@ public sealed partial class Army
             UpgradeEquipment(champion);
     }
 
-    /// <summary>Only the id changes: the item is there to be looted, and the unit fights as it did.</summary>
+    /// <summary>
+    /// The better item is worn as any other, so that the unit fights with what it shows, and fights the same after a
+    /// load, which rebuilds its statistics from its items.
+    /// </summary>
     private static void UpgradeEquipment(Unit unit)
     {
         bool takesShield = unit.Items[Item.ShieldSlot] != Item.ID.None && Rng.Range(0, ShieldUpgradeOdds) == 0;
@@ -199,6 +202,8 @@ public sealed partial class Army
         var drawn = Rng.Pick(pool);
         for (int i = 0; i < UpgradeRedraws && worn.valueInGold >= drawn.valueInGold; i++)
             drawn = Rng.Pick(pool);
+        worn.OnDequip(unit);
         unit.Items[slot] = drawn.ItemID;
+        drawn.OnEquip(unit);
     }
 }

@@ -6,8 +6,10 @@ public sealed partial class MapPawn
     {
         prevTile.RefreshVisibilityPlusNeighbours(Owner, false);
         toTile.RefreshVisibilityPlusNeighbours(Owner, false);
-        if (Owner != null && !Owner.Human)
-            SetGFXVisibility(toTile.IsVisibleByCurrentHumanPlayer());
+        // On land the human knows, the tile has just drawn its pawns by the rule that every redraw and every loaded
+        // map follows; into land the human has never seen, a pawn walks out of sight.
+        if (!toTile.IsUncoveredByCurrentHumanPlayer())
+            SetGFXVisibility(false);
     }
 
     /// <summary>Spends the moves: one for each step, and one more, if there is one, for a fight.</summary>

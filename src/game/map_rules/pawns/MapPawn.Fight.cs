@@ -41,6 +41,13 @@ public sealed partial class MapPawn
         }
     }
 
+    /// <summary>The sight forced on the battlefield lasts only as long as the attacker who looks at it.</summary>
+    private void LoseSightOf(Encounter encounter)
+    {
+        encounter.From.RefreshVisibilityPlusNeighbours(Owner, false);
+        encounter.Tile.RefreshVisibilityPlusNeighbours(Owner, false);
+    }
+
     private IEnumerable<Wait> FightInBattleScene(Encounter encounter, Army army)
     {
         // The battle borrows the armies' objects, and leaves it to us to put them back.
@@ -80,6 +87,7 @@ public sealed partial class MapPawn
             MapInput.self.Unlock();
         MapHud.RefreshArmies();
         KillThisPawn();
+        LoseSightOf(encounter);
         encounter.AttackerFell = true;
     }
 
@@ -108,6 +116,7 @@ public sealed partial class MapPawn
 
         AIvsAIDefeatForThisPawn(encounter.Defenders, encounter.Condemned, defenders, attackersHealth);
         KillThisPawn();
+        LoseSightOf(encounter);
         encounter.AttackerFell = true;
     }
 }

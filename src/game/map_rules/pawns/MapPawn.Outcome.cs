@@ -66,6 +66,7 @@ public sealed partial class MapPawn
 
     public void KillThisPawn()
     {
+        var owner = Owner;
         var garrison = Get<Garrison>();
         var roamer = Get<Roamer>();
         if (roamer != null)
@@ -77,7 +78,8 @@ public sealed partial class MapPawn
         else if (garrison != null)
             LoseGarrison(Owner, garrison);
 
-        CurrentTile.RefreshVisibility(null, false);
+        // What the pawn watched, its owner sees no more.
+        CurrentTile.RefreshVisibilityPlusNeighbours(owner, false);
         DiscardLoot();
         Entity.Destroy();
     }

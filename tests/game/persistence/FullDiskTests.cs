@@ -1,0 +1,58 @@
+namespace Vellmarch.Tests;
+
+/// <summary>A disk that refuses a save must cost the player neither the last save nor the game in progress.</summary>
+public class FullDiskTests : MenuTest
+{
+    private const string Data = "Challenge14.save";
+    private const string Header = "Challenge14.info";
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("read-only")]
+    public void ASaveThatTheDiskRefusesKeepsTheOldOneAndThePlayerPlaysOn(string disk)
+    {
+        Game.StartMap();
+        byte[][] before = [File.ReadAllBytes(SaveFile(Data)), File.ReadAllBytes(SaveFile(Header))];
+        int turn = GameMap.map.Turn;
+        Refuse(disk);
+
+        GameMenu.self.SaveAndExitToMenu();
+        Pilot.WaitFrames(10);
+        Assert.True(GameMap.self != null && GameMap.self.CurrentHumanPlayerStarted);
+        Assert.Contains(Notices.Kind.SaveFailed, Notices.Pending);
+        Assert.Equal(before, [File.ReadAllBytes(SaveFile(Data)), File.ReadAllBytes(SaveFile(Header))]);
+
+        Refuse(disk);
+        GameMap.self.OnEndTurnBtn();
+        Pilot.WaitUntil(() => GameMap.map.Turn > turn && GameMap.self.CurrentHumanPlayerStarted);
+        Assert.True(MapInput.self.IsUnlocked());
+        Assert.Equal(before, [File.ReadAllBytes(SaveFile(Data)), File.ReadAllBytes(SaveFile(Header))]);
+    }
+
+    [Fact]
+    public void DamagedSettingsAreSetAsideAndThePlayerIsTold()
+    {
+        byte[] damaged = [.. "Language=2\nMusic"u8, 0xFF];
+
+        StartProgramAgain(() => File.WriteAllBytes(Path.Combine(DataFolder, "preferences.txt"), damaged));
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(DataFolder, "preferences.txt.bad")));
+        Assert.Contains(Notices.Kind.SettingsDamaged, Notices.Pending);
+    }
+
+    /// <summary>
+    /// Every save writes a temporary file first. Made a link to the device that is always full, it fails as a full disk
+    /// does; a folder in its place fails as a read-only one does, and stops even a user who may write anywhere. A failed
+    /// save clears the link away, as a disk may have room again by the next.
+    /// </summary>
+    private void Refuse(string disk)
+    {
+        string temporary = SaveFile(Data) + ".tmp";
+        if (Path.Exists(temporary))
+            return;
+        if (disk == "full")
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        else
+            Directory.CreateDirectory(temporary);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vellmarch.Tools;
+
+/// <summary>Saving and loading the largest map, warm: what the turn's autosave and a continued game cost.</summary>
+public sealed class SaveBenchmark : IBenchmark
+{
+    private const int Runs = 21;
+
+    public string Name => "saves";
+
+    public IEnumerable<BenchRow> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("vellmarch-bench-");
+        try
+        {
+            using var game = GameDriver.Headless(new() { Seed = 11, DataFolder = folder.FullName });
+            game.Pilot.FrameSeconds = 0.1f;
+            game.StartMap(
+                new MapChoice
+                {
+                    Seed = 11,
+                    Small = false,
+                    Opponents = 2,
+                    CentralZone = true,
+                }
+            );
+            new ScriptedPlayer(game).Settle();
+            var saves = AdventureSaveData.self;
+            string path = Path.Combine(folder.FullName, "Save", "Challenge14.save");
+
+            yield return new(
+                "save of the largest map",
+                Timing.MedianMilliseconds(() => saves.Save(), Runs),
+                "ms",
+                Budget: 30
+            );
+            var record = AdventureSaveData.GetSaveData();
+            yield return new(
+                "  gathering its record",
+                Timing.MedianMilliseconds(() => AdventureSaveData.GetSaveData(), Runs),
+                "ms"
+            );
+            yield return new("  checking it", Timing.MedianMilliseconds(record.Check, Runs), "ms");
+            yield return new("  encoding it", Timing.MedianMilliseconds(() => SaveWriter.Write(record), Runs), "ms");
+            yield return new("its data file", new FileInfo(path).Length / 1024.0, "KiB");
+            yield return new(
+                "load of the largest map",
+                Timing.MedianMilliseconds(() => Load(path), Runs),
+                "ms",
+                Budget: 600
+            );
+            yield return new("its map objects", AdventureSaveData.GetSaveData().Objects.Count, "objects");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Reads and checks the record, and rebuilds the map from it, as the map's start does for a continued game.</summary>
+    private static void Load(string path)
+    {
+        var data =
+            SaveFiles.Read<AdventureSaveData.SaveData>(path)
+            ?? throw new InvalidOperationException("The save is unreadable.");
+        GameMap.self.Generator.GenerateMapFromLoad(data);
+        if (Entity.FindActive("Map") == null)
+            throw new InvalidOperationException("No map was rebuilt.");
+    }
+}
