@@ -8,7 +8,7 @@ public sealed class ItemExhibit : IExhibit
         ("swords", id => TypeOf(id) is Item.Type.OneHanded or Item.Type.HeroWeapon && IsBlade(id), Frame(8.5), 12),
         ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(8.5), 12),
         ("two-handed", id => TypeOf(id) is Item.Type.TwoHanded or Item.Type.Giant, Frame(11, below: 3), 12),
-        ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(8.5, below: 4.2), 12),
+        ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(9.5, below: 4.7), 12),
         ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(5.5, below: 2), 35),
         ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(12, below: 4), 12),
         ("shields", id => Item.IsShield(id), Frame(5.5, below: 2), 12),

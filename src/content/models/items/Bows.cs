@@ -6,7 +6,7 @@ namespace Vellmarch.Content;
 /// <summary>Bows, held at the grip with the limbs along y, and crossbows, held under the stock; both shoot along +z.</summary>
 internal static class Bows
 {
-    private const double String = 0.05;
+    private const double String = 0.06;
 
     /// <summary>The orcs' short recurve of wood and horn, bound with hide.</summary>
     public static void OrcishBow(Sculptor m, Finery f)
@@ -64,7 +64,7 @@ internal static class Bows
     {
         double tip = f.Grown(3.6, 0.04);
         var limbs = m.Mirrored(y: true);
-        limbs.In(Wood, Timber).Tube([(0, 0.35, 0), (0, 1.8, -0.35), (0, tip, -0.9)], 0.25, 0.1, sides: 4, steps: 3);
+        limbs.In(Wood, Timber).Tube([(0, 0.35, 0), (0, 1.8, -0.35), (0, tip, -0.9)], 0.3, 0.12, sides: 4, steps: 3);
         limbs.In(f.Of(Bone, Brass, Gold)).At(0, tip, -0.9).Pitch(-14).Cone(0.1, 0.4, 4);
         m.Grip(1.0, 0.29, f.Of(Leather, Crimson, Crimson), bands: 3);
         m.Strung((0, tip + 0.1, -0.9), (0, -tip - 0.1, -0.9), f.IsBest ? f.Lit(Lamplight) : null);

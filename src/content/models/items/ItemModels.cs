@@ -34,9 +34,9 @@ public static class ItemModels
         [Uprooted_Tree] = Mauls.UprootedTree,
         [Crossbow] = Bows.Crossbow,
         [Heavy_Crossbow] = Bows.HeavyCrossbow,
-        [Orcish_Bow] = Bows.OrcishBow,
-        [Elvenbow] = Bows.Elvenbow,
-        [Warbow] = Bows.Warbow,
+        [Orcish_Bow] = Heroic(Bows.OrcishBow),
+        [Elvenbow] = Heroic(Bows.Elvenbow),
+        [Warbow] = Heroic(Bows.Warbow),
         [Staff_of_Nature] = Staves.StaffOfNature,
         [Dark_Magic_Staff] = Staves.DarkMagicStaff,
         [Staff_of_Death] = Staves.StaffOfDeath,
@@ -53,7 +53,7 @@ public static class ItemModels
     };
 
     /// <summary>
-    /// One-handed weapons are drawn larger than life, so that they still show beside the body from the battle camera.
+    /// One-handed weapons and bows are drawn larger than life, so that they still show beside the body from the battle camera.
     /// </summary>
     private const double HeroicSize = 1.15;
 
