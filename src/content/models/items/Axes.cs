@@ -12,6 +12,7 @@ internal static class Axes
         const double Top = 3.3;
         m.Up(-0.8).Shaft(Top + 0.9, 0.17, f.Of(Wood, Timber, Timber));
         m.Grip(1.1, 0.2, f.Of(Hide, Fur, Fur));
+        m.Up(Top - 1.5).In(f.Of(Leather, DarkLeather, DarkLeather)).Cylinder(0.21, 0.45, sides: 6);
         if (!f.IsPlain)
             m.Up(1.1).In(WarPaint).Row(2, 0, 0.45).Hoop(0.18, 0.14, 6);
         double reach = f.Grown(1.35, 0.1);

@@ -42,6 +42,8 @@ internal static class Mauls
         head.In(metal).At(0, 0, -0.3).Pitch(-90).Cone(0.32, f.Grown(1.0, 0.2), 4);
         head.Up(0.5).Spike(0.2, f.Grown(0.7, 0.3), metal);
         if (!f.IsPlain)
+            head.In(gilt).Mirrored().At(0.2, -1.1, 0).Block(0.06, 1.2, 0.2);
+        if (!f.IsPlain)
             head.Mirrored().At(0.3, 0, 0).Roll(90).Jewel(0.18, f.Lit(Lamplight), 0.24);
         if (f.IsBest)
         {
