@@ -66,14 +66,28 @@ public static partial class Dioramas
         });
         DioramaLife.Drift(eye, seconds: 70, reach: new Vector3(7, 1.5f, 4), turn: 0.8f);
 
+        Routines.Run(Furnish(scene), scene);
+        return (eye, scene);
+    }
+
+    /// <summary>
+    /// The curtain hides the menu's first frames. Each part is raised, and sculpted when it is first drawn, in a frame of
+    /// its own, so that the menu's first frame does not wait for the whole land.
+    /// </summary>
+    private static IEnumerator<Wait> Furnish(Entity scene)
+    {
         var ground = new DioramaGround(Land.Of(MapTile.Type.GRASSLAND), extent: 1400, Hills);
-        Landscape(scene.AddChild("Land"), ground);
+        var land = scene.AddChild("Land");
+        ground.Lay(land, "Menu meadow");
+        yield return Wait.Frame;
+        Landscape(land, ground);
+        yield return Wait.Frame;
         Capital(scene.AddChild("Capital"));
+        yield return Wait.Frame;
         Farmstead(scene.AddChild("Farm"));
         Townsfolk(scene.AddChild("Folk"));
         DioramaLife.Birds(scene, over: new Vector3(10, 48, 10), count: 5, radius: 26, seconds: 28);
         DioramaLife.Birds(scene, over: new Vector3(120, 60, 150), count: 3, radius: 34, seconds: 36);
-        return (eye, scene);
     }
 
     /// <summary>Flat round the city, rising into hills behind it and at the far sides.</summary>
@@ -87,7 +101,6 @@ public static partial class Dioramas
 
     private static void Landscape(Entity land, DioramaGround ground)
     {
-        ground.Lay(land, "Menu meadow");
         ground.Road(land, "High road", HighRoad, 4.5);
         ground.Road(land, "Farm track", FarmTrack, 2.5);
         ground.River(land, "River", Riverbed, 18);
