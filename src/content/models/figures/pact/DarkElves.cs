@@ -67,21 +67,18 @@ internal static class DarkElves
                 .Hood(b, Robe.Shaded(1.15))
                 .RamHorns(b, OldBone, BoneShadow, 1.15);
             Stole(m, b);
+            m.HeroCape(b, length: 0.45);
             var shoulder = b["armR"];
             m.On("armR")
                 .In(OldBone)
                 .At(shoulder + new Vector3(0.1f, 0.5f, 0) * (float)k)
                 .Scale(1, 0.9, 1.1)
                 .Ball(0.55 * k, sides: 6);
-            m.On("armR")
-                .In(Palette.Soot)
-                .Mirrored()
-                .At(shoulder + new Vector3(0.2f, 0.55f, 0.45f) * (float)k)
-                .Ball(0.12 * k, sides: 4);
-            m.On("armR")
-                .In(Palette.Venom)
-                .At(shoulder + new Vector3(0.0f, 0.5f, 0.5f) * (float)k)
-                .Ball(0.1 * k, sides: 4);
+            foreach (float x in (float[])[-0.1f, 0.3f])
+                m.On("armR")
+                    .In(Palette.Venom)
+                    .At(shoulder + new Vector3(x, 0.6f, 0.45f) * (float)k)
+                    .Ball(0.1 * k, sides: 4);
             m.In(OldBone)
                 .On("spine")
                 .At(b["spine"].X, b["armR"].Y - 1.0 * k, 0.7 * k)
