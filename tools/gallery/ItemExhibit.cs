@@ -5,10 +5,10 @@ public sealed class ItemExhibit : IExhibit
 {
     private static readonly (string Name, Func<Item.ID, bool> Holds, Bounds Frame, float Pitch)[] Racks =
     [
-        ("swords", id => TypeOf(id) is Item.Type.OneHanded or Item.Type.HeroWeapon && IsBlade(id), Frame(8.5), 12),
-        ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(8.5), 12),
+        ("swords", id => TypeOf(id) is Item.Type.OneHanded or Item.Type.HeroWeapon && IsBlade(id), Frame(9), 12),
+        ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(9), 12),
         ("two-handed", id => TypeOf(id) is Item.Type.TwoHanded or Item.Type.Giant, Frame(11, below: 3), 12),
-        ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(9.5, below: 4.7), 12),
+        ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(10.5, below: 5.2), 12),
         ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(5.5, below: 2), 35),
         ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(12, below: 4), 12),
         ("shields", id => Item.IsShield(id), Frame(5.5, below: 2), 12),

@@ -55,7 +55,7 @@ public static class ItemModels
     /// <summary>
     /// One-handed weapons and bows are drawn larger than life, so that they still show beside the body from the battle camera.
     /// </summary>
-    private const double HeroicSize = 1.15;
+    private const double HeroicSize = 1.25;
 
     /// <summary>Items without upgrades, and how fine each is.</summary>
     private static readonly Dictionary<Item.ID, (Action<Sculptor, Finery> Make, int Grade)> Singles = new()
