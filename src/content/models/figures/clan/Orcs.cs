@@ -56,7 +56,7 @@ internal static class Orcs
                 .Loft(7, (body.Hip + 0.1, 2.2, 1.6, 0.05), (body.Shoulder - 0.5, 2.5, 1.75, 0.3));
             m.Loincloth(body, 1.2, 1.6, Owner, 1.5);
             m.Belt(body, 2.2, 1.6, DarkLeather, Bone);
-            m.In(Owner).On(Spine).At(0, body.Shoulder + 0.15, body.Hunch * 0.55).Mantle(1.5, 1.1, Owner, 7);
+            m.In(Owner).On(Spine).At(0, body.Shoulder + 0.15, body.Hunch * 0.55).Mantle(1.75, 1.4, Owner, 7);
             m.In(DarkLeather)
                 .Mirrored()
                 .On(ForearmR)

@@ -71,7 +71,7 @@ internal static class Trolls
                 .Scale(1, 1, 0.9)
                 .Hoop(2.05, 0.35, 8);
             var sack = m.On(Spine).At(-0.4, body.Shoulder - 1.4, body.Hunch * 0.2 - 1.95);
-            sack.In(Hide, PaleHide()).Smooth().Scale(1, 1.1, 0.75).Ball(1.35, 7);
+            sack.In(OwnerDark, Owner).Smooth().Scale(1, 1.1, 0.75).Ball(1.35, 7);
             sack.In(TownPaints.TrollStone).Up(1.1).At(0.3, 0, 0).Rock(0.6).At(-0.6, 0.2, 0.1).Rock(0.5);
             m.In(TownPaints.TrollStone, Crag).On(HeldRock).At(HulkBody[HeldRock]).Rock(1.1, 0.3);
             SunkHead(m, body, 2.9);
@@ -87,6 +87,8 @@ internal static class Trolls
             Frame(m, body, TrollHideDark, 1.15);
             m.Loincloth(body, 3.2, 2.4, Owner, 3.6);
             m.Belt(body, 4.3, 3.5, BlackIron, Bone);
+            // A hide in the owner's colour thrown over its hump, under the stones.
+            m.On(Spine).At(0, body.Shoulder + 0.2, body.Hunch * 0.5 - 0.3).Mantle(3.0, 2.4, Owner, 8);
             // Slabs of stone grown into its back and shoulders, as if it had slept under a landslide.
             var back = m.In(TownPaints.TrollStone, Crag).On(Spine);
             back.At(0, body.Shoulder - 0.4, body.Hunch * 0.45 - 1.8).Rock(1.2);
@@ -134,8 +136,6 @@ internal static class Trolls
             crown.In(Gold).Hoop(1.0, 0.3, 7);
         }
     );
-
-    private static Paint PaleHide() => TownPaints.PaleHide;
 
     private static void Frame(Sculptor m, Physique body, Paint skin, double bulk)
     {
