@@ -49,8 +49,8 @@ internal static class ClanMotions
                 (0.3f, P(-20)),
                 (0.4f, P(60)),
                 (0.55f, P(-25)),
-                (hit, P(125)),
-                (0.8f, P(130)),
+                (hit, P(105)),
+                (0.8f, P(110)),
                 (1, Rest)
             ),
             Turn(
