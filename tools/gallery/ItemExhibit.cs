@@ -9,7 +9,7 @@ public sealed class ItemExhibit : IExhibit
         ("axes-and-hammers", id => TypeOf(id) is Item.Type.OneHanded && !IsBlade(id), Frame(9), 12),
         ("two-handed", id => TypeOf(id) is Item.Type.TwoHanded or Item.Type.Giant, Frame(11, below: 3), 12),
         ("bows", id => TypeOf(id) is Item.Type.Bow, Frame(10.5, below: 5.2), 12),
-        ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(5.5, below: 2), 35),
+        ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(6.5, below: 2.5), 35),
         ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(12, below: 4), 12),
         ("shields", id => Item.IsShield(id), Frame(5.5, below: 2), 12),
         ("titans", Item.IsTitanWeapon, Frame(20, below: 4), 12),

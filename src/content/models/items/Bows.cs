@@ -95,11 +95,11 @@ internal static class Bows
         s.In(wood).At(0, 0.2, -0.9).Pitch(-110).Box(0.36, 1.0, 0.5, bevel: 0.08);
         s.Grip(0.7, 0.17, wood);
         var front = s.At(0, 0.38, 1.7);
-        front.In(gilt).Block(0.6, 0.4, 0.4, bevel: 0.06);
+        front.In(gilt).Block(0.7, 0.5, 0.5, bevel: 0.08);
         front
             .In(f.Of(prod, prod, Silver))
             .Mirrored()
-            .Tube([(0.2, 0, 0), (0.9, 0, -0.05), (1.6, 0, -0.4), (1.8, 0, -0.8)], f.Grown(0.15, 0.1), 0.08, sides: 4);
+            .Tube([(0.2, 0, 0), (0.9, 0, -0.05), (1.6, 0, -0.4), (1.8, 0, -0.8)], f.Grown(0.22, 0.1), 0.11, sides: 4);
         foreach (int side in (int[])[1, -1])
             s.Strung((side * 1.8, 0.38, 0.9), (0, 0.4, 0.15), f.IsBest ? f.Lit(Lamplight) : null);
         s.In(Timber).At(0, 0.5, 0.15).Pitch(90).Cylinder(0.06, 1.85, sides: 3);

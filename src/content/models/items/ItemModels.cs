@@ -32,8 +32,8 @@ public static class ItemModels
         [Warhammer] = Heroic(Mauls.Warhammer),
         [Large_Club] = Mauls.LargeClub,
         [Uprooted_Tree] = Mauls.UprootedTree,
-        [Crossbow] = Bows.Crossbow,
-        [Heavy_Crossbow] = Bows.HeavyCrossbow,
+        [Crossbow] = Heroic(Bows.Crossbow),
+        [Heavy_Crossbow] = Heroic(Bows.HeavyCrossbow),
         [Orcish_Bow] = Heroic(Bows.OrcishBow),
         [Elvenbow] = Heroic(Bows.Elvenbow),
         [Warbow] = Heroic(Bows.Warbow),
@@ -53,7 +53,7 @@ public static class ItemModels
     };
 
     /// <summary>
-    /// One-handed weapons and bows are drawn larger than life, so that they still show beside the body from the battle camera.
+    /// One-handed weapons, bows and crossbows are drawn larger than life, so that they still show beside the body from the battle camera.
     /// </summary>
     private const double HeroicSize = 1.25;
 
