@@ -61,7 +61,7 @@ public static class Anatomy
         var side = m.Mirrored().Smooth();
         side.In(sleeves).On("armR").Rod(shoulder, elbow, r * 1.15, r);
         side.In(cuffs ?? sleeves).On("forearmR").Rod(elbow, wrist, r, r * 1.05);
-        side.In(hands).On("handR").At(wrist).Ball(r * 1.45, sides: 8);
+        side.In(hands).On("handR").At(wrist).Ball(r * 1.45, sides: 6);
         return m;
     }
 
@@ -118,7 +118,7 @@ public static class Anatomy
     {
         double h = HeadSize(b);
         var head = m.In(hair).Smooth().On("head").At(b["head"]);
-        head.Up(0.78 * h).Dome(0.5 * h, 0.45 * h, sides: 10);
+        head.Up(0.78 * h).Dome(0.5 * h, 0.45 * h, sides: 8);
         head.Loft(8, (0.6 * h - length * h, 0.7 * h, 0.3 * h, -0.35 * h), (0.95 * h, 0.9 * h, 0.5 * h, -0.25 * h));
         return m;
     }

@@ -221,7 +221,7 @@ public static class Beasts
             .On("muzzle")
             .At(head + new Vector3(0, 0, 0.6f * (float)s))
             .Pitch(110)
-            .Cone(0.38 * s, 1.2 * s, sides: 5);
+            .Cone(0.38 * s, 1.2 * s, sides: 4);
         m.In(Palette.Soot)
             .Mirrored()
             .On("muzzle")
@@ -246,10 +246,7 @@ public static class Beasts
                 0.12 * s,
                 sides: 4
             );
-        m.In(hide.Shaded(0.6))
-            .On("tail")
-            .At(b["tail"] + new Vector3(0, -0.8f * (float)s, -2.3f * (float)s))
-            .Ball(0.35 * s, sides: 4);
+
         m.Limbs(b, hide, Palette.Soot, 0.48 * s, hoofed: false);
         m.Wings(b, feathers, feathers.Shaded(1.2), span: 7 * s, feathered: true);
         m.In(Palette.DarkLeather)
@@ -269,7 +266,7 @@ public static class Beasts
         var ankle = knee + new Vector3((float)(0.15 * s), -1.9f, -0.6f);
         side.In(hose).On("thighR").Rod(hip, knee, 0.55, 0.45);
         side.In(hose).On("thighR").Rod(knee, ankle, 0.45, 0.38);
-        side.In(boots).On("thighR").At(ankle + new Vector3(0, -0.5f, 0.25f)).Box(0.75, 0.9, 1.35, bevel: 0.2);
+        side.In(boots).On("thighR").At(ankle + new Vector3(0, -0.5f, 0.25f)).Box(0.75, 0.9, 1.35);
         return m;
     }
 
@@ -293,7 +290,7 @@ public static class Beasts
         side.In(membrane)
             .Smooth()
             .Cloth(
-                4,
+                3,
                 2,
                 (u, v) =>
                 {

@@ -172,8 +172,8 @@ public static class Gear
             .Smooth()
             .On("spine")
             .Cloth(
-                5,
                 4,
+                3,
                 (u, v) =>
                 {
                     double drop = 1 - v,
@@ -198,6 +198,184 @@ public static class Gear
         back.In(leather).Cylinder(0.42 * k, 2.6 * k, 0.48 * k);
         back.In(leather.Shaded(0.7)).Up(2.55 * k).Hoop(0.48 * k, 0.12 * k);
         back.In(fletching ?? Palette.Linen).Up(2.6 * k).Around(5).At(0.2 * k, 0, 0).Cone(0.14 * k, 0.8 * k, sides: 3);
+        return m;
+    }
+
+    /// <summary>A sash from the right shoulder across the chest to the left hip, in the owner's colour unless given.</summary>
+    public static Sculptor Sash(this Sculptor m, Body b, Paint? cloth = null)
+    {
+        double k = Anatomy.Scale(b),
+            w = Anatomy.Width(b);
+        double waist = Anatomy.Waist(b),
+            shoulder = b["armR"].Y;
+        var paint = cloth ?? Palette.Owner;
+        foreach (double side in new[] { 1.0, -1.0 })
+        {
+            m.In(paint)
+                .On("spine")
+                .Cloth(
+                    1,
+                    4,
+                    (u, v) =>
+                    {
+                        double x = double.Lerp(-0.85, 0.75, v) * w + (u - 0.5) * 0.7 * k;
+                        double y = double.Lerp(waist + 0.1 * k, shoulder + 0.2 * k, v);
+                        double depth = (0.92 - 0.15 * Math.Abs(v - 0.5)) * w;
+                        return (x, y, side * depth);
+                    }
+                );
+        }
+        m.In(paint.Shaded(0.85))
+            .On(Anatomy.WaistBone(b))
+            .At(-0.85 * w, waist - 0.1 * k, 0.6 * w)
+            .Pitch(180)
+            .Cone(0.3 * k, 1.2 * k, sides: 4);
+        return m;
+    }
+
+    /// <summary>A lit lantern hanging from the left side of the belt.</summary>
+    public static Sculptor Lantern(this Sculptor m, Body b)
+    {
+        double k = Anatomy.Scale(b),
+            w = Anatomy.Width(b);
+        var hang = m.On(Anatomy.WaistBone(b)).At(-1.05 * w, Anatomy.Waist(b) - 1.25 * k, 0.35 * w);
+        hang.In(Palette.Lamplight).Block(0.45 * k, 0.6 * k, 0.45 * k);
+        hang.In(Palette.BlackIron).Up(0.3 * k).Cone(0.42 * k, 0.35 * k, sides: 4);
+        hang.In(Palette.BlackIron).Up(-0.36 * k).Box(0.55 * k, 0.1 * k, 0.55 * k);
+        hang.In(Palette.BlackIron).Rod((0, 0.6 * k, 0), (0, 1.2 * k, 0), 0.05 * k, sides: 3);
+        return m;
+    }
+
+    /// <summary>A tall pointed hat with a wide brim and a band, bent back at the tip.</summary>
+    public static Sculptor PointedHat(this Sculptor m, Body b, Paint felt, Paint band)
+    {
+        double h = Anatomy.HeadSize(b);
+        var head = m.On("head").At(b["head"]).Up(0.85 * h);
+        head.In(felt).Smooth().Lathe(14, (1.05 * h, 0), (1.0 * h, 0.06 * h), (0.55 * h, 0.1 * h), (0.55 * h, 0));
+        head.In(band).Lathe(10, (0.56 * h, 0.05 * h), (0.54 * h, 0.3 * h), (0.5 * h, 0.3 * h), (0.5 * h, 0.05 * h));
+        head.In(felt)
+            .Smooth()
+            .Tube(
+                [(0, 0.1 * h, 0), (0, 0.9 * h, -0.05 * h), (0, 1.5 * h, -0.25 * h), (0, 1.8 * h, -0.6 * h)],
+                share => 0.52 * h * (1 - share),
+                sides: 8,
+                steps: 2
+            );
+        return m;
+    }
+
+    /// <summary>A circlet of points round a helm or a head.</summary>
+    public static Sculptor Crown(this Sculptor m, Body b, Paint metal, double height = 1.15)
+    {
+        double h = Anatomy.HeadSize(b);
+        var ring = m.In(metal).On("head").At(b["head"]).Up(height * h);
+        ring.Hoop(0.5 * h, 0.14 * h, sides: 8);
+        ring.Around(5).At(0, 0, 0.5 * h).Cone(0.12 * h, 0.35 * h, sides: 3);
+        return m;
+    }
+
+    /// <summary>A short cloak over the shoulders, to the middle of the back.</summary>
+    public static Sculptor Mantle(this Sculptor m, Body b, Paint cloth)
+    {
+        double k = Anatomy.Scale(b),
+            w = Anatomy.Width(b);
+        var shoulder = b["armR"];
+        m.In(cloth)
+            .Smooth()
+            .On("spine")
+            .Cloth(
+                4,
+                2,
+                (u, v) =>
+                {
+                    double angle = (u - 0.5) * Math.PI * 1.3;
+                    double r = (1.0 + 0.35 * (1 - v)) * w;
+                    return (
+                        Math.Sin(angle) * 1.45 * r,
+                        shoulder.Y + 0.45 * k - 2.3 * k * (1 - v),
+                        -Math.Cos(angle) * r * 0.95
+                    );
+                }
+            );
+        return m;
+    }
+
+    /// <summary>A pair of curved horns on the sides of a helm.</summary>
+    public static Sculptor Horns(this Sculptor m, Body b, Paint horn)
+    {
+        double h = Anatomy.HeadSize(b);
+        m.In(horn)
+            .Mirrored()
+            .On("head")
+            .At(b["head"])
+            .Tube(
+                [
+                    (0.5 * h, 0.95 * h, 0),
+                    (0.85 * h, 1.05 * h, 0.05 * h),
+                    (1.05 * h, 1.4 * h, 0.15 * h),
+                    (0.95 * h, 1.75 * h, 0.25 * h),
+                ],
+                0.17 * h,
+                0.02,
+                sides: 5,
+                steps: 2
+            );
+        return m;
+    }
+
+    /// <summary>White wings rising from the sides of a helm.</summary>
+    public static Sculptor HelmWings(this Sculptor m, Body b, Paint feathers)
+    {
+        double h = Anatomy.HeadSize(b);
+        m.In(feathers)
+            .Mirrored()
+            .On("head")
+            .At(b["head"] + new Vector3((float)(0.5 * h), (float)(1.0 * h), 0))
+            .Yaw(90)
+            .Extrude(
+                0.08 * h,
+                (0.3 * h, 0),
+                (-0.35 * h, 0.1 * h),
+                (-0.55 * h, 0.9 * h),
+                (-0.2 * h, 0.65 * h),
+                (0.1 * h, 0.5 * h)
+            );
+        return m;
+    }
+
+    /// <summary>Branching antlers above the brow.</summary>
+    public static Sculptor Antlers(this Sculptor m, Body b, Paint horn)
+    {
+        double h = Anatomy.HeadSize(b);
+        var side = m.In(horn).Mirrored().On("head").At(b["head"]);
+        side.Tube(
+            [
+                (0.3 * h, 1.05 * h, 0.1 * h),
+                (0.6 * h, 1.45 * h, 0),
+                (0.75 * h, 1.9 * h, -0.1 * h),
+                (1.05 * h, 2.2 * h, -0.15 * h),
+            ],
+            0.09 * h,
+            0.02,
+            sides: 4
+        );
+        side.Tube([(0.6 * h, 1.45 * h, 0), (0.95 * h, 1.55 * h, 0.1 * h)], 0.06 * h, 0.02, sides: 3);
+
+        return m;
+    }
+
+    /// <summary>A banner in the owner's colour on a pole that rises from a bone, for those without a tabard to wear.</summary>
+    public static Sculptor Banner(this Sculptor m, Body b, string bone, Spot foot, double height)
+    {
+        var pole = m.On(bone).At(foot);
+        pole.In(Palette.Timber).Cylinder(0.15, height, sides: 4);
+        pole.In(Palette.Gold).Up(height).Cone(0.3, 0.6, sides: 4);
+        pole.In(Palette.Owner)
+            .Cloth(
+                3,
+                2,
+                (u, v) => (0, height - 0.3 - (1 - v) * height * 0.45, -u * height * 0.4 - 0.1 + 0.15 * Math.Sin(u * 6))
+            );
         return m;
     }
 }
