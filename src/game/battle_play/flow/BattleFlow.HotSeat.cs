@@ -16,6 +16,10 @@ public partial class BattleFlow
     /// <summary>Gives back the hold on the input that the player's notice took.</summary>
     public IEnumerator<Wait> OnStartPlayerTurn_HotSeat()
     {
+        // The first notice of orders shows while deployment is still being closed, and may be confirmed before that
+        // is done: the start-battle button would then hand the seat over once more.
+        while (CurrentState == State.Deploy)
+            yield return Wait.Frame;
         yield return Wait.For(RepeatStandingOrders());
         Hud.OnStartPlayerTurn();
         Input.Unlock();
