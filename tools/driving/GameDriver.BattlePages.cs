@@ -22,15 +22,21 @@ public sealed partial class GameDriver
         Pilot.WaitUntil(MainMenu.self.BattleMyArmyPage.Visibility.IsVisible);
     }
 
-    /// <summary>Starts a quick battle between armies of these kinds, the attacker's a human's, and waits for deployment.</summary>
-    public BattleHand StartQuickBattle(Unit.ID[] attackers, Unit.ID[] defenders, bool hotSeat = false)
+    /// <summary>Starts a quick battle between armies of these kinds, by default with a human attacker, and waits for deployment.</summary>
+    public BattleHand StartQuickBattle(
+        Unit.ID[] attackers,
+        Unit.ID[] defenders,
+        bool hotSeat = false,
+        bool humanDefends = false
+    )
     {
         OpenMenu();
-        BeginQuickBattle(
+        var setup = QuickPage.CreateSetup(
             QuickArmies.Template("Attacking", attackers),
-            QuickArmies.Template("Defending", defenders),
-            hotSeat
+            QuickArmies.Template("Defending", defenders)
         );
+        (setup.AttackingHuman, setup.DefendingHuman) = (!humanDefends || hotSeat, hotSeat || humanDefends);
+        MainMenu.self.StartBattle();
         return EnterBattle();
     }
 

@@ -71,12 +71,14 @@ public sealed class BattleCommander(GameDriver game, BattleScenario scenario, Ba
 
     private void Deploy()
     {
-        var own = BattleHand.Own;
+        var own = BattleHand.Own.FindAll(unit => IsClickable(unit.m_Tile));
         for (int moves = _draw.Next(3); moves > 0 && own.Count > 0; moves--)
         {
             var unit = own[_draw.Next(own.Count)];
             var free = GameBattle.self.BSTiles.FindAll(tile =>
-                tile.IsFree && (unit.Owner.Attacker ? tile.IsAttackerDeployZone : tile.IsDefenderDeployZone)
+                tile.IsFree
+                && (unit.Owner.Attacker ? tile.IsAttackerDeployZone : tile.IsDefenderDeployZone)
+                && IsClickable(tile)
             );
             if (free.Count == 0)
                 break;
@@ -106,7 +108,7 @@ public sealed class BattleCommander(GameDriver game, BattleScenario scenario, Ba
         {
             foreach (var unit in BattleHand.Own.Where(TakesOrders).OrderBy(_ => _draw.Next()).ToList())
             {
-                if (BSUnit.IsInBattle(unit) && TakesOrders(unit))
+                if (BSUnit.IsInBattle(unit) && TakesOrders(unit) && IsClickable(unit.m_Tile))
                     Command(unit);
             }
             if (_draw.Next(4) > 0)
@@ -206,7 +208,9 @@ public sealed class BattleCommander(GameDriver game, BattleScenario scenario, Ba
     private void DragAcross(BSUnit unit)
     {
         _hand.Deselect();
-        var targets = GameBattle.self.BSTiles.FindAll(tile => tile != unit.m_Tile && tile.WithObstacle == null);
+        var targets = GameBattle.self.BSTiles.FindAll(tile =>
+            tile != unit.m_Tile && tile.WithObstacle == null && IsClickable(tile)
+        );
         _hand.PickUp(unit);
         for (int sweep = _draw.Next(1, 5); sweep > 0 && targets.Count > 0; sweep--)
         {
@@ -221,5 +225,12 @@ public sealed class BattleCommander(GameDriver game, BattleScenario scenario, Ba
     }
 
     private static List<BSTile> Targets() =>
-        GameBattle.self.BSTiles.FindAll(tile => tile.TargetForPossibleOrder != null);
+        GameBattle.self.BSTiles.FindAll(tile => tile.TargetForPossibleOrder != null && IsClickable(tile));
+
+    /// <summary>A tile that a player can see and click: a click under a panel goes to the panel.</summary>
+    private static bool IsClickable(BSTile tile)
+    {
+        var point = BattleHand.PointOn(tile);
+        return Area.Screen.Contains(point) && Canvas.HitTest(point) == null;
+    }
 }

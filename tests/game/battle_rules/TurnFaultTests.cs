@@ -1,0 +1,139 @@
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tests;
+
+/// <summary>Turns that once hung or went wrong, each in the form in which it now ends.</summary>
+public sealed class TurnFaultTests
+{
+    private static BattleCmd Rounds => BattleCmd.self;
+
+    private static List<BSUnit> All => GameBattle.self.BSUnits;
+
+    [Fact]
+    public void TheHoldOfMeleeFollowsEachUnitsEngagementAndIsLiftedWhenTheMovesAreDone()
+    {
+        using var field = new Field([HumanGuards, HumanKnight], [OrcMercenary, OrcVeteran]);
+        Field.ClearObstacles();
+        var (held, free, enemy) = (Field.Attackers[0], Field.Attackers[1], Field.Defenders[0]);
+        Field.Place(held, 0, 0);
+        Field.Place(enemy, 0, 1);
+        held.SetEngagement(enemy);
+        enemy.SetEngagement(held);
+        All.ForEach(unit => unit.m_oBattleCmdEngage.SetNoMoveButEngage(true));
+
+        Rounds.SetNoMoveButEngage();
+        Assert.True(held.m_oBattleCmdEngage.GetNoMoveButEngage());
+        Assert.False(free.m_oBattleCmdEngage.GetNoMoveButEngage());
+
+        field.EndTurn(until: () => Rounds.m_nAuxRound == BattleCmd.RoundType.RT_AUX_MELEE);
+        Assert.True(held.m_oBattleCmdEngage.GetEngagement() == enemy);
+        Assert.All(All, unit => Assert.False(unit.m_oBattleCmdEngage.GetNoMoveButEngage()));
+    }
+
+    [Fact]
+    public void NobodyStaysLockedInCombatWithAnEnemyThatIsNoLongerBesideIt()
+    {
+        using var field = new Field([HumanGuards], [OrcMercenary]);
+        var (unit, enemy) = (Field.Attackers[0], Field.Defenders[0]);
+        Assert.False(unit.m_Tile.IsNeighbour(enemy.m_Tile));
+        unit.Stats.Moves = enemy.Stats.Moves = 0;
+        unit.SetEngagement(enemy);
+        enemy.SetEngagement(unit);
+
+        field.EndTurn();
+        foreach (var fighter in All)
+        {
+            var partner = fighter.m_oBattleCmdEngage.GetEngagement();
+            Assert.True(partner == null || fighter.m_Tile.IsNeighbour(partner.m_Tile));
+        }
+    }
+
+    [Fact]
+    public void AUnitWithoutLivingFiguresNeitherEngagesNorIsEngaged()
+    {
+        using var field = new Field([HumanGuards, HumanKnight], [OrcMercenary]);
+        Field.ClearObstacles();
+        var (living, fallen, enemy) = (Field.Attackers[0], Field.Attackers[1], Field.Defenders[0]);
+        Field.Place(enemy, 0, 0);
+        Field.Place(living, 0, -1);
+        Field.Place(fallen, 1, -1);
+        fallen.m_oUnit.Health = 0;
+
+        Assert.False(Rounds.GenerateUnitEngagement(fallen, enemy));
+        Assert.False(Rounds.GenerateUnitEngagement(enemy, fallen));
+        Assert.True(Rounds.GenerateUnitEngagement(living, enemy));
+        Assert.Same(living, enemy.m_oBattleCmdEngage.GetEngagement());
+    }
+
+    [Fact]
+    public void ASpellWhoseTargetFellBeforeTheCastReportsWithoutSpendingAChargeAndEverySpellIsDisarmedAfterTheTurn()
+    {
+        using var field = new Field([OrcShaman], [HumanHero, HumanGuards, HumanKnight]);
+        var shaman = Field.Attackers[0];
+        var lightning = shaman.m_oUnit.m_LightningOrder;
+        var charges = lightning.m_Mana;
+        Assert.True(charges > 0);
+
+        // A fallen leader is carried off alive, so it still looks present.
+        var victim = Field.Defenders.Find(unit => unit.m_oUnit.IsArmyLeader)!;
+        shaman.SetTargetAI(victim.m_Tile, lightning);
+        victim.m_oUnit.Health = 0;
+
+        field.EndTurn();
+        Assert.Equal(BattleFlow.State.Orders, BattleFlow.self.CurrentState);
+        Assert.Equal(charges, lightning.m_Mana);
+        Assert.DoesNotContain(victim, All);
+        Assert.Equal(1, victim.m_oUnit.Health);
+        foreach (var unit in All)
+        {
+            Assert.DoesNotContain(unit.m_oUnit.SpellsByPrecedence(), spell => spell.HasTarget());
+            Assert.False(unit.m_oUnit.HasBasicMagicTarget());
+        }
+    }
+
+    [Fact]
+    public void FearAimedAndWithdrawnFrightensNobodyUnlessAnotherCasterStillAimsAtThatUnit()
+    {
+        using var field = new Field([OrcShaman, OrcShaman], [HumanGuards, HumanKnight]);
+        var (first, second) = (Field.Attackers[0], Field.Attackers[1]);
+        var (one, other) = (Field.Defenders[0], Field.Defenders[1]);
+        void Aim(BSUnit caster, BSUnit target) => caster.SetTargetAI(target.m_Tile, caster.m_oUnit.m_FearOrder);
+
+        Aim(first, one);
+        Assert.True(one.m_oUnit.HasFearBuff());
+        Aim(first, other);
+        Assert.False(one.m_oUnit.HasFearBuff());
+        Assert.True(other.m_oUnit.HasFearBuff());
+        first.CancelTarget(forEndTurn: false);
+        Assert.False(other.m_oUnit.HasFearBuff());
+
+        Aim(first, one);
+        Aim(second, one);
+        first.CancelTarget(forEndTurn: false);
+        Assert.True(one.m_oUnit.HasFearBuff());
+        second.CancelTarget(forEndTurn: false);
+        Assert.False(one.m_oUnit.HasFearBuff());
+
+        Aim(first, other);
+        field.EndTurn();
+        Assert.False(BattleHand.IsOver);
+        Assert.True(other.m_oUnit.HasFearBuff() || other.m_oUnit.GetBuff<FearBuff>() == null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhenBothArmiesFallInOneTurnTheAttackerHasLostAndTheBattleIsLeft(bool humanDefends)
+    {
+        using var field = new Field([HumanGuards, HumanKnight], [OrcMercenary], humanDefends: humanDefends);
+        foreach (var unit in All)
+            unit.m_oUnit.Health = 0;
+
+        field.EndTurn();
+        Assert.True(BattleHand.IsOver);
+        Assert.True(GameBattle.self.AttackingPlayer.Defeated);
+        Assert.False(GameBattle.self.DefendingPlayer.Defeated);
+        field.Pilot.WaitUntil(() => BattleHUD.self.QuickBattleResult.Visibility.IsOpen);
+        Assert.True(BattleHUD.self.QuickBattleResult.NobodyWon.IsActive);
+    }
+}

@@ -1,0 +1,207 @@
+using static Vellmarch.Core.Skill.ID;
+using static Vellmarch.Core.SoldierStats.eDamageType;
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tests;
+
+/// <summary>The numbers that the rules give for hand-worked cases.</summary>
+public sealed class WorkedValuesTests : IDisposable
+{
+    private readonly Field _field = new([HumanGuards, HumanCrossbowmen, HumanKnight], [OrcMercenary, OrcVeteran]);
+
+    public void Dispose() => _field.Dispose();
+
+    [Fact]
+    public void ArmourPenetrationAndTheDefendBonusReduceAHitOf20AsWorkedOut()
+    {
+        var (striker, target) = (Field.Attackers[0], Field.Defenders[0]);
+        var health = target.m_oUnit.Health;
+        (SoldierStats.eDamageType Type, int Armour, float Penetration, Skill.ID Skill, int Expected)[] cases =
+        [
+            (Melee, 0, 0, ActiveBasicAttack, 20),
+            (Melee, 5, 0, ActiveBasicAttack, 13),
+            (Melee, 5, 0.5f, ActiveBasicAttack, 17),
+            (Melee, 0, 0, ActiveBaseDefend, 8),
+            (Melee, 0, 0, ActiveBasicDefendMove, 8),
+            (Melee, 28, 0, ActiveBasicAttack, 2),
+            (Melee, 60, 0, ActiveBasicAttack, 2),
+            (Melee, 5, 1.5f, ActiveBasicAttack, 20),
+            (Melee, -5, 0, ActiveBasicAttack, 20),
+            (Ranged, 5, 0, ActiveBasicRangedAttack, 13),
+            (Magic, 0, 0, ActiveBaseDefend, 20),
+            (Fire, 0, 0, ActiveBaseDefend, 20),
+            (Ice, 0, 0, ActiveBaseDefend, 20),
+        ];
+        var stats = target.Stats;
+        stats.NonMagicVulnerability = stats.FireVulnerability = stats.IceVulnerability = 1;
+        foreach (var (type, armour, penetration, skill, expected) in cases)
+        {
+            stats.MeleeArmor = stats.RangedArmor = stats.MagicArmor = armour;
+            int damage = 20;
+            var killed = target.TakeDamage(skill, ref damage, type, false, penetration, striker, simulate: true);
+            Assert.Equal((expected, 0), (damage, killed));
+        }
+        Assert.Equal(health, target.m_oUnit.Health);
+    }
+
+    [Fact]
+    public void AnEngagedUnitStrikesWithTwoSoldiersAndAnIndirectShotWithTwoThirds()
+    {
+        var guards = Field.Attackers.Find(unit => unit.m_oUnit.UnitID == HumanGuards)!;
+        var soldiers = guards.m_oUnit.GetNrOfSoldiers();
+        Assert.True(soldiers > 2);
+        var damage = guards.Stats.Damage;
+
+        Assert.Equal(damage * soldiers, guards.GetDamage(ActiveBasicAttack, forcedEngage: false));
+        Assert.Equal(damage * 2, guards.GetDamage(ActiveBasicAttack, forcedEngage: true));
+        Assert.Equal(
+            Maths.RoundToInt(0.66f * damage * soldiers),
+            guards.GetDamage(ActiveBasicRangedAttack, forcedEngage: false)
+        );
+    }
+
+    [Fact]
+    public void HealingTendsOnlyTheWoundedLastSoldierAndARaisingHealStopsAtFullStrength()
+    {
+        var (healer, unit) = (Field.Attackers[1], Field.Attackers[0]);
+        var full = unit.m_oUnit.Health;
+        Assert.Equal(unit.m_oUnit.MaxSoldiers * unit.Stats.Health, full);
+
+        Assert.Equal(0, unit.TakeHeal(10, resurrect: false, healer));
+        Assert.Equal(full, unit.m_oUnit.Health);
+
+        unit.m_oUnit.Health = full - unit.Stats.Health - 3;
+        Assert.Equal(0, unit.TakeHeal(1000, resurrect: false, healer));
+        Assert.Equal(full - unit.Stats.Health, unit.m_oUnit.Health);
+        Assert.Equal(1, unit.TakeHeal(1000, resurrect: true, healer));
+        Assert.Equal(full, unit.m_oUnit.Health);
+    }
+
+    [Fact]
+    public void EachSideStartsWithTheEnemysHealthSharedOutAsExperience()
+    {
+        var defenders = Field.Defenders.Sum(unit => unit.m_oUnit.Health);
+        var attackers = Field.Attackers.Sum(unit => unit.m_oUnit.Health);
+        Assert.All(Field.Attackers, unit => Assert.Equal(defenders / 3, unit.m_XP));
+        Assert.All(Field.Defenders, unit => Assert.Equal(attackers / 2, unit.m_XP));
+    }
+
+    [Fact]
+    public void AMoveOfThreeStepsHoldsItsEndForTheLastTwoTicksAndAShorterOneOnlyForTheLast()
+    {
+        Field.ClearObstacles();
+        var unit = Field.Attackers[0];
+        Field.Place(unit, 0, -3);
+        var (own, p0, p1, p2) = (unit.m_Tile, Field.TileAt(1, -3), Field.TileAt(2, -3), Field.TileAt(3, -3));
+        var order = unit.m_oUnit.m_MoveOrder;
+
+        unit.m_oBattleCmdMove.m_lMovePath = [p0, p1, p2];
+        order.SetOccupied();
+        Assert.Equal([own, own, own, own, p0, p1, p2, p2], unit.GetOccupied());
+
+        unit.m_oBattleCmdMove.m_lMovePath = [p0, p1];
+        order.SetOccupied();
+        Assert.Equal([own, own, own, own, own, own, p0, p1], unit.GetOccupied());
+
+        unit.m_oBattleCmdMove.m_lMovePath = [];
+        order.SetOccupied();
+        Assert.All(unit.GetOccupied(), tile => Assert.Same(own, tile));
+    }
+
+    [Fact]
+    public void TheMovementTicksTellWhenAUnitMovesAndStoppingChangesOnlyLaterTicks()
+    {
+        Field.ClearObstacles();
+        var unit = Field.Attackers[0];
+        Field.Place(unit, 0, -3);
+        var own = unit.m_Tile;
+        Assert.False(unit.IsMoving(0));
+        Assert.All(Enumerable.Range(1, 7), tick => Assert.False(unit.IsMoving(tick)));
+
+        unit.StopMovingAtTick(0);
+        Assert.All(unit.GetOccupied(), tile => Assert.Same(own, tile));
+
+        unit.GetOccupied()[1] = Field.TileAt(1, -3);
+        Assert.True(unit.IsMoving(1));
+        Assert.False(unit.IsMoving(8));
+        unit.StopMovingAtTick(7);
+        Assert.Same(Field.TileAt(1, -3), unit.GetOccupied()[1]);
+    }
+
+    [Fact]
+    public void AWalkerKeepsToTheThreeLinesThroughItsTileAndOnlyAFastUnitSkipsEveryTick()
+    {
+        Field.ClearObstacles();
+        var unit = Field.Attackers[0];
+        foreach (var other in Field.Attackers.Concat(Field.Defenders).Where(other => other != unit))
+            other.VacateTile();
+        Field.Place(unit, 0, 0);
+        (unit.Stats.Moves, unit.Stats.Flying) = (2, false);
+        var move = unit.m_oBattleCmdMove;
+
+        move.GenerateMoves();
+        Assert.Contains(Field.TileAt(0, 2), move.GetPossibleTargets());
+        Assert.Contains(Field.TileAt(2, -2), move.GetPossibleTargets());
+        Assert.Contains(Field.TileAt(-2, 0), move.GetPossibleTargets());
+        Assert.DoesNotContain(Field.TileAt(1, 1), move.GetPossibleTargets());
+
+        unit.Stats.Moves = 0;
+        move.GenerateMoves();
+        Assert.Empty(move.GetPossibleTargets());
+
+        foreach (
+            var (initiative, skipped) in new[]
+            {
+                (SoldierStats.eInitiative.Fast, 5),
+                (SoldierStats.eInitiative.Normal, 2),
+                (SoldierStats.eInitiative.Slow, 2),
+            }
+        )
+        {
+            unit.Stats.Initiative = initiative;
+            move.SetNrOfTicksSkipped(5);
+            Assert.Equal(skipped, move.m_NrOfTicksSkipped);
+            move.SetNrOfTicksSkipped(0);
+            Assert.Equal(0, move.m_NrOfTicksSkipped);
+        }
+    }
+
+    [Fact]
+    public void ASpellStartsWithOneChargeForEachUnlockedEntryOfItsSkillOrItsChargeSkill()
+    {
+        var unit = Field.Attackers[0];
+        var order = unit.m_oUnit.m_LightningOrder;
+        var charge = ActiveLightning + 100;
+        unit.m_oUnit.Skills = [ActiveLightning, ActiveLightning, charge, charge, ActiveFear];
+        unit.m_oUnit.SkillUnlocked = [true, true, true, false, true];
+
+        order.m_Active = true;
+        order.Init(unit);
+        Assert.Equal((3, 3), (order.m_Mana, order.m_ManaMax));
+        Assert.True(order.IsMagic());
+    }
+
+    [Fact]
+    public void TheGridFollowsTheLargerSideAndAGarrisonAndAMissingLayoutIsStoodInFor()
+    {
+        var library = BattleGridLibrary.self;
+        (int Units, bool Garrison, BattleGrid.ID[] Grids)[] cases =
+        [
+            (5, false, [BattleGrid.ID.Hex]),
+            (8, false, [BattleGrid.ID.Square]),
+            (5, true, [BattleGrid.ID.HexGarrison]),
+            (8, true, [BattleGrid.ID.SquareGarrison]),
+            (6, false, [BattleGrid.ID.Hex, BattleGrid.ID.Square]),
+            (7, true, [BattleGrid.ID.HexGarrison, BattleGrid.ID.SquareGarrison]),
+        ];
+        foreach (var (units, garrison, grids) in cases)
+            Assert.Contains(library.GetGrid(units, garrison)!.GridID, grids);
+
+        List<string> logged = [];
+        Log.Written += logged.Add;
+        library.Entity.GetAllInChildren<BattleGrid>().Find(grid => grid.GridID == BattleGrid.ID.Hex)!.GridID =
+            BattleGrid.ID.TestSmallHex;
+        Assert.Equal(BattleGrid.ID.HexGarrison, library.GetGrid(3, false)!.GridID);
+        Assert.Contains("Error: Grid Hex not found", logged);
+    }
+}
