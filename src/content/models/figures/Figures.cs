@@ -16,13 +16,12 @@ public static partial class Figures
         lock (Built)
         {
             if (!Built.TryGetValue(id, out var figure))
-                Built[id] = figure = Builders.TryGetValue(id, out var build) ? build() : StandIn(id);
+                Built[id] = figure = Builders.TryGetValue(id, out var build)
+                    ? build()
+                    : throw new InvalidOperationException($"{id} has no figure.");
             return figure;
         }
     }
-
-    /// <summary>Whether the kind still shows the generic figure of its body.</summary>
-    public static bool IsStandIn(Unit.ID id) => !Builders.ContainsKey(id);
 
     private static Dictionary<Unit.ID, Func<Entity>> Table()
     {
