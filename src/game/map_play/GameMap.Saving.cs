@@ -2,8 +2,10 @@ namespace Vellmarch.MapPlay;
 
 public partial class GameMap
 {
-    /// <summary>The game is won or lost but has not said so yet. Messages are not saved, so nothing should be now.</summary>
-    public bool IsEndOfGameQueued => players.Exists(HasEndOfGameMessage);
+    /// <summary>
+    /// The game is won or lost, and its message waits or is on show. Messages are not saved, so nothing should be now.
+    /// </summary>
+    public bool IsEndOfGameQueued => players.Exists(HasEndOfGameMessage) || IsEndOfGameShowing();
 
     public void AfterBattleSave()
     {
@@ -28,6 +30,16 @@ public partial class GameMap
         AdventureSaveData.self.Save();
         GUIManager.self.SavingOverlay.Refresh(false, true);
         yield return Wait.Frame;
+    }
+
+    private static bool IsEndOfGameShowing()
+    {
+        var messages = GUIPopUpMessageManager.self;
+        var shown = messages != null ? messages.CurrentMessage : null;
+        return messages != null
+            && messages.AwaitsOkay
+            && shown != null
+            && shown.MessageType == PopUpMessage.Type.EndGame;
     }
 
     private static bool HasEndOfGameMessage(Player player) =>

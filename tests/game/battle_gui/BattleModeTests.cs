@@ -84,6 +84,33 @@ public sealed class BattleModeTests : IDisposable
         Assert.Equal(before, Profiles());
     }
 
+    [Fact]
+    public void AWinIsCountedOnceWhenTheGameIsClosedOnItsRewardPages()
+    {
+        var (rank, wins) = (Profile.Progression.BattleRank, Profile.Progression.TotalWins);
+        ToBattle();
+        GameBattle.self.InstantWin(OverwhelmingPower);
+        _game.Pilot.WaitUntil(() => MainMenu.self.Rewards.WaitForOkay);
+
+        _game.Dispose();
+        _game = Start();
+
+        Assert.Equal(wins + 1, Profile.Progression.TotalWins);
+        Assert.True(Profile.Progression.BattleRank > rank);
+    }
+
+    [Fact]
+    public void ABattleLeftThroughTheGameMenuLeavesNeitherItsSetupNorItsArmies()
+    {
+        ToBattle();
+
+        _game.ExitToMenu();
+
+        Assert.True(BattleSetup.self == null);
+        Assert.Empty(Entity.FindAllActive<Army>());
+        Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
+    }
+
     private static (int Level, int Experience) HeroProgress()
     {
         var hero = Profile.Army.Units[Profile.Army.GetCurrentArmy()[0].UnitIdx];
