@@ -111,7 +111,7 @@ internal static class DarkElfParts
                 ],
                 0.2 * h,
                 0.05 * h,
-                sides: 6,
+                sides: 5,
                 steps: 2
             );
         return m;

@@ -16,6 +16,7 @@ internal static class DarkElves
     public static readonly Body HeroBody = Bodies.Rider(Mount.Nightmare);
 
     private static readonly Paint Skin = Palette.DarkElfSkin;
+    private static readonly Paint Moonstone = 0xC8C0E0;
 
     public static readonly Mesh Sorceress = Model.Sculpt(
         "DarkElfSorceress",
@@ -144,14 +145,15 @@ internal static class DarkElves
         {
             var b = HeroBody;
             m.Nightmare(b, null, armoured: true)
-                .RiderLegs(b, Robe, Plate)
-                .SlimChest(b, Plate, Robe)
+                .RiderLegs(b, Moonstone, Plate)
+                .SlimChest(b, Palette.Silver, Moonstone)
                 .HeroCape(b, length: 0.7)
-                .Arms(b, Robe, Skin, bulk: 0.9, cuffs: PlateEdge)
+                .Arms(b, Moonstone, Skin, bulk: 0.9, cuffs: Palette.Silver)
                 .ElfHead(b, Skin)
+                .Ponytail(b, ElfHair, 1.5)
                 .BrowHorns(b, rise: 2.0, thickness: 1.2);
             var crown = m.On("head").At(b["head"]).Scale(Anatomy.HeadSize(b));
-            crown.In(Palette.Silver).Up(0.88).Lathe(8, (0.55, 0), (0.6, 0.15), (0.56, 0.18));
+            crown.In(Palette.Silver).Up(0.88).Lathe(6, (0.55, 0), (0.6, 0.15), (0.56, 0.18));
         }
     );
 

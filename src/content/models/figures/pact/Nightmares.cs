@@ -31,13 +31,6 @@ internal static class Nightmares
                 .At(head + new Vector3(0, 0.3f, 0.45f) * (float)s)
                 .Pitch(125)
                 .Box(0.95 * s, 1.7 * s, 0.3 * s, taper: 0.6);
-            var neck = b["neck"];
-            m.In(Palette.Silver, PactPaints.HornTip)
-                .On("neck")
-                .At(neck + new Vector3(0, 0.9f, -0.4f) * (float)s)
-                .Row(3, 0, 0.55 * s, 0.6 * s)
-                .Pitch(-30)
-                .Cone(0.18 * s, 0.7 * s, sides: 4);
         }
         return m;
     }

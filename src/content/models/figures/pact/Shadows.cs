@@ -32,7 +32,7 @@ internal static class Shadows
             var b = AssassinBody;
             double k = Anatomy.Scale(b);
             m.Torso(b, Smoke.Mixed(SmokeLight, 0.3), Smoke, bulk: 0.85)
-                .Arms(b, SmokeLight, Smoke.Mixed(SmokeWisp, 0.5), bulk: 0.85)
+                .RaggedArms(b, SmokeLight, SmokeWisp, reach: 1.1)
                 .SmokeLegs(b, Smoke, SmokeWisp)
                 .Belt(b, Palette.Owner, Palette.Silver);
             var head = m.On("head").At(b["head"]).Scale(k);
@@ -40,8 +40,8 @@ internal static class Shadows
             head.In(Palette.Owner)
                 .Smooth()
                 .Loft(8, (0.0, 1.35, 1.3, -0.05), (0.7, 1.4, 1.4, 0), (1.2, 1.0, 1.05, -0.1), (1.45, 0.4, 0.5, -0.3));
-            head.At(0.35, 1.15, -0.1)
-                .Horns(Smoke, SmokeWisp, 0.2, (0, 0, 0), (0.25, 0.35, -0.45), (0.35, 0.6, -1.1), (0.3, 0.7, -1.8));
+            head.At(0, 1.15, -0.1)
+                .Horns(Smoke, SmokeWisp, 0.18, (0.35, 0, 0), (0.65, 0.15, -0.5), (0.8, 0.2, -1.2), (0.75, 0.45, -1.9));
             head.At(0, 0.62, 0.62).Eyes(GhostEye, 0.55, 0.17);
             Scarf(m, b);
             var shoulder = b["armR"];
