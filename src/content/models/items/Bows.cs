@@ -14,22 +14,21 @@ internal static class Bows
         double tip = f.Grown(2.7, 0.05);
         var limbs = m.Mirrored(y: true);
         limbs
-            .In(f.Of(Wood, Timber, Timber), f.Of(Bone, Bone, BlackIron))
+            .In(f.Of(Timber, Timber, Soot), f.Of(Bone, Bone, BlackIron))
             .Tube(
                 [(0, 0.3, 0), (0, 1.2, -0.35), (0, 2.1, -0.75), (0, tip, -0.55), (0, tip + 0.25, -0.2)],
-                0.17,
-                0.07,
+                0.3,
+                0.12,
                 sides: 4
             );
         m.Grip(0.9, 0.28, f.Of(Hide, DarkLeather, DarkLeather), bands: 2);
         m.Strung((0, tip + 0.1, -0.4), (0, -tip - 0.1, -0.4), f.IsBest ? f.Lit(Fire) : null);
         if (!f.IsPlain)
             limbs.In(Bone).At(0, 1.5, -0.45).Pitch(-140).Spike(0.1, f.Grown(0.4, 0.4), Bone);
+        if (!f.IsPlain)
+            limbs.In(WarPaint).At(0, 0.9, -0.3).Pitch(-20).Block(0.5, 0.22, 0.5);
         if (f.IsBest)
-        {
-            limbs.In(WarPaint).At(0, 0.9, -0.22).Pitch(-20).Block(0.36, 0.18, 0.36);
-            m.At(0, 0, 0.22).Jewel(0.16, f.Lit(Fire));
-        }
+            m.At(0, 0, 0.3).Jewel(0.18, f.Lit(Fire));
     }
 
     /// <summary>The rangers' longbow of pale heartwood, its tips carved as leaves.</summary>
@@ -38,11 +37,11 @@ internal static class Bows
         double tip = f.Grown(3.4, 0.04);
         var limbs = m.Mirrored(y: true);
         limbs
-            .In(Heartwood, f.Of(Heartwood, Silver, Silver))
+            .In(Heartwood.Shaded(0.8), f.Of(Heartwood, Silver, Silver))
             .Tube(
                 [(0, 0.35, 0), (0, 1.6, -0.3), (0, 2.8, -0.8), (0, tip, -1.0), (0, tip + 0.3, -0.85)],
-                0.15,
-                0.06,
+                0.3,
+                0.12,
                 sides: 4
             );
         m.Grip(0.9, 0.26, f.Of(Forest, Forest, Leather), bands: 3);
@@ -50,13 +49,15 @@ internal static class Bows
         Paint leaf = f.Of<Paint>(Leaf, LeafLight, f.Lit(Venom));
         limbs.In(leaf).At(0, tip + 0.3, -0.85).Pitch(-30).Fin((0, 0, 0), (0.25, 0.4, 0), (0, 0.9, 0), (-0.25, 0.4, 0));
         if (!f.IsPlain)
+        {
             limbs
                 .In(leaf)
                 .At(0, 1.0, -0.2)
                 .Pitch(-160)
                 .Fin((0, 0, 0), (0.22, 0.35, 0), (0, f.Grown(0.6, 0.3), 0), (-0.22, 0.35, 0));
-        if (f.IsBest)
-            m.At(0, 0, 0.2).Jewel(0.15, f.Lit(Venom));
+            limbs.In(Silver).At(0, 0.7, -0.12).Hoop(0.3, 0.12, 5);
+            m.At(0, 0, 0.3).Jewel(f.Grown(0.12, 0.2), f.Lit(Venom));
+        }
     }
 
     /// <summary>The realm's war bow: a tall yew stave with horn nocks, bound in brass and gold as it is upgraded.</summary>

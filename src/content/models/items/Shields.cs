@@ -35,6 +35,11 @@ internal static class Shields
         m.Board(outline, rim, Owner);
         var face = m.At(0, 0, Face + 0.02);
         Paint cross = f.Of(Linen, Linen, Gold);
+        if (f.Grade == 1)
+        {
+            face.In(Brass).At(0, 0.1, -0.01).Block(0.6, 3.6, 0.05);
+            face.In(Brass).At(0, 1.0, -0.01).Block(2.1, 0.6, 0.05);
+        }
         face.In(cross).At(0, 0.1, 0).Block(0.42, f.Grown(3.4, 0.05), 0.06);
         face.In(cross).At(0, 1.0, 0).Block(f.Grown(1.9, 0.05), 0.42, 0.06);
         if (f.Grade >= 1)
@@ -69,9 +74,12 @@ internal static class Shields
         board.In(rim).Up(0.08).Hoop(1.22, 0.16, 10);
         board.In(rim).Up(0.2).Dome(0.5, 0.35, 8);
         if (!f.IsPlain)
+        {
             board.Up(0.5).Spike(0.22, f.Grown(0.45, 0.6), f.Of(Iron, Steel, Silver));
+            board.In(rim).Up(0.22).Around(6).At(0, 0, 0.8).Ball(0.1, 4);
+        }
         if (f.IsBest)
-            board.In(Gold).Up(0.2).Around(4).At(0, 0, 0.75).Jewel(0.12, f.Lit(Crimson.Glowing()), 0.22);
+            board.Up(0.25).Around(3).Yaw(30).At(0, 0, 0.8).Jewel(0.12, f.Lit(Crimson.Glowing()), 0.22);
     }
 
     /// <summary>The orcs' shield: planks daubed in their colour, then rimmed with iron and spiked, then a skull nailed on.</summary>
