@@ -111,8 +111,8 @@ public static partial class LessonPictures
             .Arrow(770, 130, 900, 190, bow: 0)
             .Arrow(770, 260, 900, 210, bow: 0)
             .Icon(Guard, 960, 196, 100)
-            .Icon(Mana, 1120, 150, 80)
-            .Icon(Forbidden, 1200, 230, 60)
-            .Icon(Shield, 1200, 230, 50)
-            .Mouse(1360, 220, 90, held: true);
+            .Icon(Mana, 1110, 150, 96)
+            .Icon(Shield, 1190, 240, 96)
+            .Icon(Forbidden, 1235, 285, 56)
+            .Mouse(1370, 220, 100, held: true);
 }

@@ -84,19 +84,22 @@ public static partial class LessonPictures
         p.Meadow();
         foreach (var (index, icon) in ((Sprite[])[MapIcons.Recruit, MapIcons.LevelUp, MapIcons.SendWorkers]).Index())
             p.Round(1330, 90 + index * 105, 96, icon);
-        p.Pointer(1350, 300);
+        p.Pointer(1350, 300).Arrow(1270, 300, 900, 270, bow: -0.12f).Icon(CommonIcons.City, 800, 260, 130);
         p.Round(170, 120, 96, MapIcons.Raiders).Round(170, 230, 96, MapIcons.EnemyCity);
         p.Drag(170, 230, 420, 250).Icon(Close, 470, 230, 50);
     }
 
     private static void AskAnything(LessonSketch p) =>
         p.Hall()
-            .Round(330, 230, 120, Hourglass)
-            .Mouse(430, 290, 100, held: true)
-            .Arrow(520, 210, 700, 170, bow: -0.1f)
-            .Panel(740, 70, 600, 210)
-            .Icon(Info, 820, 150, 90)
-            .Lines(890, 120, 400, 4, Theme.Text.WithAlpha(0.75f));
+            .Icon(Gold, 150, 110, 80)
+            .Number("240", 240, 110, 40)
+            .Icon(Sword, 160, 280, 90)
+            .Button(400, 196, 96, CommonIcons.City)
+            .Mouse(470, 270, 130, held: true)
+            .Arrow(580, 190, 740, 150, bow: -0.1f)
+            .Panel(780, 56, 600, 230)
+            .Icon(CommonIcons.City, 860, 140, 100)
+            .Lines(940, 110, 390, 5, Theme.Text.WithAlpha(0.75f));
 
     private static void MinesNeedWorkers(LessonSketch p) =>
         p.Meadow()
@@ -152,5 +155,5 @@ public static partial class LessonPictures
             .Glow(820, 250, 110)
             .Button(820, 250, 84, Hourglass, main: true)
             .Round(1280, 120, 110, CommonIcons.Gear)
-            .Icon(Check, 1180, 260, 80);
+            .Icon(Check, 1370, 185, 64);
 }
