@@ -12,7 +12,7 @@ public sealed class ItemExhibit : IExhibit
         ("crossbows", id => TypeOf(id) is Item.Type.Crossbow, Frame(6.5, below: 2.5), 35),
         ("staves", id => TypeOf(id) is Item.Type.Staff or Item.Type.HeroStaff, Frame(12, below: 4), 12),
         ("shields", id => Item.IsShield(id), Frame(5.5, below: 2), 12),
-        ("titans", Item.IsTitanWeapon, Frame(20, below: 4), 12),
+        ("titans", Item.IsTitanWeapon, Frame(24, below: 5), 12),
     ];
 
     private static readonly Color Owner = Color.Hex(0xC83C32);

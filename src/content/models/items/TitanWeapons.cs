@@ -6,8 +6,8 @@ namespace Vellmarch.Content;
 /// <summary>The titans' weapons, sculpted at a titan's size. Their hilts are bound in the owner's colour.</summary>
 internal static class TitanWeapons
 {
-    /// <summary>A titan stands three times a man's height; its weapon is a little shorter than it.</summary>
-    private const double Size = 2.3;
+    /// <summary>A titan stands three times a man's height; its weapon nearly as tall.</summary>
+    private const double Size = 2.7;
 
     /// <summary>A greatsword for the human titan, gilded and burning with white light down its fuller.</summary>
     public static void HumanTitanSword(Sculptor m, Finery f)
