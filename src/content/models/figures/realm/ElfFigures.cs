@@ -23,7 +23,7 @@ public static class ElfFigures
                     .Belt(Elf, Palette.DarkLeather, Palette.Gold)
                     .Skirt(Elf, Palette.OwnerDark, 0.6);
                 m.Head(Elf, Palette.Skin, pointedEars: true).Hood(Elf, Cloak).Mantle(Elf, Cloak);
-                m.Quiver(Elf, Palette.Leather, Palette.Owner);
+                m.Quiver(Elf, Palette.OwnerDark, Palette.Linen);
             }
         );
 

@@ -35,7 +35,7 @@ public static class HumanFigures
                 m.Legs(Man, Hose, Boots).Torso(Man, Palette.Linen.Shaded(0.92), Palette.Leather);
                 m.Arms(Man, Palette.Linen.Shaded(0.85), Palette.Leather);
                 m.Tabard(Man, length: 0.7).Belt(Man, Palette.Leather, Palette.Iron);
-                m.Head(Man, Palette.Skin).KettleHelm(Man, Plate).Quiver(Man, Palette.Leather, Palette.Owner);
+                m.Head(Man, Palette.Skin).KettleHelm(Man, Plate).Quiver(Man, Palette.OwnerDark, Palette.Linen);
             },
             Missiles.Bolt
         );
@@ -51,7 +51,7 @@ public static class HumanFigures
                 var coat = Palette.Slate.Shaded(0.6);
                 m.Legs(Man, Palette.Soot, Boots).Torso(Man, coat, Palette.Soot).Arms(Man, coat, Palette.DarkLeather);
                 m.Skirt(Man, coat.Shaded(0.85), length: 1.4).Tabard(Man, length: 1.1);
-                m.Head(Man, Palette.Skin).Hood(Man, coat.Shaded(0.75)).Pauldrons(Man, Palette.BlackIron, 0.8);
+                m.Head(Man, Palette.Skin).Hood(Man, Palette.OwnerDark).Pauldrons(Man, Palette.BlackIron, 0.8);
                 m.Lantern(Man);
             }
         );
