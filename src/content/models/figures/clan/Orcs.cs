@@ -123,11 +123,11 @@ internal static class Orcs
             m.In(Fur).Mirrored().On(ArmR).At(body.ShoulderR).Scale(1, 0.7, 1).Ball(0.95, 6);
             // The pole rises over its head from a harness on its back: seen from afar, nothing else has it.
             var pole = m.On(Spine).At(0, body.Hip + 0.4, -1.35);
-            pole.In(Timber, Wood).Box(0.55, 6.2, 0.55);
-            pole.In(Owner).Up(4.3).Box(0.75, 0.9, 0.75, taper: 1.3);
-            pole.In(Owner).Up(5.3).Extrude(0.25, (-1.4, 0.3), (1.4, 0.3), (1.0, -0.3), (-1.0, -0.3));
-            pole.Up(6.2).BeastSkull(0.95);
-            pole.In(Feather).Mirrored().At(0.3, 6.7, 0).Roll(-40).Fin((0, 0, 0), (0.25, 1.2, 0), (-0.15, 1.0, 0));
+            pole.In(Timber, Wood).Box(0.55, 5.0, 0.55);
+            pole.In(Owner).Up(3.3).Box(0.75, 0.9, 0.75, taper: 1.3);
+            pole.In(Owner).Up(4.2).Extrude(0.25, (-1.4, 0.3), (1.4, 0.3), (1.0, -0.3), (-1.0, -0.3));
+            pole.Up(5.0).BeastSkull(0.95);
+            pole.In(Feather).Mirrored().At(0.3, 5.5, 0).Roll(-40).Fin((0, 0, 0), (0.25, 1.2, 0), (-0.15, 1.0, 0));
             var head = m.On(Head).At(body.Nape).Up(-0.1);
             head.OrcHead(2.2, OrcHideDark, tusks: 1.4);
             head.In(BloodPaint).At(0, 1.05, 1.1).Block(1.3, 0.16, 0.22);

@@ -117,9 +117,9 @@ internal static class Titans
             pauldron.Up(1.0).Blaze(2.2, Fire);
             // A war banner on its back, in the owner's colour.
             var pole = m.On(Spine).At(0, body.Hip + 1.5, -2.2);
-            pole.In(Timber).Cylinder(0.35, 13.5, sides: 5);
-            pole.In(Owner).Up(8.0).Cloth(3, 2, (u, v) => ((u - 0.5) * 5.0, v * 5.5, -Math.Sin(u * Math.PI) * 0.6));
-            pole.In(BlackIron).Up(13.5).Cone(0.6, 1.6, 4);
+            pole.In(Timber).Cylinder(0.35, 11.8, sides: 5);
+            pole.In(Owner).Up(6.4).Cloth(3, 2, (u, v) => ((u - 0.5) * 5.0, v * 5.5, -Math.Sin(u * Math.PI) * 0.6));
+            pole.In(BlackIron).Up(11.8).Cone(0.6, 1.6, 4);
             var head = m.On(Head).At(body.Nape).Up(-0.4);
             head.OrcHead(5.0, OrcHideDark, tusks: 1.6);
             head.In(BlackIron).At(0, 3.1, 0.9).Dome(2.25, 1.8, 8);
@@ -186,7 +186,7 @@ internal static class Titans
             head.In(Obsidian)
                 .Mirrored()
                 .At(1.1, 3.8, 0.2)
-                .Tube([(0, 0, 0), (1.4, 1.2, -0.6), (1.9, 3.2, -1.6), (1.2, 5.0, -3.0)], 0.7, 0.06, sides: 5);
+                .Tube([(0, 0, 0), (1.4, 1.2, -0.6), (1.9, 2.8, -1.6), (1.3, 4.0, -3.0)], 0.7, 0.06, sides: 5);
             head.In(Silver)
                 .At(0, 3.9, 1.1)
                 .Pitch(-20)

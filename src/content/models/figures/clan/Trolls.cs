@@ -35,7 +35,7 @@ internal static class Trolls
     public const string Grip = "grip";
 
     /// <summary>How much bigger than a man's a troll's weapon is.</summary>
-    public const float GripSize = 1.6f;
+    public const float GripSize = 1.3f;
 
     public static readonly Body HulkBody = Hulk.AsBody("Troll", Gait.Giant, 2.2) with
     {
