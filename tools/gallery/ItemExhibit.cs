@@ -28,7 +28,6 @@ public sealed class ItemExhibit : IExhibit
         foreach (var (name, holds, frame, pitch) in Racks)
             studio.Sheet(name, held.Where(holds).Select(id => Display(id, frame, pitch)), columns: 6, aspect: 0.75f);
         Unit.ID[] armed = [.. GameDesign.Shipped.Units.Keys.Where(IsArmed)];
-        studio.Sheet("on-a-bone", armed.Select(Mannequin.Holding), columns: 6, aspect: 0.75f);
         studio.Sheet("in-hand", armed.Select(kind => InHand(kind, pitch: 20)), columns: 6, aspect: 0.75f);
         studio.Sheet("in-hand-from-afar", armed.Select(kind => InHand(kind, pitch: 50)), columns: 12, aspect: 0.75f);
     }
