@@ -136,4 +136,35 @@ public sealed class TurnFaultTests
         field.Pilot.WaitUntil(() => BattleHUD.self.QuickBattleResult.Visibility.IsOpen);
         Assert.True(BattleHUD.self.QuickBattleResult.NobodyWon.IsActive);
     }
+
+    [Fact]
+    public void AFallenLeadersItemsAreLootedOnceAndOnlyWhenItsSideIsBeaten()
+    {
+        using var field = new Field([HumanHero, HumanGuards], [OrcHero, OrcMercenary]);
+        var loot = new Entity(BattleLoot.EntityName).Add<BattleLoot>();
+        var ourLeader = Field.Attackers.Find(unit => unit.m_oUnit.IsArmyLeader)!.m_oUnit;
+        var theirLeader = Field.Defenders.Find(unit => unit.m_oUnit.IsArmyLeader)!.m_oUnit;
+        var theirGear = Field.Defenders.SelectMany(unit => unit.m_oUnit.Items).Where(IsLootable).ToList();
+        Assert.NotEmpty(theirGear);
+        All.ForEach(unit => unit.Stats.Moves = 0);
+        ourLeader.Health = theirLeader.Health = 0;
+
+        field.EndTurn();
+        Assert.Equal((1, 1), (ourLeader.Health, theirLeader.Health));
+        Assert.Empty(loot.lootedItems);
+
+        Field.Defenders.ForEach(unit => unit.m_oUnit.Health = 0);
+        field.EndTurn();
+        Assert.True(GameBattle.self.DefendingPlayer.Defeated);
+        foreach (var item in ourLeader.Items.Where(IsLootable).Except(theirGear))
+            Assert.DoesNotContain(loot.lootedItems, stack => stack.Item == item);
+        foreach (var kind in theirGear.GroupBy(item => item))
+            Assert.Equal(kind.Count(), loot.lootedItems.Find(stack => stack.Item == kind.Key)?.Quantity ?? 0);
+
+        static bool IsLootable(Item.ID item)
+        {
+            var record = ItemLibrary.self.GetItem(item);
+            return record != null && record.Lootable;
+        }
+    }
 }

@@ -1,0 +1,99 @@
+namespace Vellmarch.Tests;
+
+public sealed class MapBattleReturnTests : IDisposable
+{
+    private const float OverwhelmingPower = 50;
+
+    private readonly GameDriver _game = GameDriver.Headless(new() { Seed = 3 });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AWonMapBattleSendsTheSurvivorsBackToTheirArmiesWithTheirExperienceAndTheLootToTheWinner() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            var setup = BattleSetup.self;
+            var humanAttacks = setup.AttackingHuman;
+            var ours = setup.ArmiesOf(humanAttacks).ToList();
+            var theirs = setup.ArmiesOf(!humanAttacks).SelectMany(army => army.Units.CList).ToList();
+            var members = ours.SelectMany(army => army.Units.CList.Select(unit => (Army: army, Unit: unit))).ToList();
+            var before = members.ToDictionary(member => member.Unit, member => (member.Unit.Level, member.Unit.XP));
+            var pawn = ours[0].Get<MapPawn>();
+            var city = pawn != null ? pawn.HomeCity : null;
+            var gold = city != null ? city.ResourcesStockpile.Gold : 0;
+            var loot = BattleLoot.self;
+            var inventory = GameMap.players.Find(player => player.Human)!.Get<Inventory>();
+
+            GameBattle.self.InstantWin(OverwhelmingPower);
+            _game.Pilot.WaitUntil(() => BattleVictoryScene.self.CurrentUnitIdx >= 0);
+            var chosen = loot.nChosenItem;
+            var earned = loot.lootedResources.Gold;
+            Assert.Empty(loot.lootedItems);
+            BattleVictoryScene.self.ExitDefeatBattle();
+            _game.Pilot.WaitUntil(() => GameBattle.self == null && BattleSetup.self == null);
+
+            var survivors = members.FindAll(member => member.Unit != null);
+            Assert.NotEmpty(survivors);
+            foreach (var (army, unit) in survivors)
+            {
+                Assert.Contains(unit, army.Units.CList);
+                Assert.Same(army.Units.CObj, unit.Entity.Parent);
+                Assert.Null(unit.Get<BSUnit>());
+                Assert.True(unit.Health > 0);
+                Assert.True(
+                    unit.GarrisonLocked || (unit.Level, unit.XP).CompareTo(before[unit]) > 0,
+                    $"{unit} gained no experience"
+                );
+            }
+            Assert.DoesNotContain(theirs, unit => unit != null && ours.Exists(army => army.Units.CList.Contains(unit)));
+            if (city != null)
+                Assert.Equal(gold + earned, city.ResourcesStockpile.Gold);
+            if (!Item.IsNone(chosen) && inventory != null)
+                Assert.Contains(inventory.Items, stack => stack.Item == chosen);
+        });
+
+    [Fact]
+    public void TheMapFindsTheBattlefieldLayoutsBeforeAnyBattleSceneIsLoaded()
+    {
+        _game.StartMap(new() { Seed = 4, Small = true });
+        Assert.True(GameBattle.self == null);
+        var defaults = BattlefieldsPrefabs.self;
+        Assert.NotNull(defaults);
+        var open = GameMap.map.Tiles.CList.FindAll(tile => tile.Location == null);
+        foreach (
+            var (terrain, layout) in new[]
+            {
+                (MapTile.Type.GRASSLAND, defaults.DefaultGrassland),
+                (MapTile.Type.ARID, defaults.DefaultArid),
+                (MapTile.Type.EVIL, defaults.DefaultEvil),
+            }
+        )
+        {
+            Assert.NotNull(layout);
+            var tile = open.Find(tile => tile.TileType == terrain);
+            if (tile != null)
+                Assert.Same(layout, defaults.GetDefaultObstaclesPrefab(tile));
+        }
+    }
+
+    [Fact]
+    public void TheItemsTheVictorsKeepAreNotSoldAgainAndAChosenItemLeavesTheList()
+    {
+        _game.OpenMenu();
+        var loot = new Entity(BattleLoot.EntityName).Add<BattleLoot>();
+        var lootable = ItemLibrary.self.GetAllItems().FindAll(item => item.Lootable && item.valueInGold > 0);
+        var (kept, other) = (lootable[0], lootable.Find(item => !Item.IsSimilarItem(item.ItemID, lootable[0].ItemID))!);
+        loot.AddItemToLoot(kept.ItemID);
+        loot.AddItemToLoot(kept.ItemID);
+        loot.AddItemToLoot(other.ItemID);
+
+        var chosen = loot.ChooseItem();
+        var gold = loot.lootedResources.Gold;
+        var total = 2 * kept.valueInGold + other.valueInGold;
+        Assert.Empty(loot.lootedItems);
+        Assert.Equal(total - ItemLibrary.self.GetItem(chosen)!.valueInGold, gold);
+
+        loot.SetReferenceItems([]);
+        Assert.Equal(gold, loot.lootedResources.Gold);
+    }
+}
