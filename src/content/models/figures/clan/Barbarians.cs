@@ -48,13 +48,15 @@ internal static class Barbarians
             m.In(Woad).Mirrored().On(ArmR).At(Vector3.Lerp(body.ShoulderR, body.ElbowR, 0.55f)).Hoop(0.47, 0.2, 6);
             var head = m.On(Head).At(body.Nape).Up(-0.05);
             head.ManHead(1.95, Tan, RedHair, beardLength: 1.1);
-            // An iron cap with two short horns curling forward.
-            head.In(Iron).At(0, 1.35, 0.15).Dome(0.78, 0.65, 7);
-            head.In(Bone)
+            // A tall pointed helm with a nose guard, and braids down to the chest: nothing like a dwarf's horns.
+            head.In(Iron, Steel).At(0, 1.25, 0.15).Lathe(7, (0.82, 0), (0.8, 0.35), (0.55, 0.9), (0.08, 1.55));
+            head.In(Leather).At(0, 1.25, 0.15).Hoop(0.84, 0.16, 7);
+            head.In(Iron).At(0, 1.3, 0.95).Block(0.16, 0.6, 0.12);
+            head.In(RedHair)
                 .Mirrored()
-                .At(0.65, 1.6, 0.1)
-                .Tube([(0, 0, 0), (0.5, 0.35, 0), (0.65, 0.85, 0.3)], 0.2, 0.04, sides: 4);
-            head.In(RedHair).Mirrored().At(0.6, 0.9, -0.1).Rod((0, 0, 0), (0.1, -1.2, -0.1), 0.18, 0.1, sides: 4);
+                .At(0.62, 1.0, 0.2)
+                .Tube([(0, 0, 0), (0.15, -0.7, 0.25), (0.05, -1.6, 0.45)], 0.2, 0.12, sides: 4);
+            head.In(Leather).Mirrored().At(0.67, -0.55, 0.6).Cylinder(0.15, 0.2, sides: 4);
         }
     );
 
