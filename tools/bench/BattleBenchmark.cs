@@ -1,0 +1,38 @@
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tools;
+
+/// <summary>A battle of eighteen squads of the largest kinds, nine a side, seen from the battle camera as it opens.</summary>
+public sealed class BattleBenchmark : IBenchmark
+{
+    private const double LowBudget = 33;
+    private const double HighBudget = 70;
+
+    private static readonly Unit.ID[] Army =
+    [
+        HumanGuards,
+        DwarfDefender,
+        OrcMercenary,
+        BarbarianAxemen,
+        DarkElfBlade,
+        OrcArcher,
+        HumanCrossbowmen,
+        ElfRanger,
+        DwarfElite,
+    ];
+
+    public string Name => "battle";
+
+    public IEnumerable<BenchRow> Measure()
+    {
+        using var host = new DesktopHost(GameContent.Definition, new HostOptions { Width = 1280, Height = 720 });
+        host.Step();
+        GameDriver.Of(host).StartQuickBattle(Army, Army).StartBattle();
+        host.StepSeconds(2);
+        int figures = Entity.FindAllActive<Soldier>().Count;
+        yield return Timing.Frames($"battle of {figures} figures, Low", host, GraphicsSettings.Low, LowBudget);
+        yield return Timing.Frames($"battle of {figures} figures, High", host, GraphicsSettings.High, HighBudget);
+        yield return new("battle", host.MainPass.Draws, "draws");
+        yield return new("battle", host.MainPass.Triangles, "triangles");
+    }
+}
