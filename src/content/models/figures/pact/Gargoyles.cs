@@ -29,7 +29,7 @@ internal static class Gargoyles
                 .StoneTail(b, stone, dark)
                 .BatWings(b, dark, FrostStone.Shaded(1.15).Owned(0.85), spread: 0.95, tatter: 0.3)
                 .Loincloth(b);
-            var head = m.On("head").At(b["head"]).Scale(k);
+            var head = m.On("head").At(b["head"]).Scale(k * 1.25);
             head.StoneSkull(stone, dark, snout: 1.2);
             head.At(0, 1.05, 0.05)
                 .Horns(dark, Palette.Frost, 0.26, (0.3, 0, 0), (0.6, 0.5, -0.6), (0.8, 0.9, -1.8), (0.9, 1.1, -2.8));
@@ -62,7 +62,7 @@ internal static class Gargoyles
                 .At(GargoyleParts.TailTip(b))
                 .Pitch(-70)
                 .Cone(0.5 * k, 1.4 * k, sides: 5);
-            var head = m.On("head").At(b["head"]).Scale(k);
+            var head = m.On("head").At(b["head"]).Scale(k * 1.25);
             head.StoneSkull(stone, dark, snout: 0.9);
             head.In(Palette.Fire).At(0, 0.1, 1.2).Scale(1, 0.5, 0.6).Ball(0.4, sides: 5);
             head.At(0, 1.0, 0.2)
@@ -96,7 +96,7 @@ internal static class Gargoyles
                 .Scale(2.2, 1.4, 1.4)
                 .Rock(1);
             m.BatWings(b, dark, GraveStone.Shaded(1.2).Owned(0.85), spread: 0.62, tatter: 0.2).Loincloth(b, 1.1);
-            var head = rough.On("head").At(b["head"]).Scale(k).At(0, -0.15, 0.75);
+            var head = rough.On("head").At(b["head"]).Scale(k * 1.2).At(0, -0.15, 0.75);
             head.StoneSkull(stone, dark, snout: 0.7);
             head.In(dark).At(0, 0.85, 0.7).Block(1.5, 0.35, 0.6, bevel: 0.1);
             head.At(0, 0.8, -0.1)
@@ -135,7 +135,7 @@ internal static class Gargoyles
                 .At(0, b["armR"].Y - 0.8 * k, 1.05 * k)
                 .Pitch(10)
                 .Extrude(0.2 * k, Sculptor.Symmetric((0, -0.5 * k), (0.45 * k, 0), (0, 0.5 * k)));
-            var head = m.On("head").At(b["head"]).Scale(k);
+            var head = m.On("head").At(b["head"]).Scale(k * 1.2);
             head.StoneSkull(stone, dark, snout: 0.8);
             head.In(Palette.Gold).At(0, 0.85, 0.05).Lathe(6, (0.62, 0), (0.7, 0.3), (0.6, 0.32));
             head.In(Palette.Gold).At(0, 1.1, 0.05).Around(5, 140).At(0, 0, 0.55).Cone(0.14, 0.6, sides: 4);
@@ -149,9 +149,9 @@ internal static class Gargoyles
     private static void Embers(Sculptor chest)
     {
         var crack = chest.In(Palette.Fire);
-        crack.At(0.3, 1.3, 1.2).Roll(20).Pitch(10).Block(0.12, 0.9, 0.12);
-        crack.At(-0.5, 0.9, 1.15).Roll(-35).Pitch(10).Block(0.1, 0.7, 0.12);
-        crack.At(0.0, 0.5, 1.0).Roll(70).Pitch(10).Block(0.1, 0.6, 0.12);
-        crack.Mirrored().At(0.9, 1.8, 0.95).Roll(50).Pitch(20).Block(0.1, 0.8, 0.12);
+        crack.At(0.3, 1.3, 1.55).Roll(20).Pitch(10).Block(0.12, 0.9, 0.12);
+        crack.At(-0.5, 0.9, 1.5).Roll(-35).Pitch(10).Block(0.1, 0.7, 0.12);
+        crack.At(0.0, 0.45, 1.2).Roll(70).Pitch(10).Block(0.1, 0.6, 0.12);
+        crack.Mirrored().At(0.9, 1.75, 1.3).Roll(50).Pitch(20).Block(0.1, 0.8, 0.12);
     }
 }
