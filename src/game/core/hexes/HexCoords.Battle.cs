@@ -4,6 +4,13 @@ public sealed partial class HexCoords
 {
     private const int BattleGridRadius = 7;
     private const int BattleGridWidth = 2 * BattleGridRadius + 1;
+    private const int LineLength = 24;
+
+    /// <summary>The cells of the last line of sight, from the shooter on; a battle grid never holds a longer one.</summary>
+    public static readonly int[] coordsXLine = new int[LineLength];
+
+    /// <inheritdoc cref="coordsXLine"/>
+    public static readonly int[] coordsYLine = new int[LineLength];
 
     /// <summary>The running battle's cell at these coordinates, straight from its grid.</summary>
     public static Entity? FindHex(int x, int y) => ObjectOf(GridCell(x, y));
@@ -34,8 +41,19 @@ public sealed partial class HexCoords
         int range = GetRange(a);
         if (range < 1)
             return true;
-        return LetsShotPass(CellOnLine(a, range - 1, range, roundUp), ref indirect)
-            && LetsShotPass(CellOnLine(a, 1, range, roundUp), ref indirect);
+        BSTile? beforeTarget = null;
+        BSTile? afterShooter = null;
+        for (int step = 0; step <= range; step++)
+        {
+            var (x, y) = PointOnLine(a, step, range, roundUp);
+            if (step < LineLength)
+                (coordsXLine[step], coordsYLine[step]) = (x, y);
+            if (step == range - 1)
+                beforeTarget = GridCell(x, y);
+            if (step == 1)
+                afterShooter = GridCell(x, y);
+        }
+        return LetsShotPass(beforeTarget, ref indirect) && LetsShotPass(afterShooter, ref indirect);
     }
 
     private static Entity? ObjectOf(BSTile? cell) => cell != null ? cell.Entity : null;
@@ -60,7 +78,7 @@ public sealed partial class HexCoords
         return true;
     }
 
-    private BSTile? CellOnLine(HexCoords target, int step, int range, bool roundUp)
+    private (int X, int Y) PointOnLine(HexCoords target, int step, int range, bool roundUp)
     {
         var point = CubeLerp(target, 1f / range * step);
         int x = Round(point.X, roundUp);
@@ -73,7 +91,7 @@ public sealed partial class HexCoords
             x = -y - z;
         else if (error.Y > error.Z)
             y = -x - z;
-        return GridCell(x, y);
+        return (x, y);
     }
 
     private static int Round(float value, bool halfGoesUp)

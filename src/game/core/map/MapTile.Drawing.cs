@@ -19,14 +19,17 @@ public sealed partial class MapTile
     public void Hover()
     {
         SetHovered(true);
-        if (MapInput.self.SelectedPawn != null)
-            RefreshIcons();
+        if (MapInput.self.SelectedPawn == null)
+            return;
+        RefreshIcon(FirstPawn);
+        RefreshIcon(Location);
     }
 
     public void Dehover()
     {
         SetHovered(false);
-        RefreshIcons();
+        RefreshIcon(Location);
+        RefreshIcon(FirstPawn);
     }
 
     public void RefreshLocation(bool visible, bool uncovered)
@@ -79,12 +82,15 @@ public sealed partial class MapTile
         GUI.UpdateGUIAnim();
     }
 
-    // Each icon sets the battle prediction as it refreshes, so the pawn, which is what would be fought, comes last.
-    private void RefreshIcons()
+    private static void RefreshIcon(MapPawn? pawn)
     {
-        if (Location != null && Location.Icon != null)
-            Location.Icon.Refresh();
-        if (FirstPawn != null && FirstPawn.Icon != null)
-            FirstPawn.Icon.Refresh();
+        if (pawn != null && pawn.Icon != null)
+            pawn.Icon.Refresh();
+    }
+
+    private static void RefreshIcon(MapLocation? location)
+    {
+        if (location != null && location.Icon != null)
+            location.Icon.Refresh();
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class NameGenerator
 
     private UnitNameCode DrawCode(UnitNameList kind, Words words, int levelUps, List<int> taken, UnitNameCode? kept)
     {
-        int name = KeepOrDraw(kept?.Name, words.Names, NameIsExcluded, "Name");
+        int name = KeepOrDraw(kept?.Name, words.Names, NameIsExcluded, "No good and unique Unit Name found for ");
         if (name < kind.UniqueNames.Count)
             return new UnitNameCode(UnitNameCode.NoPart, name, UnitNameCode.NoPart);
 
@@ -110,15 +110,25 @@ public sealed partial class NameGenerator
             _ when kind.Single => UnitNameCode.NoPart,
             < LevelUpsForRank => UnitNameCode.NoPart,
             < LevelUpsForPrefix => UnitNameCode.RankPrefix,
-            _ => KeepOrDraw(kept?.Prefix, words.Prefixes, PrefixIsExcluded, "Name prefix"),
+            _ => KeepOrDraw(
+                kept?.Prefix,
+                words.Prefixes,
+                PrefixIsExcluded,
+                "No good and unique Unit Name prefix found for "
+            ),
         };
         bool hasSuffix = levelUps >= (kind.Single ? LevelUpsForSingleSuffix : LevelUpsForBandSuffix);
         int suffix = hasSuffix
-            ? KeepOrDraw(kept?.Suffix, words.Suffixes, SuffixIsExcluded, "Name suffix")
+            ? KeepOrDraw(
+                kept?.Suffix,
+                words.Suffixes,
+                SuffixIsExcluded,
+                "No good and unique Unit Name suffix found for "
+            )
             : UnitNameCode.NoPart;
         return new UnitNameCode(prefix, name, suffix);
 
-        int KeepOrDraw(int? old, List<string> choices, Func<int, List<int>, bool> isExcluded, string part)
+        int KeepOrDraw(int? old, List<string> choices, Func<int, List<int>, bool> isExcluded, string complaint)
         {
             // "No part" and the rank prefix lie beyond every list, so they are never kept.
             if (old is int index && index >= 0 && index < choices.Count)
@@ -132,7 +142,7 @@ public sealed partial class NameGenerator
                 if (!isExcluded(drawn, taken))
                     return drawn;
             }
-            Log.Info($"No good and unique Unit {part} found for {kind.ForUnit}");
+            Log.Info(complaint + kind.ForUnit);
             return _random.Range(0, choices.Count);
         }
     }

@@ -26,8 +26,8 @@ public sealed partial class PlayerHuman
 
     public void PopUpEndMessage(PopUpMessage.ID messageID, MapTile? tile) => Post(messageID, tile);
 
-    public void PopUpEndMessageHero(PopUpMessage.ID messageID, MapTile? tile, string heroName) =>
-        Post(messageID, tile, message => message.SetBossName(heroName));
+    public void PopUpEndMessageHero(PopUpMessage.ID messageID, MapTile? tile, string HeroName) =>
+        Post(messageID, tile, message => message.SetBossName(HeroName));
 
     public void PopUpRecruitMessage(PopUpMessage.ID messageID, MapTile? tile, Unit recruit) =>
         Post(messageID, tile, message => message.NewRecruit = recruit);
@@ -45,8 +45,8 @@ public sealed partial class PlayerHuman
     public void PopUpNormalMessageStronghold(
         PopUpMessage.ID messageID,
         MapTile? tile,
-        int strongholdNameIdx,
-        int bossNameIdx,
+        int StrongholdNameIdx,
+        int BossNameIdx,
         Faction.ID factionID,
         bool isBossMale
     ) =>
@@ -55,8 +55,8 @@ public sealed partial class PlayerHuman
             tile,
             message =>
             {
-                message.SetLocationName(LocalizationLibrary.self.GetLocalizedString(strongholdNameIdx));
-                message.SetBossName(LocalizationLibrary.self.GetLocalizedString(bossNameIdx));
+                message.SetLocationName(LocalizationLibrary.self.GetLocalizedString(StrongholdNameIdx));
+                message.SetBossName(LocalizationLibrary.self.GetLocalizedString(BossNameIdx));
                 message.SetBossGender(isBossMale);
                 // The warriors go first, since "FACTION" is the beginning of "FACTIONWARRIORS".
                 message.SetFactionWarriosName(FactionText(factionID, Faction.WarriorsSlot));

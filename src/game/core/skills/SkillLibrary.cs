@@ -20,7 +20,7 @@ public sealed partial class SkillLibrary : RecordLibrary<Skill>
 
     public List<Skill> GetAllSkills() => AllRecords();
 
-    public void SetUnitForLevelUp(Unit unitInfo) => CurrentUnit = unitInfo;
+    public void SetUnitForLevelUp(Unit UnitInfo) => CurrentUnit = UnitInfo;
 
     protected override void OnWake() => self = this;
 }

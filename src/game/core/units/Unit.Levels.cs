@@ -38,7 +38,7 @@ public sealed partial class Unit
             if (XP >= LevelThreshold)
                 ReportDoubleLevel();
         }
-        TraceExperience("add");
+        TraceExperience("!!!Unit.XP Unit.LevelThreshold add_______________");
     }
 
     /// <summary>The growth of one level. It also brings one fallen soldier back.</summary>
@@ -94,9 +94,9 @@ public sealed partial class Unit
             AchievementsAndLeaderboards.self.Achievement_DoubleUp();
     }
 
-    private void TraceExperience(string step)
+    private void TraceExperience(string heading)
     {
         if (UnitID == ID.DarkElfHero)
-            Log.Info($"!!!Unit.XP Unit.LevelThreshold {step}_______________{XP}/{LevelThreshold}");
+            Log.Info($"{heading}{XP}/{LevelThreshold}");
     }
 }

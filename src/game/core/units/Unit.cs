@@ -90,11 +90,16 @@ public sealed partial class Unit : UnitDontSave
         return location != null ? location.Owner : null;
     }
 
-    /// <summary>The owner, when that is a human.</summary>
+    /// <summary>The human owner of the pawn, else of the location, that holds the unit's army.</summary>
     public Player? GetMapPlayer()
     {
-        var owner = GetOwner();
-        return owner != null && owner.Human ? owner : null;
+        if (ParentArmy == null)
+            return null;
+        var pawn = ParentArmy.Get<MapPawn>();
+        if (pawn != null && pawn.Owner != null && pawn.Owner.Human)
+            return pawn.Owner;
+        var location = ParentArmy.Get<MapLocation>();
+        return location != null && location.Owner != null && location.Owner.Human ? location.Owner : null;
     }
 
     /// <summary>A building counts while it is being upgraded, but not while it is being built.</summary>
