@@ -5,6 +5,7 @@ public class LineOfSightTests : LibraryTest
     private const BSObstacle.Type Full = BSObstacle.Type.Full;
 
     [Theory]
+    [InlineData(0, 0, 0, 0, Full, true, false)]
     [InlineData(0, 4, 0, 2, Full, true, false)]
     [InlineData(0, 4, 0, 1, Full, false, false)]
     [InlineData(0, 4, 0, 3, Full, false, false)]

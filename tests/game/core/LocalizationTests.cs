@@ -41,6 +41,29 @@ public class LocalizationTests
         Assert.False(Prefs.HasKey("Language"));
     }
 
+    [Theory]
+    [InlineData("123", 123)]
+    [InlineData("007", 7)]
+    [InlineData("", 0)]
+    [InlineData("ID", -11)]
+    [InlineData("12a", 119)]
+    [InlineData("5\r", 49)]
+    public void AKeyCellReadsEveryCharacterAsADigit(string cell, int key) =>
+        Assert.Equal(key, LocalizationLibrary.StringToInt(cell));
+
+    [Fact]
+    public void KeysThatDifferOnlyInLeadingZerosClash()
+    {
+        using var host = new HeadlessHost(Game);
+        var complaints = new List<string>();
+        Log.Written += complaints.Add;
+
+        var library = Wake($"{Header}\n\t5\tfive\n\t05\tagain\n\t6\tsix");
+
+        Assert.Equal(("five", "???"), (library.GetLocalizedString(5), library.GetLocalizedString(6)));
+        Assert.Contains(complaints, complaint => complaint.Contains("repeats the key 5"));
+    }
+
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 
     private static LocalizationLibrary Wake(string table) =>

@@ -69,6 +69,28 @@ public class NameTests : LibraryTest
     }
 
     [Fact]
+    public void AFourthLevelTradesTheRankForAPrefixOfItsOwnAndEarnsASuffix()
+    {
+        var name = NameGenerator.self.Units.For(Unit.ID.HumanGuards)!.UniqueNames.Count;
+        var code = new UnitNameCode(UnitNameCode.RankPrefix, name, None).Packed;
+        var keep = true;
+
+        NameGenerator.self.GetUnitName(ref code, Unit.ID.HumanGuards, 4, Array.Empty<Army>(), ref keep);
+
+        var parts = UnitNameCode.Unpack(code);
+        Assert.Equal((name, true, true, false), (parts.Name, parts.Prefix < 98, parts.Suffix < 98, keep));
+    }
+
+    [Fact]
+    public void AnUnnamedRosterEntryExcludesTheFirstNameAndPrefixButNoSuffix()
+    {
+        List<int> unnamed = [-1];
+
+        Assert.True(NameGenerator.NameIsExcluded(0, unnamed) && NameGenerator.PrefixIsExcluded(0, unnamed));
+        Assert.DoesNotContain(Enumerable.Range(0, 100), suffix => NameGenerator.SuffixIsExcluded(suffix, unnamed));
+    }
+
+    [Fact]
     public void MissingListsGiveStandInNames()
     {
         var code = 123;

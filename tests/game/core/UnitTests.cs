@@ -158,5 +158,39 @@ public class UnitTests : LibraryTest
         Assert.Equal(SoldierStats.eInitiative.Fast, unit.Stats.Initiative);
     }
 
+    [Fact]
+    public void AHeroNeedsLessForItsFirstLevelAndAFreeUnitHealsAFifth()
+    {
+        var hero = Prefabs.Of(Unit.ID.HumanHero).Copy().Require<Unit>();
+        hero.StartingLevel = 3;
+        hero.InitValues(0, null, null);
+        Assert.Equal(("3", 80), (hero.LevelToString(), hero.LevelThreshold));
+        (hero.Level, hero.StartingLevel) = (0, 2);
+        Assert.Equal("2", hero.LevelToString());
+
+        var straggler = Shaped(NewUnit(Unit.ID.HumanGuards), soldiers: 7, healthEach: 1);
+        straggler.Health = 3;
+        straggler.OnEndTurn();
+        Assert.Equal(4, straggler.Health);
+    }
+
+    [Theory]
+    [InlineData(1994, "MCMXCIV")]
+    [InlineData(3999, "MMMCMXCIX")]
+    [InlineData(4, "IV")]
+    [InlineData(0, "Invalid Roman Number Value")]
+    [InlineData(4000, "Invalid Roman Number Value")]
+    public void ChallengesAreNumberedTheRomanWay(int number, string numeral) =>
+        Assert.Equal(numeral, StringHelper.IntegerToRomanNumeral(number));
+
+    [Fact]
+    public void ALookUpOfNoSkillIsWarnedAbout()
+    {
+        Assert.Null(SkillLibrary.self.GetSkill(Skill.ID.None));
+
+        Assert.EndsWith("Skill None not found", Complaints.Single());
+        Complaints.Clear();
+    }
+
     private static List<int> Learnable(Unit unit) => MapCmdLevelUpUnit.GetAllUnlockableSkillIdxes(unit);
 }
