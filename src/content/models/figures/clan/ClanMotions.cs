@@ -187,7 +187,7 @@ internal static class ClanMotions
             strike.Length,
             [
                 .. strike.Tracks,
-                Grow(heldBone, (0, 1), (release - 0.01f, 1), (release, 0), (regained - 0.05f, 0), (regained, 1)),
+                Grow(heldBone, (0, 1), (release, 1), (release + 0.015f, 0), (regained - 0.05f, 0), (regained, 1)),
             ]
         )
         {
