@@ -248,7 +248,7 @@ public static class Beasts
             );
 
         m.Limbs(b, hide, Palette.Soot, 0.48 * s, hoofed: false);
-        m.Wings(b, feathers, feathers.Shaded(1.2), span: 7 * s, feathered: true);
+        m.Wings(b, feathers.Mixed(Palette.Linen, 0.45), feathers.Shaded(0.8), span: 12 * s, feathered: true);
         m.In(Palette.DarkLeather)
             .On("mount")
             .At(0, barrel.Y + 1.05 * s, -0.6 * s)

@@ -15,6 +15,23 @@ internal sealed partial class Mover
             Wave("wingL", P(0, 0, -4), lean: P(0, 0, 8)),
         ];
 
+    /// <summary>A griffon in the air: great wing beats, the body rising on each down stroke, the legs drawn up.</summary>
+    private AnimationTrack[] Soaring(int beats, float lean) =>
+        [
+            Wave("wingR", P(0, -6, 42), cycles: beats, lean: P(0, 8, 0)),
+            Wave("wingL", P(0, 6, -42), cycles: beats, lean: P(0, -8, 0)),
+            Bob("mount", M(0, 0.6f, 0), phase: 0.25f, cycles: beats),
+            Wave("mount", P(2), phase: 0.4f, cycles: beats, lean: P(lean)),
+            Wave("neck", P(-4), phase: 0.5f, cycles: beats, lean: P(-lean * 0.6f)),
+            Wave("foreLegR", P(5), phase: 0.3f, cycles: beats, lean: P(-40)),
+            Wave("foreLegL", P(5), phase: 0.35f, cycles: beats, lean: P(-40)),
+            Wave("foreShinR", P(5), phase: 0.4f, cycles: beats, lean: P(70)),
+            Wave("foreShinL", P(5), phase: 0.45f, cycles: beats, lean: P(70)),
+            Wave("hindLegR", P(5), phase: 0.3f, cycles: beats, lean: P(35)),
+            Wave("hindLegL", P(5), phase: 0.35f, cycles: beats, lean: P(35)),
+            Wave("tail", P(10, 8, 0), phase: 0.5f, cycles: beats, lean: P(25)),
+        ];
+
     /// <summary>A trot: diagonal legs move together, the barrel bobs twice a stride and the head nods with it.</summary>
     private AnimationTrack[] Trot() =>
         [

@@ -67,7 +67,8 @@ internal sealed partial class Mover
     private float WalkSeconds =>
         _body.Gait switch
         {
-            Gait.Hoof or Gait.Griffon => 0.75f,
+            Gait.Hoof => 0.75f,
+            Gait.Griffon => 1.2f,
             Gait.Paw => 0.6f,
             Gait.Wing => 0.7f,
             Gait.Crawl => 0.7f,
@@ -81,7 +82,8 @@ internal sealed partial class Mover
     private IEnumerable<AnimationTrack> IdleTracks() =>
         _body.Gait switch
         {
-            Gait.Hoof or Gait.Paw or Gait.Griffon => [.. BeastIdle(), .. UpperIdle()],
+            Gait.Griffon => [.. Soaring(beats: 2, lean: 0), .. UpperIdle()],
+            Gait.Hoof or Gait.Paw => [.. BeastIdle(), .. UpperIdle()],
             Gait.Wing => [.. UpperIdle(), .. Hovering(beats: 1, lean: 0)],
             Gait.Crawl => [.. SpiderIdle(), .. UpperIdle()],
             Gait.Wheel => MachineIdle(),
@@ -92,7 +94,8 @@ internal sealed partial class Mover
     private IEnumerable<AnimationTrack> WalkTracks() =>
         _body.Gait switch
         {
-            Gait.Hoof or Gait.Griffon => [.. Trot(), .. RiderInStride(2)],
+            Gait.Griffon => [.. Soaring(beats: 2, lean: 10), .. RiderInStride(2)],
+            Gait.Hoof => [.. Trot(), .. RiderInStride(2)],
             Gait.Paw => [.. Lope(), .. RiderInStride(1)],
             Gait.Wing => [.. UpperInFlight(), .. Hovering(beats: 2, lean: 18)],
             Gait.Crawl => [.. Scuttle(), .. UpperIdle()],
@@ -117,7 +120,8 @@ internal sealed partial class Mover
     private IEnumerable<AnimationTrack> BodyInStrike(float hit) =>
         _body.Gait switch
         {
-            Gait.Hoof or Gait.Paw or Gait.Griffon => BeastInStrike(hit),
+            Gait.Griffon => [.. Soaring(beats: 1, lean: 0), .. BeastInStrike(hit)],
+            Gait.Hoof or Gait.Paw => BeastInStrike(hit),
             Gait.Crawl => SpiderInStrike(hit),
             Gait.Wheel => [],
             Gait.Wing => [.. Hovering(beats: 1, lean: 10), .. Lunge(hit)],
