@@ -10,7 +10,7 @@ internal static class DarkElves
 {
     public static readonly Body SorceressBody = Bodies.Biped("DarkElfSorceress", 8.4, 0.78);
     public static readonly Body BladeBody = Bodies.Biped("DarkElfBlade", 8.6, 0.9);
-    public static readonly Body NecromancerBody = Bodies.Biped("DarkElfNecromancer", 9.2, 0.95);
+    public static readonly Body NecromancerBody = Bodies.Biped("DarkElfNecromancer", 8.8, 0.95);
     public static readonly Body KnightBody = Bodies.Rider(Mount.Nightmare);
     public static readonly Body ArachnisBody = Bodies.Crawler("DarkElfArachnis", 1.1, withTorso: true);
     public static readonly Body HeroBody = Bodies.Rider(Mount.Nightmare);
