@@ -16,29 +16,13 @@ public static partial class Bodies
     /// <summary>Short and broad, with a big head.</summary>
     public static readonly Body Dwarf = Biped("Dwarf", 7, 1.3, legs: 0.8);
 
-    /// <summary>Broad and a little stooped.</summary>
-    public static readonly Body Orc = Biped("Orc", 8.4, 1.18);
-
-    /// <summary>Hunched, with long arms, 14 tall.</summary>
-    public static readonly Body Troll = Giant("Troll", 14, 1.2, legs: 0.85, hunch: 0.07);
-
     /// <summary>A walking tree, 15 tall.</summary>
     public static readonly Body Treant = Giant("Treant", 15, 1.25, legs: 0.9);
 
-    /// <summary>A warrior three times a man's height.</summary>
-    public static readonly Body Titan = Giant("Titan", 24, 1.05);
-
     public static readonly Body HorseRider = Rider(Mount.Horse);
-    public static readonly Body WolfRider = Rider(Mount.Wolf);
-    public static readonly Body NightmareRider = Rider(Mount.Nightmare);
     public static readonly Body GriffonRider = Rider(Mount.Griffon);
 
-    public static readonly Body Gargoyle = Flyer("Gargoyle", 8.4, 1.2);
-    public static readonly Body Spider = Crawler("Spider", 1);
-    public static readonly Body Arachnis = Crawler("Arachnis", 1.3, withTorso: true);
-    public static readonly Body Catapult = Machine("Catapult", 1.1);
     public static readonly Body Onager = Machine("Onager", 0.9);
-    public static readonly Body Shade = Wraith("Shade", 8.6, 1);
 
     /// <summary>Two legs and two arms in proportions of one's own; see <see cref="Man"/> for the bones.</summary>
     /// <param name="height">From the soles to the top of the head.</param>

@@ -42,7 +42,7 @@ public static partial class Motions
             moves.Idle(),
             moves.Walk(),
             moves.Attack(stance),
-            casts ? moves.Cast(stance) : null,
+            casts ? moves.Cast() : null,
             moves.Death()
         );
     }

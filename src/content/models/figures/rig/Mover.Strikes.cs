@@ -215,7 +215,7 @@ internal sealed partial class Mover
         );
 
     /// <summary>Both hands go up to gather the spell and are thrust out to send it; the staff stays upright.</summary>
-    private (float, float, AnimationTrack[]) Spell(Stance stance) =>
+    private (float, float, AnimationTrack[]) Spell() =>
         (
             1.5f,
             0.55f,

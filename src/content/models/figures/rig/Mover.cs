@@ -45,9 +45,9 @@ internal sealed partial class Mover
         };
     }
 
-    public AnimationClip Cast(Stance stance)
+    public AnimationClip Cast()
     {
-        var (seconds, hit, tracks) = Spell(stance);
+        var (seconds, hit, tracks) = Spell();
         return new(MathF.Min(Length(seconds), Motions.LongestAttack), [.. tracks, .. BodyInStrike(hit)])
         {
             Events = [(hit, Hit)],
