@@ -80,6 +80,8 @@ internal static class Bladefang
             .Turn(90, 0, 0)
             .Loft(6, (-0.2, 1.5, 1.6, 0), (0.8, 1.45, 1.5, 0.1), (2.1, 0.8, 0.75, 0), (2.7, 0.55, 0.5, -0.05));
         head.In(Soot).At(0, 0.05, 2.72).Block(0.35, 0.3, 0.2);
+        // The fangs that name it, long as daggers, curving down past the lower jaw.
+        head.In(Tusk).Mirrored().At(0.32, -0.3, 2.1).Pitch(180).Roll(-8).Cone(0.15, 1.05, 3);
         head.In(WolfFur).Mirrored().At(0.45, 0.55, 0.1).Pitch(-35).Cone(0.3, 0.9, 3);
         head.In(EyeGlow).Mirrored().At(0.42, 0.2, 1.05).Block(0.18, 0.12, 0.12);
         var jaw = m.On(Jaw).At(0, 5.0, 4.3);
