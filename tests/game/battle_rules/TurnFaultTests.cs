@@ -167,4 +167,28 @@ public sealed class TurnFaultTests
             return record != null && record.Lootable;
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitWhoseFiguresAreRemovedWhileItWalksStillEndsTheMovementRound(bool fallen)
+    {
+        using var field = new Field([HumanGuards], [OrcMercenary, OrcMercenary]);
+        var walker = Field.Attackers[0];
+        field.Hand.Select(walker);
+        var destination = GameBattle
+            .self.BSTiles.Where(tile => tile.TargetForPossibleOrder is MoveOrder)
+            .MaxBy(tile => walker.m_Tile.Coords.GetRange(tile.Coords))!;
+        field.Hand.Click(destination);
+
+        field.EndTurn(until: () => walker.Figures().Exists(figure => figure.m_MoveFinishedEvent != null));
+        if (fallen)
+            walker.m_oUnit.Health = 0;
+        while (walker.Figures().Count > 0)
+            walker.RemoveFirstSoldier();
+
+        field.Hand.AwaitMove();
+        Assert.True(BattleHand.IsOver || BattleFlow.self.CurrentState == BattleFlow.State.Orders);
+        Assert.Equal(fallen, !BSUnit.IsInBattle(walker));
+    }
 }

@@ -204,4 +204,35 @@ public sealed class WorkedValuesTests : IDisposable
         Assert.Equal(BattleGrid.ID.HexGarrison, library.GetGrid(3, false)!.GridID);
         Assert.Contains("Error: Grid Hex not found", logged);
     }
+
+    [Fact]
+    public void TheFirstFourActiveSpellsTakeTheFourSlotsAndAnInactiveOneTakesNone()
+    {
+        var unit = Field.Attackers[0].m_oUnit;
+        var spells = unit.lOrders.OfType<Base1Order>().ToList();
+        foreach (var spell in spells)
+        {
+            spell.m_Active = false;
+            spell.SetSecondaryKey(BaseOrder.eKey.BO_1);
+        }
+        var active = new[] { 0, 2, 3, 4, 5 }.Select(index => spells[index]).ToList();
+        active.ForEach(spell => spell.m_Active = true);
+
+        unit.InitOrderKey();
+        Assert.Equal(
+            [BaseOrder.eKey.BO_1, BaseOrder.eKey.BO_2, BaseOrder.eKey.BO_3, BaseOrder.eKey.BO_4, BaseOrder.eKey.BO_1],
+            active.Select(spell => spell.GetKey())
+        );
+        Assert.Equal(BaseOrder.eKey.BO_1, spells[1].GetKey());
+        Assert.Null(unit.Get1Order(Base1Order.eOrderType.BO_NONE));
+        Assert.Null(unit.GetMagicOrder(Skill.ID.None));
+    }
+
+    [Fact]
+    public void ExperienceTimesARatioRoundsHalvesToTheEvenNumber()
+    {
+        (int Earned, float Ratio, int Expected)[] cases = [(10, 1.25f, 12), (5, 1.5f, 8), (3, 1.5f, 4), (4, 2.5f, 10)];
+        foreach (var (earned, ratio, expected) in cases)
+            Assert.Equal(expected, Maths.RoundToInt(ratio * earned));
+    }
 }
