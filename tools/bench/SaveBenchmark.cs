@@ -41,6 +41,14 @@ public sealed class SaveBenchmark : IBenchmark
             );
             yield return new("  checking it", Timing.MedianMilliseconds(record.Check, Runs), "ms");
             yield return new("  encoding it", Timing.MedianMilliseconds(() => SaveWriter.Write(record), Runs), "ms");
+            byte[] bytes = SaveWriter.Write(record);
+            string scratch = Path.Combine(folder.FullName, "Save", "Scratch");
+            yield return new(
+                "  writing it to the disk",
+                Timing.MedianMilliseconds(() => Storage.WriteAll((scratch, bytes)), Runs),
+                "ms"
+            );
+            yield return new("  writing the preferences", Timing.MedianMilliseconds(() => Prefs.Save(), Runs), "ms");
             yield return new("its data file", new FileInfo(path).Length / 1024.0, "KiB");
             yield return new(
                 "load of the largest map",

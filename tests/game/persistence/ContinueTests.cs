@@ -2,6 +2,27 @@ namespace Vellmarch.Tests;
 
 public class ContinueTests : MenuTest
 {
+    /// <summary>The scenery, the cities' incomes, the units' statistics and the sight all come back as they were.</summary>
+    [Fact]
+    public void AContinuedGameLooksAndCountsAsItDidWhenSaved()
+    {
+        Pilot.FrameSeconds = 0.1f;
+        Game.StartMap(new MapChoice { Seed = 6, Opponents = 2 });
+        var player = new ScriptedPlayer(Game);
+        player.PlayUntil(turn: 3);
+        player.Settle();
+        var (record, seen) = (SavedRecord.Take(), PlayersView.Describe());
+        Game.SaveAndExit();
+        StartProgramAgain();
+
+        Pilot.FrameSeconds = 0.1f;
+        Game.Continue();
+        new ScriptedPlayer(Game).Settle();
+
+        Assert.Null(Spelling.FirstDifferences(record, SavedRecord.Take()));
+        Assert.Null(Spelling.FirstDifferences(seen, PlayersView.Describe()));
+    }
+
     /// <summary>A win is judged by the map's settings, which a restart forgets, so a load reads them off the map.</summary>
     [Fact]
     public void AContinuedRandomMapGetsBackItsSettings()
