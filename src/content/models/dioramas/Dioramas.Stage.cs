@@ -7,6 +7,9 @@ public static partial class Dioramas
     /// <summary>The row of nine reaches this far to either side of the middle.</summary>
     private const double RowReach = 80;
 
+    /// <summary>The farthest that a camera of the stage stands in front of the row.</summary>
+    private const float StageCameraDistance = 260;
+
     /// <summary>The figures stand on the dais, and the meadow lies this much lower.</summary>
     private const float DaisHeight = 1.6f;
 
@@ -60,12 +63,16 @@ public static partial class Dioramas
         var props = Props.Of(ground.Land);
         var dice = new RandomStream(41);
         var trees = meadow.AddChild("Woods");
-        foreach (var place in Props.Spread(dice, new(-700, 80), new(700, 900), spacing: 20))
+        foreach (var place in Props.Spread(dice, new(-700, 80), new(700, 800), spacing: 20))
         {
+            // The cameras stand in front of the row and look along +z: what is wider than their view is left out.
+            if (MathF.Abs(place.X) > (place.Y + StageCameraDistance) * 0.85f)
+                continue;
             float thickness = Noise.At(place / 90, seed: 2) + Math.Clamp((place.Y - 120) / 300, 0, 0.6f);
+            int kind = dice.Range(0, props.Trees.Length);
             if (thickness > 0.3f || (thickness > 0 && MathF.Abs(place.X) > 160))
                 trees.AddModel(
-                    props.Trees[dice.Range(0, props.Trees.Length)],
+                    place.Y > FarAway ? PlainTrees[kind] : props.Trees[kind],
                     ground.On(place),
                     dice.Range(0f, 360f),
                     dice.Range(1.8f, 2.6f),

@@ -15,7 +15,7 @@ public static partial class Dioramas
     {
         HazeStart = 260,
         HazeEnd = 1500,
-        ShadowDistance = 420,
+        ShadowDistance = 300,
     };
 
     /// <summary>The city and what it grew, slot by slot. An upgrade stands beside the building that it grew from.</summary>
@@ -31,6 +31,20 @@ public static partial class Dioramas
     ];
 
     private static readonly Vector2 Gate = new(4, -23);
+
+    /// <summary>Where the camera stands and looks, seen from above.</summary>
+    private static readonly Vector2 Eye = new(-58, -122);
+    private static readonly Vector2 LookAt = new(-10, 10);
+    private const float EyeHeight = 30;
+    private const float LookAtHeight = 13;
+    private const float WidestHalfView = 42;
+    private const float FarAway = 330;
+
+    private static readonly Mesh[] PlainTrees = TerrainPiece.Variants(
+        "Menu far tree",
+        4,
+        (m, kind) => Land.Of(MapTile.Type.GRASSLAND).Tree(m, kind)
+    );
 
     private static readonly Vector2[] HighRoad = GroundPaint.Curve(
         24,
@@ -56,8 +70,8 @@ public static partial class Dioramas
         WorldLight.Shine(sun, MenuLight, pitch: 38, yaw: 58);
 
         var eye = root.AddChild("Camera");
-        eye.LocalPosition = new Vector3(-58, 30, -122);
-        eye.LocalRotation = Rotations.Look(new Vector3(-10, 13, 10) - eye.LocalPosition);
+        eye.LocalPosition = new Vector3(Eye.X, EyeHeight, Eye.Y);
+        eye.LocalRotation = Rotations.Look(new Vector3(LookAt.X, LookAtHeight, LookAt.Y) - eye.LocalPosition);
         eye.Add<Camera>(camera =>
         {
             (camera.FieldOfView, camera.Far, camera.Light) = (32, 2400, sun.Require<Light>());
@@ -138,24 +152,29 @@ public static partial class Dioramas
         }
     }
 
-    /// <summary>Woods wherever nothing else stands, thickest at the sides and on the hills.</summary>
+    /// <summary>
+    /// Woods wherever nothing else stands, thickest at the sides and on the hills. Only what the camera can see is
+    /// planted, and beyond the middle distance in the map's plainer trees, which are a fraction of the cost.
+    /// </summary>
     private static void Woods(Entity woods, DioramaGround ground)
     {
         var props = Props.Of(ground.Land);
         var dice = new RandomStream(23);
-        foreach (var place in Props.Spread(dice, new(-420, -200), new(620, 900), spacing: 17))
+        foreach (var place in Props.Spread(dice, new(-420, -200), new(620, 820), spacing: 17))
         {
-            if (IsKeptClear(place))
+            float distance = Vector2.Distance(place, Eye);
+            if (IsKeptClear(place) || !IsInView(place) || (distance > FarAway && dice.Range(0, 3) == 0))
                 continue;
             float thickness = Noise.At(place / 80, seed: 12) + Math.Clamp((place.Y - 60) / 250, 0, 0.4f);
             if (thickness < 0.3f)
             {
-                if (dice.Range(0, 4) == 0)
+                if (distance < FarAway / 2 && dice.Range(0, 4) == 0)
                     props.Strew(woods, place, dice, 1.1, mayBeTall: true);
                 continue;
             }
+            int kind = (thickness > 0.55f ? 0 : 1) + 2 * dice.Range(0, 2);
             var tree = woods.AddModel(
-                props.Trees[(thickness > 0.55f ? 0 : 1) + 2 * dice.Range(0, 2)],
+                distance > FarAway ? PlainTrees[kind] : props.Trees[kind],
                 ground.On(place),
                 dice.Range(0f, 360f),
                 dice.Range(1.5f, 2.3f),
@@ -163,6 +182,13 @@ public static partial class Dioramas
             );
             tree.Name = "Tree";
         }
+    }
+
+    /// <summary>Within the widest view that a screen gives, with room for the drift and for the crowns of trees.</summary>
+    private static bool IsInView(Vector2 place)
+    {
+        var (ahead, towards) = (Vector2.Normalize(LookAt - Eye), Vector2.Normalize(place - Eye));
+        return Vector2.Dot(ahead, towards) > MathF.Cos(WidestHalfView * Maths.DegToRad);
     }
 
     private static bool IsKeptClear(Vector2 place) =>
