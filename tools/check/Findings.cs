@@ -38,5 +38,10 @@ public sealed class Findings
         }
     }
 
+    /// <summary>A catalogue must hold one record for each id but the first, which stands for none.</summary>
+    public void RequireOneEach<TId>(IEnumerable<TId> ids, string catalogue)
+        where TId : struct, Enum =>
+        Require(ids.Order().SequenceEqual(Enum.GetValues<TId>()[1..]), catalogue, "have one record for each id");
+
     public void Add(string fault) => _faults.Add(fault);
 }

@@ -18,9 +18,36 @@ public sealed class SkillCheck : IContentCheck
     private static readonly Skill.ID[] Summons = [ActiveSummonSpider, ActiveSummonSkeleton];
     private static readonly Skill.ID[] Spells = [.. Measured, .. Summons, ActiveFear];
 
+    /// <summary>No rule of the map or of battles gives these anything to do.</summary>
+    private static readonly Skill.ID[] Idle =
+    [
+        HeroTactics,
+        HeroAmbush,
+        HeroDetectAmbush,
+        HeroInfiltrate,
+        ActiveEntangle,
+        ActiveScareMounts,
+    ];
+
     public void Run(Findings findings, Host host)
     {
-        foreach (var skill in SkillLibrary.self.GetAllSkills())
+        var skills = SkillLibrary.self.GetAllSkills();
+        findings.RequireOneEach(skills.Select(skill => skill.SkillID), "The skills");
+        var trees = GameDesign
+            .Shipped.Units.Keys.SelectMany(kind => Prefabs.Of(kind).Require<Unit>().Skills)
+            .ToHashSet();
+        foreach (var id in Idle)
+        {
+            var bound = SkillLibrary
+                .self.GetSkill(id)!
+                .LevelUpCallback.Calls.Any(call => call.Method != nameof(SkillLibrary.LevelUp__Nothing));
+            findings.Require(
+                (id < ActiveBasicAttack && bound) || !trees.Contains(id),
+                id,
+                "is in no tree, having no effect"
+            );
+        }
+        foreach (var skill in skills)
         {
             findings.RequireFilled(skill);
             var require = findings.About(skill.SkillID);

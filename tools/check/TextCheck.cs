@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tools;
@@ -11,16 +12,71 @@ public sealed partial class TextCheck : IContentCheck
     /// <summary>Longer lists would not fit into a name code.</summary>
     private const int LongestList = UnitNameCode.RankPrefix;
 
+    /// <summary>The key cell, the free cell before it and the eleven languages.</summary>
+    private const int Columns = 13;
+
+    private static readonly int[] FixedKeys = [1045, 1052, 1059, 2025, 2029, 2010, 2092];
+
+    /// <summary>What players, cities and stronghold lords are called, as the code asks for it by key.</summary>
+    private static readonly int[] NamesByKey =
+    [
+        .. Series([100_100, 100_200, 100_300], NamesDrawnByKey),
+        .. Series([.. Enumerable.Range(0, 9).Select(people => 101_100 + 100 * people)], NamesDrawnByKey),
+        .. Series([.. Enumerable.Range(0, 6).Select(lord => 240_100 + 100 * lord)], BossNames),
+    ];
+
     public void Run(Findings findings, Host host)
     {
+        CheckTable(findings.About("The text table"));
         foreach (var (index, language) in TextTable.Languages.Index())
         {
             LocalizationLibrary.self.ChangeLanguage(LanguageColumn.English + index);
             CheckRecords(findings, language.Name);
             CheckNumbers(findings, language);
             CheckNames(NameGenerator.self, findings.About($"{language.Name} names"));
+            CheckLetters(findings.About(language.Name));
         }
     }
+
+    private static void CheckTable(Action<bool, string> require)
+    {
+        var table = DesignTexts.Joined;
+        var rows = table.Split('\n').Select(line => line.Split('\t')).ToList();
+        require(rows[0] is [_, "ID", ..], "has the key cell \"ID\" in its first line");
+        require(rows.TrueForAll(cells => cells.Length == Columns), "has 13 cells on every line");
+        require(!table.Contains('\r') && !table.EndsWith('\n'), "has line feeds alone, and none after its last line");
+        var keys = rows.ConvertAll(cells => LocalizationLibrary.StringToInt(cells[1]));
+        require(keys.Distinct().Count() == keys.Count, "has each key once");
+
+        var english = TextTable.Shipped.English;
+        require(
+            FixedKeys.All(key => english.GetValueOrDefault(key) is { Length: > 0 }),
+            "names the resources, the militia and the rank"
+        );
+        require(NamesByKey.All(english.ContainsKey), "has the names that are drawn by key");
+
+        var library = LocalizationLibrary.self;
+        require(
+            library.LanguagesFonts.Length == Columns && library.LanguagesCodes.Length == Columns,
+            "has a font and a culture for each of its columns"
+        );
+    }
+
+    /// <summary>The fonts fall back on those of the system, which must then hold every letter that is shown.</summary>
+    private static void CheckLetters(Action<bool, string> require)
+    {
+        var font = LocalizationLibrary.self.GetLocalizedFont();
+        var letters = LocalizationLibrary.self.LocalizedStrings.Values.SelectMany(text => text.EnumerateRunes());
+        var missing = letters
+            .Distinct()
+            .Where(letter => !Rune.IsControl(letter) && !Rune.IsWhiteSpace(letter))
+            .Where(letter => !font.HasGlyph(letter) || !font.HasGlyph(letter, FontFace.Serif))
+            .ToList();
+        require(missing.Count == 0, $"can be drawn: {string.Concat(missing.Take(12))} is missing from its fonts");
+    }
+
+    private static IEnumerable<int> Series(int[] firstKeys, int count) =>
+        firstKeys.SelectMany(first => Enumerable.Range(first, count));
 
     private static void CheckRecords(Findings findings, string language)
     {
@@ -54,6 +110,15 @@ public sealed partial class TextCheck : IContentCheck
     private static void CheckNames(NameGenerator names, Action<bool, string> require)
     {
         require(names.NameOrder16.Order().SequenceEqual(Enumerable.Range(0, 16)), "walks a list in a shuffle of 16");
+        require(
+            (names.Players.NamesLists.Count, names.ZoneCenters.NamesLists.Count, names.Units.NamesLists.Count)
+                == (3, 9, 44),
+            "has lists for the 3 players, the 9 peoples' places and the 44 kinds that are not titans"
+        );
+        require(
+            names.Units.NamesLists.TrueForAll(kind => kind.ForUnit < Unit.ID.HumanTitan),
+            "calls a titan a warrior"
+        );
         foreach (var list in names.Players.NamesLists.Concat(names.ZoneCenters.NamesLists))
             require(list.UniqueNames.Count >= NamesDrawnByKey, $"has ten of each sort for {list.ForFaction}");
 
