@@ -43,7 +43,7 @@ internal static class DarkElves
         {
             var b = BladeBody;
             m.Legs(b, Plate, Plate.Shaded(0.8), bulk: 0.85)
-                .Torso(b, Plate, Robe, bulk: 0.9)
+                .Torso(b, Plate, Palette.OwnerDark, bulk: 0.9)
                 .Tabard(b, length: 1.1)
                 .Belt(b, Palette.DarkLeather, Palette.Silver)
                 .Arms(b, Plate, Skin, bulk: 0.85, cuffs: PlateEdge)

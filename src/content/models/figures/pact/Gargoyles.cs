@@ -27,7 +27,7 @@ internal static class Gargoyles
                 .ClawedArms(b, stone, dark, Claw)
                 .ClawedLegs(b, stone, dark, Claw)
                 .StoneTail(b, stone, dark)
-                .BatWings(b, dark, FrostStone.Shaded(1.15).Owned(0.85), spread: 0.95, tatter: 0.3)
+                .BatWings(b, dark, FrostStone.Shaded(1.15).Owned(0.55), spread: 0.95, tatter: 0.3)
                 .Loincloth(b);
             var head = m.On("head").At(b["head"]).Scale(k * 1.25);
             head.StoneSkull(stone, dark, snout: 1.2);
@@ -95,7 +95,7 @@ internal static class Gargoyles
                 .At(0, 2.0, -0.6)
                 .Scale(2.2, 1.4, 1.4)
                 .Rock(1);
-            m.BatWings(b, dark, GraveStone.Shaded(1.2).Owned(0.85), spread: 0.62, tatter: 0.2).Loincloth(b, 1.1);
+            m.BatWings(b, dark, GraveStone.Shaded(1.2).Owned(0.55), spread: 0.62, tatter: 0.2).Loincloth(b, 1.1);
             var head = rough.On("head").At(b["head"]).Scale(k * 1.2).At(0, -0.15, 0.75);
             head.StoneSkull(stone, dark, snout: 0.7);
             head.In(dark).At(0, 0.85, 0.7).Block(1.5, 0.35, 0.6, bevel: 0.1);

@@ -76,7 +76,7 @@ internal static class Shadows
             double s = SmokeParts.WraithSize(b);
             m.SmokeColumn(b, Smoke, SmokeWisp, girth: 1.1)
                 .RaggedArms(b, Smoke.Mixed(SmokeWisp, 0.4), Palette.Silver, reach: 1.1)
-                .Shroud(b, Robe, Lining, 1.15)
+                .Shroud(b, Palette.OwnerDark, Palette.Owner, 1.15)
                 .HeroCape(b, length: 0.75);
             var shoulders = m.On("spine").At(0, b["armR"].Y, 0).Scale(s);
             shoulders.In(Palette.Silver).Mirrored().At(1.15, 0.05, 0).Roll(-35).Scale(1, 0.5, 1).Dome(0.7, sides: 6);

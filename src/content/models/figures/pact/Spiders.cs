@@ -59,7 +59,7 @@ internal static class Spiders
     {
         const double Out = 1.04;
         double along = double.Lerp(0.82, 0.22, v) * Math.PI,
-            half = 0.62 - 0.34 * Math.Sin(Math.PI * v),
+            half = 0.85 - 0.4 * Math.Sin(Math.PI * v),
             around = double.Lerp(-half, half, u);
         return (
             1.35 * 1.3 * Out * Math.Sin(along) * Math.Sin(around),
