@@ -65,7 +65,7 @@ public static class Beasts
             .Mirrored()
             .On("muzzle")
             .At(head + new Vector3(0.25f * (float)s, 0.55f * (float)s, -0.3f * (float)s))
-            .Cone(0.18 * s, 0.6 * s, sides: 4);
+            .Cone(0.18 * s, 0.6 * s, sides: 3);
         m.In(mane)
             .On("neck")
             .Tube(

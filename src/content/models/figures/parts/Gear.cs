@@ -378,4 +378,32 @@ public static class Gear
             );
         return m;
     }
+
+    /// <summary>A cross on the front of the tabard: the realm's heraldry.</summary>
+    public static Sculptor Emblem(this Sculptor m, Body b, Paint metal)
+    {
+        double k = Anatomy.Scale(b),
+            w = Anatomy.Width(b);
+        double a = 0.16 * k,
+            l = 0.5 * k;
+        m.In(metal)
+            .On("spine")
+            .At(0, b["armR"].Y - 1.2 * k, 0.92 * w + b["head"].Z * 0.5)
+            .Extrude(
+                0.08 * k,
+                (-a, l),
+                (a, l),
+                (a, a),
+                (l, a),
+                (l, -a),
+                (a, -a),
+                (a, -1.4 * l),
+                (-a, -1.4 * l),
+                (-a, -a),
+                (-l, -a),
+                (-l, a),
+                (-a, a)
+            );
+        return m;
+    }
 }

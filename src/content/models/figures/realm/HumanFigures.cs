@@ -19,7 +19,7 @@ public static class HumanFigures
             m =>
             {
                 m.Legs(Man, Hose, Boots).Torso(Man, Mail, Palette.Leather).Arms(Man, Mail, Palette.Leather);
-                m.Tabard(Man).Belt(Man, Palette.Leather, Palette.Brass).Pauldrons(Man, Plate);
+                m.Tabard(Man).Emblem(Man, Palette.Gold).Belt(Man, Palette.Leather, Palette.Brass).Pauldrons(Man, Plate);
                 m.Head(Man, Palette.Skin).NasalHelm(Man, Plate, plume: true);
             }
         );
@@ -81,7 +81,7 @@ public static class HumanFigures
             m =>
             {
                 Mounted(m, Palette.Snow.Shaded(0.9));
-                m.Tabard(Rider, length: 0.45).GreatHelm(Rider, Plate);
+                m.Tabard(Rider, length: 0.45).Emblem(Rider, Palette.Gold).GreatHelm(Rider, Plate);
             }
         );
 
