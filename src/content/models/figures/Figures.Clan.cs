@@ -14,8 +14,8 @@ public static partial class Figures
         table[OrcMercenary] = Of(OrcMercenary, Orcs.GruntBody, Orcs.Mercenary, Stance.Slash);
         table[OrcTotem] = Of(OrcTotem, Orcs.BruteBody, Orcs.Totem, Stance.Cleave);
         table[OrcShaman] = Of(OrcShaman, Orcs.ElderBody, Orcs.Shaman, Stance.Thrust);
-        table[OrcVeteran] = Of(OrcVeteran, WolfRiders.Body, WolfRiders.Veteran, Stance.Slash);
-        table[OrcHero] = Of(OrcHero, WolfRiders.Body, WolfRiders.Warlord, Stance.Slash);
+        table[OrcVeteran] = Riding(OrcVeteran, WolfRiders.Veteran);
+        table[OrcHero] = Riding(OrcHero, WolfRiders.Warlord);
         table[TrollThrower] = Hurling(
             TrollThrower,
             Trolls.HulkBody,

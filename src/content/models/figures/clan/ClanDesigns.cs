@@ -47,4 +47,14 @@ internal static class ClanDesigns
                 OwnClips = clips => clips with { Attack = ClanMotions.LettingGo(clips.Attack, held) },
             }
         );
+
+    /// <summary>A rider whose wolf bites as the rider strikes.</summary>
+    public static Func<Entity> Riding(Unit.ID kind, Mesh mesh) =>
+        Of(
+            new FigureDesign(kind, WolfRiders.Body, mesh)
+            {
+                Stance = Stance.Slash,
+                OwnClips = clips => clips with { Attack = ClanMotions.Snapping(clips.Attack, Bladefang.Jaw) },
+            }
+        );
 }

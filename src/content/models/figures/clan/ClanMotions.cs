@@ -179,6 +179,22 @@ internal static class ClanMotions
         };
     }
 
+    /// <summary>The same strike, with the beast's jaws gaping as it rears and snapping shut on the blow.</summary>
+    public static AnimationClip Snapping(AnimationClip strike, string jaw)
+    {
+        float bite = strike.Events.Single(e => e.Name == Hit).Time;
+        return new AnimationClip(
+            strike.Length,
+            [
+                .. strike.Tracks,
+                Turn(jaw, (0, Rest), (bite - 0.2f, P(35)), (bite - 0.03f, P(40)), (bite, P(-2)), (bite + 0.15f, Rest)),
+            ]
+        )
+        {
+            Events = strike.Events,
+        };
+    }
+
     /// <summary>The same throw, but the stone on the given bone leaves the hand at the hit and a new one is taken up.</summary>
     public static AnimationClip LettingGo(AnimationClip strike, string heldBone, float regained = 0.9f)
     {
