@@ -100,6 +100,29 @@ public class SiteTests : SmallMapTest
         Assert.True(Tile(3).Location == null);
     }
 
+    /// <summary>The template's level would turn every loaded hoard into one kind or the other.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AHoardIsTheSameKindOnceLoaded(int level)
+    {
+        var hoard = Place<Treasure>(PrefabLibrary.self.GetTreasure(), Tile(3));
+        Map.Treasures.Add(hoard);
+        hoard.nLevel = level;
+
+        var saved = AdventureSaveData
+            .GetSaveData()
+            .Objects.SelectMany(record => record.Components)
+            .Single(component => component.ComponentType == typeof(Treasure));
+        var loaded = PrefabLibrary.self.GetTreasure()!.Copy().Require<Treasure>();
+        Assert.Equal(-1, loaded.nLevel);
+        AdventureSaveData.LoadObjectValues(loaded, saved.Values);
+
+        Assert.Equal(level, loaded.nLevel);
+        Assert.Equal(level, saved.Values.Single(value => value.VariableIdx == 2).VariableValue);
+    }
+
     [Fact]
     public void ATreasuresItemSuitsTheFindersArmsAndItsLevel()
     {
