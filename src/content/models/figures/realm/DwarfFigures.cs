@@ -32,8 +32,8 @@ public static class DwarfFigures
             Stance.Dual,
             m =>
             {
-                m.Legs(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Torso(Dwarf, Plate, Palette.Copper, 1.1);
-                m.Arms(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Pauldrons(Dwarf, Plate, 1.3, Palette.Gold);
+                m.Legs(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Torso(Dwarf, Palette.OwnerPale, Palette.Copper, 1.1);
+                m.Arms(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Pauldrons(Dwarf, Palette.OwnerPale, 1.3, Palette.Gold);
                 m.Skirt(Dwarf, Palette.OwnerDark, length: 0.7)
                     .Tabard(Dwarf, length: 0.7)
                     .Belt(Dwarf, Palette.DarkLeather, Palette.Gold);

@@ -64,8 +64,8 @@ public static class HumanFigures
             Stance.Thrust,
             m =>
             {
-                m.Legs(Man, Palette.Violet, Boots).Torso(Man, Palette.Violet, Palette.Gold);
-                m.Arms(Man, Palette.Violet, Palette.Skin, cuffs: Palette.Owner);
+                m.Legs(Man, Palette.Violet, Boots).Torso(Man, Palette.OwnerDark, Palette.Gold);
+                m.Arms(Man, Palette.OwnerDark, Palette.Skin, cuffs: Palette.Violet);
                 m.Skirt(Man, Palette.OwnerDark, length: 2.3).Sash(Man, Palette.Gold);
                 m.Head(Man, Palette.Skin).Beard(Man, Palette.Snow, length: 1.6);
                 m.PointedHat(Man, Palette.Violet, Palette.Owner);
