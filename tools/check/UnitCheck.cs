@@ -26,6 +26,7 @@ public sealed class UnitCheck : IContentCheck
             CheckSpells(unit, require);
             CheckItems(unit, require);
             CheckPrice(unit, require);
+            CheckScale(unit, require);
         }
 
         var spells = units.SelectMany(ActiveSpells).Select(spell => spell.m_SkillID).Distinct();
@@ -134,6 +135,19 @@ public sealed class UnitCheck : IContentCheck
             require(unit.IsHero || !Item.IsHeroItem(item), $"is a hero, to wear {item}");
         }
         require(!unit.IsHero || unit.Items.Count(Item.IsEmptyItem) == 3, "has room for jewellery");
+    }
+
+    /// <summary>Levels are power: the generator and the cities read thresholds of 5, 7, 8 and 9 off them.</summary>
+    private static void CheckScale(Unit unit, Action<bool, string> require)
+    {
+        var (least, most) = unit.UnitID switch
+        {
+            Unit.ID.HumanHero or Unit.ID.OrcHero or Unit.ID.DarkElfHero => (4, 5),
+            _ when unit.IsHero => (9, 11),
+            _ when unit.FactionID is Faction.ID.Creep or Faction.ID.Titan => (1, 20),
+            _ => (3, 10),
+        };
+        require(unit.StartingLevel >= least && unit.StartingLevel <= most, $"starts at level {least} to {most}");
     }
 
     private static void CheckPrice(Unit unit, Action<bool, string> require)
