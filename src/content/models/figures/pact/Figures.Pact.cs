@@ -35,12 +35,13 @@ public static partial class Figures
         table[kind] = () =>
             FigureBuilder.Build(new FigureDesign(kind, body, mesh) { Stance = stance, OwnClips = PactClips(body) });
 
-    /// <summary>Flyers and spiders move in ways of their own; the other bodies take the shared clips.</summary>
+    /// <summary>Flyers, spiders and shadows move in ways of their own; the other bodies take the shared clips.</summary>
     private static Func<BodyClips, BodyClips>? PactClips(Body body) =>
         body.Gait switch
         {
             Gait.Wing => shared => PactMotions.Flown(shared, body),
             Gait.Crawl => shared => PactMotions.Scuttled(shared, body),
+            Gait.Drift => shared => PactMotions.Drifted(shared, body),
             _ => null,
         };
 }

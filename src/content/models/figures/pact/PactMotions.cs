@@ -25,6 +25,9 @@ internal static class PactMotions
             Die = Fall(b),
         };
 
+    /// <summary>A shadow's own drift, in place of the shared float.</summary>
+    public static BodyClips Drifted(BodyClips shared, Body b) => shared with { Walk = Drift(b) };
+
     /// <summary>A spider's own run, with its legs lifted as they swing.</summary>
     public static BodyClips Scuttled(BodyClips shared, Body b) => shared with { Walk = Scuttle(b) };
 
@@ -193,6 +196,35 @@ internal static class PactMotions
                 Turn("tail", (0, P(15)), (1, P(45, 20, 0))),
             ]
         );
+    }
+
+    /// <summary>
+    /// A shadow leans into its way and weaves from side to side as it drifts, its smoke streaming out behind it link
+    /// by link and its arms trailing.
+    /// </summary>
+    private static AnimationClip Drift(Body b)
+    {
+        float k = K(b);
+        return new(
+            1.4f,
+            [
+                Bob("hips", new Vector3(0, 0.3f * k, 0), cycles: 2, rest: new Vector3(0, 0.2f * k, 0)),
+                Wave("hips", P(3, 8, 6), lean: P(13)),
+                Wave("spine", P(2, -4, -3), phase: 0.1f, lean: P(6)),
+                Wave("head", P(-2, -6, 0), phase: 0.15f, lean: P(-18)),
+                Wave("smoke1", P(6, -12, -8), phase: 0.2f, lean: P(28)),
+                Wave("smoke2", P(9, -16, -10), phase: 0.35f, lean: P(24)),
+                Wave("smoke3", P(12, -20, -12), phase: 0.5f, lean: P(20)),
+                Wave("armR", P(8, 0, 4), phase: 0.2f, lean: P(35, 0, 14)),
+                Wave("armL", P(8, 0, -4), phase: 0.7f, lean: P(35, 0, -14)),
+                Wave("forearmR", P(6), phase: 0.3f, lean: P(20)),
+                Wave("forearmL", P(6), phase: 0.8f, lean: P(20)),
+            ]
+        )
+        {
+            Loops = true,
+            Events = [(0.02f, Step1), (0.52f, Step2)],
+        };
     }
 
     /// <summary>
