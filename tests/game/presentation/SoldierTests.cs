@@ -52,6 +52,23 @@ public sealed class SoldierTests : HostedTest
     }
 
     [Fact]
+    public void AFigureDestroyedWithTheBattleItIsLeavingAnswersNothing()
+    {
+        var battle = new Entity("Battle").Add<GameBattle>(battle => battle.Enabled = false);
+        var soldier = Figure();
+        int answers = 0;
+        soldier.SetMovePath([Tile(0), Tile(200)]);
+        soldier.StartMove(() => answers++);
+        soldier.SetAttackAnim(() => answers++);
+
+        battle.DestroyBattle();
+        soldier.Entity.Destroy();
+        Host.StepSeconds(1);
+
+        Assert.Equal(0, answers);
+    }
+
+    [Fact]
     public void AStrikeAnswersAtItsHitAndADeathWhenItHasBeenShown()
     {
         var soldier = Figure();
