@@ -95,6 +95,8 @@ internal static class Catapult
             // Shot piled on the back of the frame.
             var pile = frame.In(TownPaints.TrollStone, Crag).At(0, Axle + 0.9, -3.6);
             pile.At(-0.7, 0, 0).Rock(0.9).At(1.4, 0, 0.3).Rock(0.85).At(-0.7, 0.8, -0.2).Rock(0.75);
+            // A troll of the crew leans on the left rail, hands on the wood, ready to haul.
+            Crewman(frame.At(-Track - 2.3, 0, -0.2).Yaw(90));
             // Banners on two poles at the back corners.
             var poles = frame.Mirrored().At(Track - 0.9, Axle + 0.5, -4.8);
             poles.In(Timber).Cylinder(0.15, 5.5, sides: 4);
@@ -133,4 +135,19 @@ internal static class Catapult
             m.On(Shot).In(TownPaints.TrollStone, Crag).Capped(Moss).At(Body[Shot]).Rock(1.15, 0.25);
         }
     );
+
+    /// <summary>A smaller troll than those who fight, stooped over the rail that it leans on.</summary>
+    private static void Crewman(Sculptor m)
+    {
+        var skin = m.In(ClanPaints.TrollHide).Smooth();
+        skin.Mirrored().Rod((0.7, 3.0, -0.3), (0.8, 0.4, 0), 0.55, 0.45, sides: 5);
+        skin.Mirrored().At(0.8, 0, 0.3).Box(0.9, 0.5, 1.4, taper: 0.8);
+        skin.Loft(6, (2.6, 2.4, 1.9, -0.3), (4.2, 3.2, 2.4, 0.4), (5.6, 3.4, 2.4, 1.1), (6.3, 1.6, 1.4, 1.6));
+        m.In(ClanPaints.TrollBelly).Smooth().At(0, 3.8, 0.8).Scale(1.3, 1.1, 0.6).Ball(1.0, 6);
+        skin.Mirrored().Rod((1.6, 5.6, 1.2), (2.0, 3.8, 2.0), 0.55, 0.45, sides: 5);
+        skin.Mirrored().Rod((2.0, 3.8, 2.0), (1.4, 3.0, 2.9), 0.45, 0.4, sides: 5);
+        skin.Mirrored().At(1.4, 2.9, 3.0).Block(0.9, 0.8, 0.9, bevel: 0.2);
+        m.In(Palette.Owner).At(0, 2.2, 0).Cloth(2, 2, (u, v) => ((u - 0.5) * 2.2, v * 1.6 - 0.4, 1.05 + (1 - v) * 0.3));
+        m.At(0, 5.7, 1.5).TrollHead(2.3, ClanPaints.TrollHide.Shaded(1.05));
+    }
 }
