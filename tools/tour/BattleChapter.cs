@@ -10,6 +10,7 @@ public sealed class BattleChapter : ITourChapter
         var hand = PickArmies(tour);
         Deploy(tour, hand);
         ShowOrders(tour, hand);
+        ShowPause(tour);
         ShowRounds(tour, hand);
 
         hand.FightToTheEnd();
@@ -74,6 +75,19 @@ public sealed class BattleChapter : ITourChapter
         hand.GiveOrders();
         hand.Deselect();
         tour.Picture("all-ordered");
+    }
+
+    /// <summary>The pause menu, before and after its speed button is pressed.</summary>
+    private static void ShowPause(Tour tour)
+    {
+        tour.Pilot.Click("Corner/Menu");
+        tour.Picture("pause");
+        tour.Pilot.Click("Speed/Faster");
+        tour.Picture("pause-faster");
+        tour.Pilot.Click("Speed/Faster");
+        tour.Pilot.Click("Speed/Faster");
+        tour.Pilot.Click("Panel/Resume");
+        tour.Pilot.WaitUntil(() => BSInput.self.IsUnlocked());
     }
 
     /// <summary>Plays on until each round has been seen to draw blood.</summary>

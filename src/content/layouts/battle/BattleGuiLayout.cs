@@ -33,7 +33,7 @@ public static class BattleGuiLayout
             hud.TutorialSuggestionNextUnit,
         ];
 
-        hud.GameMenu = GameMenuLayout.InBattle(gui);
+        hud.GameMenu = GameMenuLayout.InBattle(gui, flow);
         hud.Tutorial = TutorialLayout.Build(gui);
         hud.ToolTips = ToolTipLayout.Build(gui);
         battle.DEBUG_GUI_MENUBTN = BattleHudLayout.Corner(screen, hud.GameMenu, flow);

@@ -33,9 +33,9 @@ internal static partial class BattleHudLayout
         var corner = screen.Group("Corner").Size(160, 72).At(Anchor.TopRight, -Margin, -8);
         var speed = corner.RoundButton("Speed", null, flow.IncreseSpeed).At(Anchor.Left);
         speed.Entity.Find("Icon")!.DestroyNow();
-        flow.Speed_1 = flow.MenuSpeed_1 = speed.Icon(BattleIcons.SpeedSlow, 42).Off();
-        flow.Speed_2 = flow.MenuSpeed_2 = speed.Icon(BattleIcons.SpeedNormal, 42);
-        flow.Speed_3 = flow.MenuSpeed_3 = speed.Icon(BattleIcons.SpeedFast, 42).Off();
+        flow.Speed_1 = speed.Icon(BattleIcons.SpeedSlow, 42).Off();
+        flow.Speed_2 = speed.Icon(BattleIcons.SpeedNormal, 42);
+        flow.Speed_3 = speed.Icon(BattleIcons.SpeedFast, 42).Off();
         flow.MenuSpeed = corner
             .Label("", TextStyle.OverWorld, TextAlign.Right)
             .Size(144, 40)

@@ -6,13 +6,18 @@ public static class GameMenuLayout
     private const float RowWidth = 704;
     private const float HalfWidth = 344;
 
-    public static GameMenu OnMap(Entity parent) => Build(parent, onMap: true);
+    public static GameMenu OnMap(Entity parent) => Build(parent, battle: null);
 
-    /// <summary>The units are out of their armies during a battle, so this one can neither save nor show the factions.</summary>
-    public static GameMenu InBattle(Entity parent) => Build(parent, onMap: false);
+    /// <summary>
+    /// The units are out of their armies during a battle, so this one can neither save nor show the factions. It sets
+    /// the battle's speed instead.
+    /// </summary>
+    public static GameMenu InBattle(Entity parent, BattleFlow flow) => Build(parent, flow);
 
-    private static GameMenu Build(Entity parent, bool onMap)
+    private static GameMenu Build(Entity parent, BattleFlow? battle)
     {
+        bool onMap = battle == null;
+        float more = onMap ? 0 : MenuWidgets.RowPitch;
         var screen = Layout.Canvas("GameMenu", SortOrder.GameMenu, parent: parent);
         var menu = screen.Add<GameMenu>();
         screen.Add<CanvasGroup>();
@@ -21,11 +26,11 @@ public static class GameMenuLayout
         var root = screen.Group("Pause");
         menu.MenuVisibility = root.Page();
         root.Veil();
-        var panel = root.Panel("Panel").Size(800, 744).At(0, -16);
+        var panel = root.Panel("Panel").Size(800, 744 + more).At(0, -16);
         panel.Ribbon(Txt.MenuPaused, 400);
         panel.MainButton("Resume", Txt.MenuResume, menu.Hide).Size(400, 76).At(Anchor.Top, 0, -72).Or(Key.Escape);
 
-        var rows = panel.Group("Rows").AlongTop(3 * MenuWidgets.RowPitch, down: 168);
+        var rows = panel.Group("Rows").AlongTop(3 * MenuWidgets.RowPitch + more, down: 168);
         (menu.SuggestionTextValue, menu.SuggestionLeft, menu.SuggestionRight) = rows.SettingRow(
                 "Hints",
                 Txt.MenuHints,
@@ -33,15 +38,29 @@ public static class GameMenuLayout
             )
             .Stepper(menu.OnChangeSuggestion, Txt.MenuOff, Txt.MenuOn, Txt.MenuOn, Txt.MenuOn);
         rows.VolumeRows(menu, RowWidth);
+        if (battle != null)
+            SpeedRow(rows, battle);
         rows.InColumn(MenuWidgets.RowPitch);
 
-        Pages(menu, panel.Group("Pages").AlongTop(112, down: 400), onMap);
-        panel.Divider().AlongTop(16, down: 528, margin: 48);
+        Pages(menu, panel.Group("Pages").AlongTop(112, down: 400 + more), onMap);
+        panel.Divider().AlongTop(16, down: 528 + more, margin: 48);
         panel
             .Label(onMap ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet)
             .AlongBottom(60, up: 32, margin: 48);
-        Exits(menu, panel.Group("Exits").AlongTop(72, down: 564), onMap);
+        Exits(menu, panel.Group("Exits").AlongTop(72, down: 564 + more), onMap);
         return menu;
+    }
+
+    /// <summary>The same button as on the battle's HUD, with indicators of its own.</summary>
+    private static void SpeedRow(Node rows, BattleFlow flow)
+    {
+        var room = rows.SettingRow("Speed", Txt.BattleSpeed, RowWidth);
+        room.Well("Well").Fill(26, 4, 26, 4);
+        var button = room.RoundButton("Faster", null, flow.IncreseSpeed).Size(52).At(Anchor.Center);
+        button.Entity.Find("Icon")!.DestroyNow();
+        flow.MenuSpeed_1 = button.Icon(BattleIcons.SpeedSlow, 36).Off();
+        flow.MenuSpeed_2 = button.Icon(BattleIcons.SpeedNormal, 36);
+        flow.MenuSpeed_3 = button.Icon(BattleIcons.SpeedFast, 36).Off();
     }
 
     private static void Pages(GameMenu menu, Node row, bool onMap)
