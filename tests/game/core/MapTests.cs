@@ -75,5 +75,75 @@ public class MapTests : SmallMapTest
         Assert.Equal(units, UnitsOf(army).Count);
     }
 
+    [Theory]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { 2, 3 }, true)]
+    [InlineData(new[] { 5 }, true)]
+    [InlineData(new[] { 0, 2 }, false)]
+    [InlineData(new[] { 1, 3, 4 }, false)]
+    public void ADeadEndHasAllItsWaysOutAtOneCorner(int[] linkedSlots, bool isDeadEnd)
+    {
+        var tile = new Entity("Lone").Add<MapTile>();
+        foreach (var slot in linkedSlots)
+            tile.ConnectionTo.Neighbours[slot] = Tile(0);
+
+        Assert.Equal(isDeadEnd, tile.EndOfPath());
+    }
+
+    [Fact]
+    public void OfTwoShortestWaysTheOneThatSetsOutByTheEarlierSlotWins()
+    {
+        var (start, east, southEast, end) = (Lone("Start"), Lone("East"), Lone("SouthEast"), Lone("End"));
+        (start.ConnectionTo.Neighbours[2], start.ConnectionTo.Neighbours[1]) = (southEast, east);
+        (southEast.ConnectionTo.Neighbours[1], east.ConnectionTo.Neighbours[2]) = (end, end);
+
+        Assert.Equal([start, east, end], Map.FindPath(start, end, 9));
+
+        static MapTile Lone(string name) => new Entity(name).Add<MapTile>();
+    }
+
+    [Fact]
+    public void OneArmyIsDrawnOnATileTheSelectedOneWhileItWaitsThereAndTheGuardOnlyAlone()
+    {
+        var (hero, garrison) = (HeroOf(Human), Deploy(Human.MainCity!));
+        Tile(2).RefreshPawn(visible: true, uncovered: true);
+        Assert.Equal((true, false), (hero.PawnVisible, garrison.PawnVisible));
+
+        MapInput.self.SelectedPawn = garrison;
+        Tile(2).RefreshPawn(visible: false, uncovered: true);
+        Assert.Equal((false, true), (hero.PawnVisible, garrison.PawnVisible));
+        Assert.Equal([hero, garrison], Tile(2).GettAllTilePawns());
+
+        var guard = Guard(Tile(5));
+        Tile(5).RefreshPawn(visible: true, uncovered: false);
+        Assert.True(guard.PawnVisible);
+        Tile(5).Pawns.Add(hero);
+        Tile(5).RefreshPawn(visible: true, uncovered: false);
+        Assert.False(guard.PawnVisible);
+        Assert.Equal([hero, guard], Tile(5).GettAllTilePawns());
+    }
+
+    [Fact]
+    public void ANeutralArmyMeetsNothingAtANeutralPlaceAndAPlayersArmyDoes()
+    {
+        var guard = Guard(Tile(5));
+
+        Assert.False(Tile(4).IsOccupied(guard.Entity));
+        Assert.True(Tile(4).IsOccupied(HeroOf(Human).Entity));
+        Assert.True(Tile(10).IsOccupied(guard.Entity));
+    }
+
+    [Fact]
+    public void WithEverythingInSightEveryTileIsRememberedAndNothingIsAnnounced()
+    {
+        Map.DEBUG_Visible = true;
+
+        GameMap.self.RefreshMapVisibility();
+
+        Assert.Equal(16, Human.UncoveredTiles.Count);
+        Assert.True(Map.Tiles.CList.TrueForAll(tile => tile.IsVisible(Human.ID)));
+        Assert.Empty(TakeMessages());
+    }
+
     private List<int> Known(Predicate<MapTile> test) => Map.Tiles.CList.FindAll(test).ConvertAll(tile => tile.Coords.X);
 }

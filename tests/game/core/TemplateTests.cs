@@ -47,4 +47,15 @@ public class TemplateTests : LibraryTest
             typeof(MapGUILibrary).GetField(icon)!.GetValue(MapGUILibrary.self),
             MapGUILibrary.self.GetResourceIcon(resource)
         );
+
+    [Fact]
+    public void ARecordHasFiveTextsAndAnUnusedOneIsBlank()
+    {
+        var texts = new Entity("Record").Add<LocalizedMultipleTexts>(record => record.Key_1 = 1045);
+
+        Assert.Equal(
+            ["Food", "", "invalid string Idx", "invalid string Idx"],
+            new[] { 0, 1, 5, -1 }.Select(texts.GetString)
+        );
+    }
 }

@@ -12,9 +12,34 @@ public class UnitTests : LibraryTest
         unit.AddXPandLevelUp(300);
         Assert.Equal((3, 60, 160), (unit.Level, unit.XP, unit.LevelThreshold));
 
+        unit.AddXPandLevelUp(100);
+        Assert.Equal((4, 0), (unit.Level, unit.XP));
+        unit.AddXPandLevelUp(-30);
+        Assert.Equal((4, -30), (unit.Level, unit.XP));
+
         unit.GarrisonLocked = true;
         unit.AddXPandLevelUp(300);
-        Assert.Equal((3, 60), (unit.Level, unit.XP));
+        Assert.Equal((4, -30), (unit.Level, unit.XP));
+    }
+
+    [Theory]
+    [InlineData(Unit.ID.HumanKnight, 1, false, true, false)]
+    [InlineData(Unit.ID.HumanKnight, 1, true, false, false)]
+    [InlineData(Unit.ID.HumanHero, 1, false, false, false)]
+    [InlineData(Unit.ID.HumanGuards, 2, false, false, false)]
+    [InlineData(Unit.ID.HumanGuards, 3, false, false, true)]
+    public void OnlyALoneFigureOnFootIsLargeAndOnlyABandOfThreeSmall(
+        Unit.ID kind,
+        int soldiers,
+        bool flies,
+        bool isLarge,
+        bool isSmall
+    )
+    {
+        var unit = NewUnit(kind);
+        (unit.MaxSoldiers, unit.Stats.Flying) = (soldiers, flies);
+
+        Assert.Equal((isLarge, isSmall), (unit.IsLarge(), unit.IsSmall()));
     }
 
     [Theory]
