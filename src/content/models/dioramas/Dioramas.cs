@@ -90,6 +90,7 @@ public static partial class Dioramas
     /// </summary>
     private static IEnumerator<Wait> Furnish(Entity scene)
     {
+        yield return Wait.Frame;
         var ground = new DioramaGround(Land.Of(MapTile.Type.GRASSLAND), extent: 1400, Hills);
         var land = scene.AddChild("Land");
         ground.Lay(land, "Menu meadow");
