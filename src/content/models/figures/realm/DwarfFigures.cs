@@ -33,7 +33,7 @@ public static class DwarfFigures
             m =>
             {
                 m.Legs(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Torso(Dwarf, Palette.OwnerPale, Palette.Copper, 1.1);
-                m.Arms(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Pauldrons(Dwarf, Palette.OwnerPale, 1.3, Palette.Gold);
+                m.Arms(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Pauldrons(Dwarf, Palette.OwnerPale, 1.2, Palette.Gold);
                 m.Skirt(Dwarf, Palette.OwnerDark, length: 0.7)
                     .Tabard(Dwarf, length: 0.7)
                     .Belt(Dwarf, Palette.DarkLeather, Palette.Gold);
@@ -51,7 +51,7 @@ public static class DwarfFigures
             m =>
             {
                 m.Legs(Dwarf, Plate, Plate.Shaded(0.8), 1.25).Torso(Dwarf, Plate, Palette.Gold, 1.1);
-                m.Arms(Dwarf, Plate, Palette.Gold, 1.25).Pauldrons(Dwarf, Palette.Gold, 1.3);
+                m.Arms(Dwarf, Plate, Palette.Gold, 1.25).Pauldrons(Dwarf, Palette.Gold, 1.2);
                 m.Belt(Dwarf, Palette.DarkLeather, Palette.Gold).Cape(Dwarf, length: 1.1);
                 m.Head(Dwarf, Palette.Skin, size: 1.1).Beard(Dwarf, Palette.Gold.Shaded(0.9), length: 1.7);
                 m.NasalHelm(Dwarf, Palette.Gold).HelmWings(Dwarf, Palette.Snow);

@@ -14,7 +14,7 @@ public static partial class Bodies
     public static readonly Body Elf = Biped("Elf", 8.6, 0.86);
 
     /// <summary>Short and broad, with a big head.</summary>
-    public static readonly Body Dwarf = Biped("Dwarf", 7, 1.3, legs: 0.8);
+    public static readonly Body Dwarf = Biped("Dwarf", 7, 1.22, legs: 0.8);
 
     /// <summary>A walking tree, 15 tall.</summary>
     public static readonly Body Treant = Giant("Treant", 15, 1.25, legs: 0.9);
