@@ -37,8 +37,8 @@ public sealed partial class HexCoords : IEquatable<HexCoords>
     public bool OnAStraightLine(HexCoords coords) => X == coords.X || Y == coords.Y || Z == coords.Z;
 
     /// <summary>The hex's centre, given the world step of each axis.</summary>
-    public Vector3 WorldPosition(Vector3 xOffset, Vector3 yOffset) =>
-        new(X * xOffset.X + Y * yOffset.X, GroundHeight, X * xOffset.Z + Y * yOffset.Z);
+    public Vector3 WorldPosition(Vector3 XOffset, Vector3 YOffset) =>
+        new(X * XOffset.X + Y * YOffset.X, GroundHeight, X * XOffset.Z + Y * YOffset.Z);
 
     /// <summary>The fractional cube point between this hex (0) and another (1).</summary>
     public Vector3 CubeLerp(HexCoords v, float t)

@@ -15,7 +15,7 @@ public sealed partial class Inventory
     public static void AddSimilarItems(
         Item.ID equipedItem,
         int itemSlot,
-        bool isHero,
+        bool IsHero,
         List<ItemQuantity> availableItems,
         out int notCompatibleIdx,
         List<ItemQuantity> list
@@ -31,7 +31,7 @@ public sealed partial class Inventory
             }
             else if (Item.SameSlot(itemSlot, equipedItem, held.Item))
             {
-                bool usable = Item.IsSimilarItem(equipedItem, held.Item) && (isHero || Item.IsUnitItem(held.Item));
+                bool usable = Item.IsSimilarItem(equipedItem, held.Item) && (IsHero || Item.IsUnitItem(held.Item));
                 (usable ? list : unusable).Add(new ItemQuantity(held.Item) { Quantity = held.Quantity });
             }
         }
@@ -46,7 +46,7 @@ public sealed partial class Inventory
     public static void AddSimilarItems(
         Item.ID equipedItem,
         int itemSlot,
-        bool isHero,
+        bool IsHero,
         List<Item.ID> availableItems,
         out int notCompatibleIdx,
         List<ItemQuantity> list
@@ -55,29 +55,29 @@ public sealed partial class Inventory
         var stacks = new List<ItemQuantity>();
         foreach (var item in availableItems)
             AddItem(stacks, item);
-        AddSimilarItems(equipedItem, itemSlot, isHero, stacks, out notCompatibleIdx, list);
+        AddSimilarItems(equipedItem, itemSlot, IsHero, stacks, out notCompatibleIdx, list);
     }
 
     /// <summary>Blackens the frames of a carousel's unusable items, and says so when the middle one is such.</summary>
     public static void SetItemCompatibility(
-        Entity noEquipDesc,
-        List<UIImage> inventoryIcons,
-        int inventoryOffset,
+        Entity NoEquipDesc,
+        List<UIImage> InventoryIcons,
+        int InventoryOffset,
         int notCompatibleIdx,
         ref bool canEquip
     )
     {
         for (int i = 0; i < CarouselIcons; i++)
         {
-            var frame = inventoryIcons[i].Entity.Parent!.Require<UIImage>();
-            frame.Color = inventoryOffset + i >= notCompatibleIdx ? Color.Black : Color.White;
+            var frame = InventoryIcons[i].Entity.Parent!.Require<UIImage>();
+            frame.Color = InventoryOffset + i >= notCompatibleIdx ? Color.Black : Color.White;
         }
 
-        bool unusable = inventoryOffset + MiddleIcon >= notCompatibleIdx;
-        noEquipDesc.SetActive(unusable);
+        bool unusable = InventoryOffset + MiddleIcon >= notCompatibleIdx;
+        NoEquipDesc.SetActive(unusable);
         if (!unusable)
             return;
-        var note = noEquipDesc.Require<UIText>();
+        var note = NoEquipDesc.Require<UIText>();
         note.Text = note.LocalizedText(CannotEquipTextSlot);
         canEquip = false;
     }
@@ -85,8 +85,8 @@ public sealed partial class Inventory
     public void AddSimilarItems(
         Item.ID equipedItem,
         int itemSlot,
-        bool isHero,
+        bool IsHero,
         out int notCompatibleIdx,
         List<ItemQuantity> list
-    ) => AddSimilarItems(equipedItem, itemSlot, isHero, Items, out notCompatibleIdx, list);
+    ) => AddSimilarItems(equipedItem, itemSlot, IsHero, Items, out notCompatibleIdx, list);
 }

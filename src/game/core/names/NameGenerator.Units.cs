@@ -23,33 +23,33 @@ public sealed partial class NameGenerator
     public static bool SuffixIsExcluded(int suffixIdx, List<int> excludedIdxes) =>
         excludedIdxes.Exists(code => UnitNameCode.Unpack(code).Suffix == suffixIdx);
 
-    public string GetUnitName(ref int nameIdx, Unit.ID forUnit, int levelUps, IEnumerable<Army> excludeNamesInArmies)
+    public string GetUnitName(ref int nameIdx, Unit.ID forUnit, int levelUps, IEnumerable<Army> ExcludeNamesInArmies)
     {
         bool keepName = false;
-        return GetUnitName(ref nameIdx, forUnit, levelUps, excludeNamesInArmies, ref keepName);
+        return GetUnitName(ref nameIdx, forUnit, levelUps, ExcludeNamesInArmies, ref keepName);
     }
 
     public string GetUnitName(
         ref int nameIdx,
         Unit.ID forUnit,
         int levelUps,
-        IEnumerable<Army> excludeNamesInArmies,
+        IEnumerable<Army> ExcludeNamesInArmies,
         ref bool keepName
-    ) => GetNameFromListForUnit(ref nameIdx, Units, forUnit, levelUps, excludeNamesInArmies, null, ref keepName);
+    ) => GetNameFromListForUnit(ref nameIdx, Units, forUnit, levelUps, ExcludeNamesInArmies, null, ref keepName);
 
-    public string GetUnitName(ref int nameIdx, Unit.ID forUnit, int levelUps, RosterSlots excludeNamesOfOtherUnits)
+    public string GetUnitName(ref int nameIdx, Unit.ID forUnit, int levelUps, RosterSlots ExcludeNamesOfOtherUnits)
     {
         bool keepName = false;
-        return GetUnitName(ref nameIdx, forUnit, levelUps, excludeNamesOfOtherUnits, ref keepName);
+        return GetUnitName(ref nameIdx, forUnit, levelUps, ExcludeNamesOfOtherUnits, ref keepName);
     }
 
     public string GetUnitName(
         ref int nameIdx,
         Unit.ID forUnit,
         int levelUps,
-        RosterSlots excludeNamesOfOtherUnits,
+        RosterSlots ExcludeNamesOfOtherUnits,
         ref bool keepName
-    ) => GetNameFromListForUnit(ref nameIdx, Units, forUnit, levelUps, null, excludeNamesOfOtherUnits, ref keepName);
+    ) => GetNameFromListForUnit(ref nameIdx, Units, forUnit, levelUps, null, ExcludeNamesOfOtherUnits, ref keepName);
 
     /// <summary>Draws a name that tries not to repeat any part of a comrade's of the same kind.</summary>
     /// <param name="unitNameIdx">The packed <see cref="UnitNameCode"/>: the old one in, the new one out.</param>
@@ -59,8 +59,8 @@ public sealed partial class NameGenerator
         NameListU theList,
         Unit.ID unitID,
         int levelUps,
-        IEnumerable<Army>? excludeNamesInArmies,
-        RosterSlots? excludeNamesOfOtherUnits,
+        IEnumerable<Army>? ExcludeNamesInArmies,
+        RosterSlots? ExcludeNamesOfOtherUnits,
         ref bool keepName
     )
     {
@@ -74,8 +74,8 @@ public sealed partial class NameGenerator
         );
         List<int> taken =
         [
-            .. CodesIn(excludeNamesInArmies ?? [], unitID),
-            .. CodesIn(excludeNamesOfOtherUnits ?? [], unitID),
+            .. CodesIn(ExcludeNamesInArmies ?? [], unitID),
+            .. CodesIn(ExcludeNamesOfOtherUnits ?? [], unitID),
         ];
         var code = DrawCode(kind, words, levelUps, taken, keepName ? UnitNameCode.Unpack(unitNameIdx) : null);
 
