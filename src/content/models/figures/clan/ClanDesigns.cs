@@ -27,13 +27,18 @@ internal static class ClanDesigns
             }
         );
 
-    /// <summary>A berserker hacks in a frenzy, and the last of its blows lands.</summary>
+    /// <summary>A berserker seethes while it waits, hacks in a frenzy, and the last of its blows lands.</summary>
     public static Func<Entity> Frenzied(Unit.ID kind, Mesh mesh) =>
         Of(
             new FigureDesign(kind, Barbarians.BullBody, mesh)
             {
                 Stance = Stance.Cleave,
-                OwnClips = clips => clips with { Attack = ClanMotions.Frenzy(Barbarians.BullBody) },
+                OwnClips = clips =>
+                    clips with
+                    {
+                        Idle = ClanMotions.Seething(Barbarians.BullBody),
+                        Attack = ClanMotions.Frenzy(Barbarians.BullBody),
+                    },
             }
         );
 

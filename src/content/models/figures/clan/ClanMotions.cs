@@ -108,6 +108,28 @@ internal static class ClanMotions
         };
     }
 
+    /// <summary>A berserker never stands still: its chest heaves, its head jerks about and its arms twitch for the fight.</summary>
+    public static AnimationClip Seething(Body body)
+    {
+        float k = body.Height / 8;
+        return new AnimationClip(
+            1.6f,
+            Wave("spine", P(4, 6, 0), cycles: 2, lean: P(8)),
+            Bob("spine", new Vector3(0, 0.09f, 0) * k, cycles: 2),
+            Wave("head", P(-6, 14, 0), phase: 0.2f, lean: P(-6)),
+            Wave("armR", P(8, 0, 6), phase: 0.1f, cycles: 2, lean: P(-10, 0, 10)),
+            Wave("armL", P(8, 0, -6), phase: 0.35f, cycles: 2, lean: P(-10, 0, -10)),
+            Wave("forearmR", P(-10), phase: 0.3f, cycles: 2, lean: P(-20)),
+            Wave("forearmL", P(-10), phase: 0.55f, cycles: 2, lean: P(-20)),
+            Bob("hips", new Vector3(0.12f, -0.06f, 0) * k),
+            Wave("legR", P(-4), lean: P(-6)),
+            Wave("legL", P(4), lean: P(6))
+        )
+        {
+            Loops = true,
+        };
+    }
+
     /// <summary>
     /// A giant hauls its weapon up over its shoulder, holds it there a moment, and brings it round and down with the
     /// whole of its weight, dragging through after the blow.
