@@ -28,7 +28,7 @@ internal static class Creeps
         {
             var b = SkeletonBody;
             double k = Anatomy.Scale(b),
-                h = Anatomy.HeadSize(b);
+                h = Anatomy.HeadSize(b) * 1.2;
             Paint bone = OldBone,
                 shade = BoneShadow;
             var limbs = m.Mirrored().In(shade, bone);

@@ -3,6 +3,9 @@ namespace Vellmarch.Content;
 /// <summary>What the dark elves wear: black plate edged in silver, long gowns, horns swept back from the brow.</summary>
 internal static class DarkElfParts
 {
+    /// <summary>A dark elf's head, helm and horns, a little larger than a man's, so that they read from afar.</summary>
+    public static double HeadSize(Body b) => Anatomy.HeadSize(b) * 1.22;
+
     /// <summary>A slim chest from the waist to the shoulders, for bodies with or without hips below it.</summary>
     public static Sculptor SlimChest(this Sculptor m, Body b, Paint chest, Paint waist, double bulk = 1)
     {
@@ -28,7 +31,7 @@ internal static class DarkElfParts
     /// <summary>A dark elf's head: a narrow face with a pointed chin, pale shining eyes, and long ears swept back.</summary>
     public static Sculptor ElfHead(this Sculptor m, Body b, Paint skin, double size = 1)
     {
-        double h = Anatomy.HeadSize(b) * size;
+        double h = HeadSize(b) * size;
         var head = m.On("head").At(b["head"]);
         head.In(skin).Cylinder(0.3 * h, 0.4 * h, 0.28 * h, sides: 6);
         head.In(skin)
@@ -56,11 +59,26 @@ internal static class DarkElfParts
         return m;
     }
 
+    /// <summary>A deep hood over the head, its point falling back between the shoulders.</summary>
+    public static Sculptor ElfHood(this Sculptor m, Body b, Paint cloth)
+    {
+        double h = HeadSize(b);
+        var head = m.In(cloth).Smooth().On("head").At(b["head"]);
+        head.Loft(
+            10,
+            (0.1 * h, 1.15 * h, 1.05 * h, -0.1 * h),
+            (0.6 * h, 1.1 * h, 1.2 * h, -0.06 * h),
+            (1.1 * h, 1.0 * h, 1.1 * h, -0.1 * h),
+            (1.45 * h, 0.3 * h, 0.5 * h, -0.35 * h)
+        );
+        return m;
+    }
+
     /// <summary>Two horns from the brow that sweep back and up, tipped in silver.</summary>
     /// <param name="rise">How far they climb, a head's height being 1.</param>
     public static Sculptor BrowHorns(this Sculptor m, Body b, double rise = 1, double thickness = 1, Paint? root = null)
     {
-        double h = Anatomy.HeadSize(b);
+        double h = HeadSize(b);
         m.On("head")
             .At(b["head"])
             .Horns(
@@ -78,7 +96,7 @@ internal static class DarkElfParts
     /// <summary>Horns that curl round beside the head, as a ram's do.</summary>
     public static Sculptor RamHorns(this Sculptor m, Body b, Paint root, Paint tip, double size = 1)
     {
-        double h = Anatomy.HeadSize(b) * size;
+        double h = HeadSize(b) * size;
         m.On("head")
             .At(b["head"])
             .Horns(
@@ -97,7 +115,7 @@ internal static class DarkElfParts
     /// <summary>A long tail of hair from the crown, falling down the back.</summary>
     public static Sculptor Ponytail(this Sculptor m, Body b, Paint hair, double length = 1)
     {
-        double h = Anatomy.HeadSize(b);
+        double h = HeadSize(b);
         var at = b["head"];
         m.In(hair)
             .Smooth()
@@ -176,7 +194,7 @@ internal static class DarkElfParts
     /// <summary>An open helm of black steel with a silver brow and two blades that sweep back like horns.</summary>
     public static Sculptor BladeHelm(this Sculptor m, Body b, Paint plate, Paint edge, double rise = 1)
     {
-        double h = Anatomy.HeadSize(b);
+        double h = HeadSize(b);
         var head = m.On("head").At(b["head"]);
         head.In(plate)
             .Smooth()
@@ -201,7 +219,7 @@ internal static class DarkElfParts
     /// <summary>A closed helm with a slit of violet light for the eyes and two great horns that sweep back and up.</summary>
     public static Sculptor GreatHornedHelm(this Sculptor m, Body b, Paint plate, Paint edge)
     {
-        double h = Anatomy.HeadSize(b);
+        double h = HeadSize(b);
         var head = m.On("head").At(b["head"]);
         head.In(plate)
             .Smooth()
@@ -223,7 +241,7 @@ internal static class DarkElfParts
     /// <summary>A standing collar that rises behind the head, dark without and violet within.</summary>
     public static Sculptor HighCollar(this Sculptor m, Body b, Paint outside, Paint inside, double height = 1)
     {
-        double h = Anatomy.HeadSize(b);
+        double h = HeadSize(b);
         var neck = b["head"];
         Spot At(double u, double v)
         {

@@ -65,7 +65,7 @@ internal static class DarkElves
                 .SlimChest(b, Robe, Robe, bulk: 1.05)
                 .Arms(b, Robe, Skin, bulk: 0.95, cuffs: Robe.Shaded(1.25))
                 .ElfHead(b, Skin)
-                .Hood(b, Robe.Shaded(1.15))
+                .ElfHood(b, Robe.Shaded(1.15))
                 .RamHorns(b, OldBone, BoneShadow, 1.15);
             Stole(m, b);
             m.HeroCape(b, length: 0.45);
@@ -90,8 +90,9 @@ internal static class DarkElves
                 .At(b["head"])
                 .In(Palette.Venom)
                 .Mirrored()
-                .At(0.2 * k * 1.75, 0.74 * k * 1.75, 0.5 * k * 1.75)
-                .Ball(0.1 * k * 1.75, sides: 4);
+                .Scale(DarkElfParts.HeadSize(b))
+                .At(0.2, 0.72, 0.49)
+                .Ball(0.09, sides: 4);
         }
     );
 
@@ -152,7 +153,7 @@ internal static class DarkElves
                 .ElfHead(b, Skin)
                 .Ponytail(b, ElfHair, 1.5)
                 .BrowHorns(b, rise: 2.0, thickness: 1.2);
-            var crown = m.On("head").At(b["head"]).Scale(Anatomy.HeadSize(b));
+            var crown = m.On("head").At(b["head"]).Scale(DarkElfParts.HeadSize(b));
             crown.In(Palette.Silver).Up(0.88).Lathe(6, (0.55, 0), (0.6, 0.15), (0.56, 0.18));
         }
     );

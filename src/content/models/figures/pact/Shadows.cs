@@ -35,7 +35,7 @@ internal static class Shadows
                 .RaggedArms(b, SmokeLight, SmokeWisp, reach: 1.1)
                 .SmokeLegs(b, Smoke, SmokeWisp)
                 .Belt(b, Palette.Owner, Palette.Silver);
-            var head = m.On("head").At(b["head"]).Scale(k);
+            var head = m.On("head").At(b["head"]).Scale(k * 1.15);
             head.In(Smoke).Up(0.55).Scale(0.95, 1.05, 0.95).Ball(0.62, sides: 6);
             head.In(Palette.Owner)
                 .Smooth()
