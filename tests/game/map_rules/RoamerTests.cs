@@ -114,6 +114,25 @@ public class RoamerTests : SmallMapTest
     }
 
     [Fact]
+    public void TheFirstRoamerComesAfterHalfAWait()
+    {
+        (Spawner.MinSpawnTime, Spawner.MaxSpawnTime) = (4, 6);
+        var (first, later) = (new SortedSet<int>(), new SortedSet<int>());
+
+        for (var i = 0; i < 60; i++)
+        {
+            Spawner.Targets.Clear();
+            Spawner.AfterInit();
+            first.Add(Spawner.TurnsToSpawnMax);
+            Spawner.NextTarget();
+            later.Add(Spawner.TurnsToSpawnMax);
+        }
+
+        Assert.Equal([2, 3], first);
+        Assert.Equal([4, 5, 6], later);
+    }
+
+    [Fact]
     public void WithoutARoadNothingSetsOutAndTheWaitStartsAgain()
     {
         Tile(9).IsRoad = false;

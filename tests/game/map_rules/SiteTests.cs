@@ -83,6 +83,63 @@ public class SiteTests : SmallMapTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AHoardHoldsOneResourceByItsLevelOrElseAnItemOfThatLevel(int level)
+    {
+        var hoard = Place<Treasure>(PrefabLibrary.self.GetTreasure(), Tile(3));
+        int From(int least) => level + least;
+        int To(int least) => Math.Max(2 * level + least, From(least) + 1);
+        int itemHoards = 0;
+
+        for (var i = 0; i < 400; i++)
+        {
+            hoard.OnGenerate(level);
+            var found = hoard.Resources;
+            var (food, silver, stone, lenya, gold) = (found.Food, found.Silver, found.Stone, found.Lenya, found.Gold);
+            Assert.Equal(0, gold);
+            if (hoard.nLevel >= 0)
+            {
+                Assert.Equal((level, new Resources()), (hoard.nLevel, hoard.Resources));
+                itemHoards++;
+                continue;
+            }
+            Assert.Equal(-1, hoard.nLevel);
+            Assert.Single(new[] { food, silver, stone, lenya }, amount => amount != 0);
+            Assert.True(food is 0 || (food >= From(4) && food < To(4)), $"{food} food");
+            Assert.True(silver is 0 || (silver >= From(3) && silver < To(3)), $"{silver} silver");
+            Assert.True(stone is 0 || (stone >= From(2) && stone < To(2)), $"{stone} stone");
+            Assert.True(lenya is 0 || (lenya >= From(1) && lenya < To(1)), $"{lenya} lenya");
+        }
+
+        // Four draws in 2 × level + 8 give resources.
+        double expected = 400.0 * (2 * level + 4) / (2 * level + 8);
+        Assert.InRange(itemHoards, expected - 50, expected + 50);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void ATemplesDwellersAreOfItsPeoplesAndMoreAtHigherLevels(int level, int dwellers)
+    {
+        var ruin = Place<Ruin>(PrefabLibrary.self.GetRuin(Ruin.ID.Temple), Tile(3));
+        var met = new Dictionary<Faction.ID, int>();
+
+        for (var i = 0; i < 700; i++)
+        {
+            ruin.OnGenerate(level);
+            Assert.Equal(dwellers, ruin.PopsReward.GetTotalCount());
+            Assert.Single(ruin.PopsReward.Pops.Distinct());
+            var people = ruin.PopsReward.Pops[0];
+            met[people] = met.GetValueOrDefault(people) + 1;
+        }
+
+        Assert.Equal([Faction.ID.Human, Faction.ID.Elf, Faction.ID.Dwarf, Faction.ID.DarkElf], met.Keys.Order());
+        Assert.InRange(met[Faction.ID.Human], 150, 250);
+        Assert.InRange(met[Faction.ID.DarkElf], 240, 360);
+    }
+
+    [Theory]
     [InlineData(-1, PopUpMessage.ID.RewardResource, 0)]
     [InlineData(4, PopUpMessage.ID.RewardItem, 1)]
     public void AGarrisonBringsATreasureHome(int level, PopUpMessage.ID message, int items)
