@@ -122,7 +122,7 @@ internal static class Barbarians
         {
             var body = Bull;
             Frame(m, body, Tan, 0.64, DarkLeather, BlackIron, chest: 3.1);
-            Kilt(m, body, 2.8, 2.0, OwnerDark, 1.6);
+            Kilt(m, body, 2.8, 2.0, Owner, 1.6);
             m.Belt(body, 2.6, 1.9, DarkLeather, Gold);
             WarPaint(m, body);
             m.In(Gold)

@@ -113,7 +113,7 @@ internal static class Trolls
         {
             var body = Mountain;
             Frame(m, body, TrollHide, 1.2);
-            m.Loincloth(body, 3.0, 2.6, OwnerDark, 3.6);
+            m.Loincloth(body, 3.0, 2.6, Owner, 3.6);
             m.Belt(body, 4.3, 3.5, BlackIron, Gold);
             m.On(Spine)
                 .At(0, body.Shoulder + 0.4, body.Hunch * 0.55 - 1.0)

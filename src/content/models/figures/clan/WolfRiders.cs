@@ -42,14 +42,14 @@ internal static class WolfRiders
         Body.Skeleton,
         m =>
         {
-            m.BladefangWolf(OwnerDark);
+            m.BladefangWolf(Owner);
             m.Astride(Owner, BlackIron);
             UpperBody(m, OrcHideDark, Gold.Mixed(BlackIron, 0.5));
             m.On(Spine)
                 .At(0, Rider.Shoulder + 0.25, Rider.Hunch * 0.55 - 0.75)
                 .Pitch(25)
                 .Cape(3.0, 3.6, Owner, Fur, folds: 4);
-            m.In(Gold).Mirrored().On(ArmR).At(Rider.ShoulderR + (Spot)(0.1, 0.2, 0)).Roll(-25).Dome(0.8, 0.55, 6);
+            m.In(Owner).Mirrored().On(ArmR).At(Rider.ShoulderR + (Spot)(0.1, 0.2, 0)).Roll(-25).Dome(0.8, 0.55, 6);
             var head = m.On(Head).At(Rider.Nape).Up(-0.1);
             head.OrcHead(2.1, OrcHideDark, tusks: 1.3);
             // A crown of black iron spikes, tallest in the middle.
