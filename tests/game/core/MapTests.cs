@@ -145,5 +145,17 @@ public class MapTests : SmallMapTest
         Assert.Empty(TakeMessages());
     }
 
+    [Fact]
+    public void TheDevelopersSightSwitchRebuildsSightEachTimeItIsFlipped()
+    {
+        Map.DEBUG_Visible = true;
+        Host.StepFrames(1);
+        Assert.True(Tile(15).IsVisible(Human.ID));
+
+        Map.DEBUG_Visible = false;
+        Host.StepFrames(1);
+        Assert.Equal((false, true), (Tile(15).IsVisible(Human.ID), Tile(15).IsUncovered(Human.ID)));
+    }
+
     private List<int> Known(Predicate<MapTile> test) => Map.Tiles.CList.FindAll(test).ConvertAll(tile => tile.Coords.X);
 }
