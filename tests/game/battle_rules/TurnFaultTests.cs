@@ -9,6 +9,9 @@ public sealed class TurnFaultTests
 
     private static List<BSUnit> All => GameBattle.self.BSUnits;
 
+    private static BSUnit Of(Unit.ID kind, bool? attacker = null) =>
+        All.Find(unit => unit.m_oUnit.UnitID == kind && (attacker == null || unit.Owner.Attacker == attacker))!;
+
     [Fact]
     public void TheHoldOfMeleeFollowsEachUnitsEngagementAndIsLiftedWhenTheMovesAreDone()
     {
@@ -31,20 +34,30 @@ public sealed class TurnFaultTests
     }
 
     [Fact]
-    public void NobodyStaysLockedInCombatWithAnEnemyThatIsNoLongerBesideIt()
+    public void AFrightenedUnitThatRunsFromCombatLeavesNobodyLockedOnItFromAfar()
     {
-        using var field = new Field([HumanGuards], [OrcMercenary]);
-        var (unit, enemy) = (Field.Attackers[0], Field.Defenders[0]);
-        Assert.False(unit.m_Tile.IsNeighbour(enemy.m_Tile));
-        unit.Stats.Moves = enemy.Stats.Moves = 0;
-        unit.SetEngagement(enemy);
-        enemy.SetEngagement(unit);
+        using var field = new Field([OrcShaman, HumanGuards], [HumanKnight]);
+        Field.ClearObstacles();
+        var (shaman, holder, runner) = (Of(OrcShaman), Of(HumanGuards), Field.Defenders[0]);
+        Field.Place(holder, 0, 0);
+        Field.Place(runner, 0, 1);
+        holder.Stats.Moves = 0;
+        Rounds.GenerateEngagements();
+        Assert.Same(runner, holder.m_oBattleCmdEngage.GetEngagement());
+        field.Hand.Select(holder);
+        field.Hand.Click(runner.m_Tile);
+        shaman.SetTargetAI(runner.m_Tile, shaman.m_oUnit.m_FearOrder);
+        Assert.True(runner.m_oUnit.HasFearBuff());
 
         field.EndTurn();
+        Assert.False(BattleHand.IsOver);
         foreach (var fighter in All)
         {
             var partner = fighter.m_oBattleCmdEngage.GetEngagement();
-            Assert.True(partner == null || fighter.m_Tile.IsNeighbour(partner.m_Tile));
+            Assert.True(
+                partner == null || fighter.m_Tile.IsNeighbour(partner.m_Tile),
+                $"{fighter} is locked on {partner}"
+            );
         }
     }
 
@@ -190,5 +203,26 @@ public sealed class TurnFaultTests
         field.Hand.AwaitMove();
         Assert.True(BattleHand.IsOver || BattleFlow.self.CurrentState == BattleFlow.State.Orders);
         Assert.Equal(fallen, !BSUnit.IsInBattle(walker));
+    }
+
+    [Fact]
+    public void ASpellLeftAimedWhenFearTookTheCastersOrderIsDisarmedAfterTheTurn()
+    {
+        using var field = new Field([HumanKnight, HumanGuards], [OrcShaman, HumanGuards], humanDefends: true);
+        var (shaman, shielded) = (Of(OrcShaman), Of(HumanGuards, attacker: false));
+        var lightning = shaman.m_oUnit.m_LightningOrder;
+        var antimagic = shaman.m_oUnit.m_AntimagicAttackOrder;
+        shaman.SetTargetAI(Field.Attackers[0].m_Tile, lightning);
+        antimagic.SetTarget(shielded.m_Tile);
+
+        // As a frightened unit does, the caster runs instead, and its spell is no longer its order.
+        shaman.ForceMove(null);
+        Assert.True(lightning.HasTarget() && antimagic.HasTarget());
+
+        field.EndTurn();
+        Assert.False(BattleHand.IsOver);
+        Assert.False(lightning.HasTarget());
+        Assert.False(antimagic.HasTarget());
+        Assert.False(shielded.TargetOfAnitimagic());
     }
 }
