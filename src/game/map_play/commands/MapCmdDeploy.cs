@@ -42,8 +42,7 @@ public class MapCmdDeploy : Component
     private bool IsAtItsPost(MapPawn pawn)
     {
         var garrison = Require<Garrison>();
-        var city = garrison.ParentCity;
-        return city != null && city.CityGarrison == garrison && pawn.CurrentTile == city.Require<MapLocation>().OnTile;
+        return garrison.IsCityGarrison && pawn.CurrentTile == garrison.ParentCity.Require<MapLocation>().OnTile;
     }
 
     private void ReportChange()
