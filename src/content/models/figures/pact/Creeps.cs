@@ -13,7 +13,7 @@ internal static class Creeps
         m =>
         {
             var b = SpiderBody;
-            m.SpiderLegs(b, Chitin, ChitinLight).SpiderBody(b, Chitin, ChitinLight);
+            m.SpiderLegs(b, Chitin, ChitinLight, splay: 0.7).SpiderBody(b, Chitin, ChitinLight);
             m.SpiderHead(b, "head", b["head"] + new Vector3(0, 0.1f, 0.3f), Chitin, Palette.Venom);
         }
     );

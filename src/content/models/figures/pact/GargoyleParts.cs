@@ -40,22 +40,27 @@ internal static class GargoyleParts
     /// <summary>Each wing on its one bone: a bony arm to an elbow, three long fingers, and the membrane between.</summary>
     /// <param name="spread">Stretches the wing, as a share of its usual length.</param>
     /// <param name="tatter">How deep the membrane is scalloped between the fingers.</param>
+    /// <param name="reach">How far out to the side it stretches, as a share of its length.</param>
     public static Sculptor BatWings(
         this Sculptor m,
         Body b,
         Paint bone,
         Paint membrane,
         double spread = 1,
-        double tatter = 0.7
+        double tatter = 0.7,
+        double reach = 1
     )
     {
         double k = Anatomy.Scale(b) * spread;
         Vector3 root = b["wingR"];
-        Vector3 At(double x, double y, double z) => root + new Vector3((float)x, (float)y, (float)z) * (float)k;
-        Vector3 elbow = At(2.9, 1.7, -0.4),
-            top = elbow + new Vector3(2.8f, 1.2f, -0.6f) * (float)k,
-            middle = elbow + new Vector3(2.9f, -1.6f, -0.5f) * (float)k,
-            low = elbow + new Vector3(1.2f, -3.6f, -0.3f) * (float)k,
+        // A wing that reaches less far out to the side sweeps back and up instead, to keep clear of squad mates.
+        Vector3 Swept(double x, double y, double z) =>
+            new Vector3((float)(x * reach), (float)(y + x * (1 - reach) * 0.45), (float)(z - x * (1 - reach) * 0.85))
+            * (float)k;
+        Vector3 elbow = root + Swept(2.9, 1.7, -0.4),
+            top = elbow + Swept(2.8, 1.2, -0.6),
+            middle = elbow + Swept(2.9, -1.6, -0.5),
+            low = elbow + Swept(1.2, -3.6, -0.3),
             flank = root + new Vector3(0.2f, -2.6f, 0) * (float)(k / spread);
         var wing = m.Mirrored().On("wingR");
         wing.In(bone).Rod(root, elbow, 0.3 * k, 0.22 * k, sides: 5);

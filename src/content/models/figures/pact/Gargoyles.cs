@@ -27,7 +27,7 @@ internal static class Gargoyles
                 .ClawedArms(b, stone, dark, Claw)
                 .ClawedLegs(b, stone, dark, Claw)
                 .StoneTail(b, stone, dark)
-                .BatWings(b, dark, FrostStone.Shaded(1.15).Owned(0.55), spread: 0.95, tatter: 0.3)
+                .BatWings(b, dark, FrostStone.Shaded(1.15).Owned(0.55), spread: 0.95, tatter: 0.3, reach: 0.55)
                 .Loincloth(b);
             var head = m.On("head").At(b["head"]).Scale(k * 1.25);
             head.StoneSkull(stone, dark, snout: 1.2);
@@ -54,7 +54,7 @@ internal static class Gargoyles
                 .ClawedArms(b, stone, dark, Claw)
                 .ClawedLegs(b, stone, dark, Claw)
                 .StoneTail(b, stone, dark)
-                .BatWings(b, dark, Palette.OwnerDark, spread: 1.2, tatter: 0.9)
+                .BatWings(b, dark, Palette.OwnerDark, spread: 1.1, tatter: 0.9, reach: 0.65)
                 .Loincloth(b);
             Embers(m.On("spine").At(b["spine"]).Scale(k * Anatomy.Width(b), k, k));
             m.On("tail")

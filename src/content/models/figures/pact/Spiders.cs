@@ -6,7 +6,8 @@ namespace Vellmarch.Content;
 internal static class Spiders
 {
     /// <summary>Eight jointed legs: a thick thigh up to the knee, then a thin shin down to a point on the ground.</summary>
-    public static Sculptor SpiderLegs(this Sculptor m, Body b, Paint dark, Paint light)
+    /// <param name="splay">How far beyond the knee each foot comes down; a spider of a squad keeps its feet in.</param>
+    public static Sculptor SpiderLegs(this Sculptor m, Body b, Paint dark, Paint light, double splay = 1.7)
     {
         double s = Size(b);
         var legs = m.Mirrored();
@@ -14,7 +15,7 @@ internal static class Spiders
         {
             Vector3 hip = b[$"leg{pair}R"],
                 knee = b[$"foot{pair}R"],
-                foot = new(knee.X + 1.7f * (float)s, 0, knee.Z * 1.3f);
+                foot = new(knee.X + (float)(splay * s), 0, knee.Z * 1.3f);
             legs.On($"leg{pair}R").In(dark, light).Rod(hip, knee, 0.36 * s, 0.28 * s, sides: 5);
             legs.On($"foot{pair}R").In(light, dark).Rod(knee, foot, 0.26 * s, 0.05 * s, sides: 5);
             legs.On($"foot{pair}R")
