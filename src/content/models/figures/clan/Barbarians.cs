@@ -67,13 +67,14 @@ internal static class Barbarians
         m =>
         {
             var body = Man;
-            Frame(m, body, Weathered, 0.46, DarkLeather, DarkLeather);
-            m.In(OwnerDark, Owner).Smooth().On(Hips).Lathe(8, (1.55, 0.25), (1.25, 1.8), (1.1, body.Hip + 0.3));
+            // Legs in the robe's colour, so that a stride which pushes through the robe looks like a fold of it.
+            Frame(m, body, Weathered, 0.46, OwnerDark, OwnerDark);
+            m.In(OwnerDark, Owner).Smooth().On(Hips).Lathe(8, (1.85, 0.2), (1.6, 1.7), (1.2, body.Hip + 0.3));
             m.In(Owner)
                 .Smooth()
                 .On(Spine)
                 .Loft(8, (body.Hip + 0.2, 2.3, 1.6, 0), (body.Shoulder - 0.3, 2.5, 1.7, 0.15));
-            m.In(Fur).On(Hips).At(0, 0.25, 0).Hoop(1.55, 0.3, 8);
+            m.In(Fur).On(Hips).At(0, 0.22, 0).Hoop(1.85, 0.3, 8);
             m.On(Spine).At(0, body.Shoulder - 0.3, 0.95).Fetishes(5, 0.35, 0.45);
             m.In(SpiritGlow).On(Spine).At(0, body.Shoulder - 0.95, 0.98).Block(0.35, 0.35, 0.1);
             var head = m.On(Head).At(body.Nape).Up(-0.05);

@@ -141,13 +141,13 @@ internal static class Orcs
         m =>
         {
             var body = Elder;
-            m.Legs(body, 0.45, OldOrcHide, OldOrcHide);
+            m.Legs(body, 0.45, OwnerDark, OwnerDark);
             m.Feet(body, 0.8, OldOrcHide, bare: true);
             m.Trunk(body, 2.5, 1.8, OldOrcHide);
             m.Arms(body, 0.42, OldOrcHide, OldOrcHide);
             m.Fists(body, 0.8, OldOrcHide);
             // A long robe in the owner's colour, open in front, so the hunched back reads under it.
-            m.In(OwnerDark, Owner).Smooth().On(Hips).Lathe(8, (1.7, 0.35), (1.45, 1.6), (1.25, body.Hip + 0.3));
+            m.In(OwnerDark, Owner).Smooth().On(Hips).Lathe(8, (1.95, 0.3), (1.7, 1.5), (1.3, body.Hip + 0.3));
             m.In(Owner)
                 .Smooth()
                 .On(Spine)
