@@ -64,6 +64,26 @@ public class InventoryTests : LibraryTest
         Assert.Equal(worth, ItemLibrary.self.GetItem(Hero_Lucky_Ring)!.valueInGold);
     }
 
+    [Fact]
+    public void ACarouselBlackensWhatCannotBeWornAndSaysSoWhenItIsInTheMiddle()
+    {
+        var note = new Entity("Note").Add<UIText>();
+        note.Entity.Add<LocalizedMultipleTexts>(texts => texts.Key_2 = 1045);
+        var icons = Enumerable
+            .Range(0, 3)
+            .Select(i => new Entity($"Frame{i}").Add<UIImage>().Entity.AddChild("Icon").Add<UIImage>())
+            .ToList();
+        var canEquip = true;
+
+        Inventory.SetItemCompatibility(note.Entity, icons, InventoryOffset: 0, notCompatibleIdx: 1, ref canEquip);
+
+        Assert.Equal(
+            [Color.White, Color.Black, Color.Black],
+            icons.Select(icon => icon.Entity.Parent!.Require<UIImage>().Color)
+        );
+        Assert.Equal((true, "Food", false), (note.Entity.ActiveSelf, note.Text, canEquip));
+    }
+
     private static string Listed(List<Inventory.ItemQuantity> stacks) =>
         string.Join(", ", stacks.Select(stack => $"{stack.Item} {stack.Quantity}"));
 }
