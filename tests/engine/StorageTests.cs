@@ -51,6 +51,7 @@ public sealed class StorageTests : IDisposable
         using (new HeadlessHost())
         {
             folder = Storage.DataFolder;
+            Prefs.SetInt("Written", 1);
             Prefs.Save();
             Assert.StartsWith(Path.GetTempPath(), folder);
         }

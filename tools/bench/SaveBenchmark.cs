@@ -48,7 +48,6 @@ public sealed class SaveBenchmark : IBenchmark
                 Timing.MedianMilliseconds(() => Storage.WriteAll((scratch, bytes)), Runs),
                 "ms"
             );
-            yield return new("  writing the preferences", Timing.MedianMilliseconds(() => Prefs.Save(), Runs), "ms");
             yield return new("its data file", new FileInfo(path).Length / 1024.0, "KiB");
             yield return new(
                 "load of the largest map",

@@ -9,25 +9,39 @@ public static class Prefs
 
     private static bool _wasSetAside;
 
+    /// <summary>Whether the values differ from the file's. A map saves every turn, and its preferences seldom change.</summary>
+    private static bool _isChanged;
+
     private static string FilePath => Path.Combine(Storage.DataFolder, "preferences.txt");
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    public static void SetInt(string key, int value)
+    {
+        _isChanged |= !Values.TryGetValue(key, out int old) || old != value;
+        Values[key] = value;
+    }
 
-    public static void Delete(string key) => Values.Remove(key);
+    public static void Delete(string key) => _isChanged |= Values.Remove(key);
 
-    public static void DeleteAll() => Values.Clear();
+    public static void DeleteAll()
+    {
+        _isChanged |= Values.Count > 0;
+        Values.Clear();
+    }
 
     /// <summary>False when the disk refuses; the old file then stays, and the values still hold for this run.</summary>
     public static bool Save()
     {
+        if (!_isChanged)
+            return true;
         try
         {
             var lines = Values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}\n"));
             Storage.WriteText(FilePath, string.Concat(lines));
+            _isChanged = false;
             return true;
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
@@ -48,7 +62,7 @@ public static class Prefs
     internal static void Load()
     {
         Values.Clear();
-        _wasSetAside = false;
+        (_wasSetAside, _isChanged) = (false, false);
         if (!File.Exists(FilePath) || TryRead())
             return;
         Values.Clear();

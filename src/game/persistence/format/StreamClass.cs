@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -31,7 +32,7 @@ internal sealed record StreamClass(
             name,
             IsSystem: false,
             Array.ConvertAll(fields, field => (field.Name, field.FieldType)),
-            record => Array.ConvertAll(fields, field => field.GetValue(record)),
+            Reader(fields),
             values =>
             {
                 object record = RuntimeHelpers.GetUninitializedObject(typeof(T));
@@ -40,6 +41,25 @@ internal sealed record StreamClass(
                 return record;
             }
         );
+    }
+
+    /// <summary>
+    /// Reads all the fields in one compiled call, as a save of a large map takes apart tens of thousands of records. It is
+    /// compiled at the first save, since the start of the game only reads.
+    /// </summary>
+    private static Func<object, object?[]> Reader(FieldInfo[] fields)
+    {
+        Func<object, object?[]>? compiled = null;
+        return record => (compiled ??= Compile(fields))(record);
+    }
+
+    private static Func<object, object?[]> Compile(FieldInfo[] fields)
+    {
+        var record = Expression.Parameter(typeof(object));
+        var typed = Expression.Convert(record, fields[0].DeclaringType!);
+        var values = fields.Select(field => Expression.Convert(Expression.Field(typed, field), typeof(object)));
+        var body = Expression.NewArrayInit(typeof(object), values);
+        return Expression.Lambda<Func<object, object?[]>>(body, record).Compile();
     }
 
     public static StreamClass Enumeration<T>(string name)
