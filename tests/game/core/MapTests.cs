@@ -157,5 +157,25 @@ public class MapTests : SmallMapTest
         Assert.Equal((false, true), (Tile(15).IsVisible(Human.ID), Tile(15).IsUncovered(Human.ID)));
     }
 
+    [Fact]
+    public void AStrongholdsTaleNamesItsWarriorsInFull()
+    {
+        const int GreedFoundText = 4130;
+        var tale = GUIPopUpMessageManager.self.MessagesLib.Find(message =>
+            message.MessageID == PopUpMessage.ID.StrongholdGreedFound
+        )!;
+        tale.Require<LocalizedMultipleTexts>().Key_2 = GreedFoundText;
+        var warriors = FactionLibrary.self.GetFaction(Faction.ID.Elf)!.LocalizedText(Faction.WarriorsSlot);
+
+        Human
+            .Require<PlayerHuman>()
+            .PopUpNormalMessageStronghold(tale.MessageID, Tile(6), 1045, 1052, Faction.ID.Elf, true);
+
+        Assert.Equal(
+            $"Gold sits in Food on a heap of stolen gold, and pays a band of {warriors} to guard it.",
+            Human.Messages.CList.Single().MessageDescription
+        );
+    }
+
     private List<int> Known(Predicate<MapTile> test) => Map.Tiles.CList.FindAll(test).ConvertAll(tile => tile.Coords.X);
 }
