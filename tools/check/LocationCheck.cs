@@ -8,6 +8,9 @@ public sealed class LocationCheck : IContentCheck
     private const int FirstPlot = 3;
     private const string ScaffoldMark = "Frame";
 
+    // Tiles' centres lie 45.83 apart: a location leaves room for the roads and the pawns around it.
+    private const float MostReach = 19;
+
     // A starting city must be able to build at once, and then to grow.
     private const int LeastStartingGold = 100;
     private const int MostStartingGold = 200;
@@ -69,6 +72,13 @@ public sealed class LocationCheck : IContentCheck
             "flies its owner's flag just if it can be held"
         );
         require(location.BattlefieldObstaclesPrefab != null, "has a battlefield");
+
+        // A walled city is the one location drawn larger than that.
+        float reach = Reach(location.Entity);
+        require(
+            location.Has<City>() || reach <= MostReach,
+            $"stands within {MostReach} of its centre, not {reach:0.0}"
+        );
 
         var colliders = location.Entity.GetAllInChildren<Collider>(includeInactive: true);
         require(
@@ -150,6 +160,24 @@ public sealed class LocationCheck : IContentCheck
             city.BaseFoodIncome >= LeastFood && city.BaseFoodIncome > upkeep,
             "feeds the largest starting army with food to spare"
         );
+    }
+
+    /// <summary>How far the location's models reach out from the centre of its tile, seen from above.</summary>
+    private static float Reach(Entity template)
+    {
+        float reach = 0;
+        foreach (var renderer in template.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.Mesh == null)
+                continue;
+            var toWorld = renderer.Entity.LocalToWorld;
+            foreach (var vertex in renderer.Mesh.Vertices)
+            {
+                var at = Vector3.Transform(vertex, toWorld);
+                reach = Math.Max(reach, new Vector2(at.X, at.Z).Length());
+            }
+        }
+        return reach;
     }
 
     private static bool HasAll(Entity template, IEnumerable<Type> kinds) =>
