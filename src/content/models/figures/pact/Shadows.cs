@@ -10,7 +10,7 @@ internal static class Shadows
 {
     public static readonly Body AssassinBody = Bodies.Biped("ShadowAssasin", 8.2, 0.84);
     public static readonly Body NightmareBody = Bodies.Wraith("ShadowNightmare", 9.2, 1.05);
-    public static readonly Body LordBody = Bodies.Wraith("NightmareHero", 10, 1.05);
+    public static readonly Body LordBody = Bodies.Wraith("NightmareHero", 9.4, 1.1);
 
     /// <summary>A hound's body with no rider on it; it bites with its muzzle.</summary>
     public static readonly Body RavageBody = new Body(

@@ -263,14 +263,14 @@ internal static class SmokeParts
             .At(b["hindShinR"].X, 0.45 * (float)s, b["hindShinR"].Z)
             .Blob(0.5 * s, 0.05);
         var tail = b["tail"];
-        m.In(dark, light)
+        m.In(dark, Thinning)
             .On("tail")
             .Tube(
                 [
                     tail,
-                    tail + new Vector3(0.3f, 0.6f, -1.2f) * (float)s,
-                    tail + new Vector3(-0.3f, 0.2f, -2.4f) * (float)s,
-                    tail + new Vector3(0.2f, 0.9f, -3.3f) * (float)s,
+                    tail + new Vector3(0.3f, -1.0f, -1.0f) * (float)s,
+                    tail + new Vector3(-0.3f, -1.5f, -2.2f) * (float)s,
+                    tail + new Vector3(0.2f, -1.2f, -3.3f) * (float)s,
                 ],
                 0.55 * s,
                 0.04,
