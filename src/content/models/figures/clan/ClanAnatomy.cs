@@ -59,7 +59,7 @@ internal static class ClanAnatomy
             .Smooth()
             .On(Hips)
             .Loft(
-                9,
+                7,
                 (body.Hip - 0.45, chest * 0.72, depth * 0.8, 0),
                 (body.Hip + 0.2, chest * 0.8 * belly, depth * belly, 0.05)
             );
@@ -67,7 +67,7 @@ internal static class ClanAnatomy
             .Smooth()
             .On(Spine)
             .Loft(
-                9,
+                7,
                 (body.Hip + 0.1, chest * 0.8 * belly, depth * belly, 0.05),
                 (body.Waist.Y + 0.3, chest * 0.86 * belly, depth * belly * 1.05, hunch * 0.25),
                 (body.Shoulder - 0.15, chest, depth * 1.05, hunch * 0.5),

@@ -10,11 +10,11 @@ internal static class ClanHeads
     public static Sculptor OrcHead(this Sculptor m, double size, Paint skin, double tusks = 1)
     {
         var s = m.Scale(size / 2);
-        s.In(skin.Shaded(0.9), skin).Smooth().Loft(8, (0, 0.9, 0.9, 0.05), (0.35, 1.25, 1.2, 0.25));
+        s.In(skin.Shaded(0.9), skin).Smooth().Loft(6, (0, 0.9, 0.9, 0.05), (0.35, 1.25, 1.2, 0.25));
         s.In(skin)
             .Smooth()
             .Loft(
-                8,
+                7,
                 (0.3, 1.5, 1.35, 0.35),
                 (0.75, 1.65, 1.55, 0.4),
                 (1.2, 1.5, 1.55, 0.3),
@@ -63,7 +63,7 @@ internal static class ClanHeads
         s.In(skin)
             .Smooth()
             .Loft(
-                8,
+                7,
                 (0.3, 1.1, 1.15, 0.2),
                 (0.8, 1.35, 1.45, 0.22),
                 (1.3, 1.4, 1.5, 0.15),
