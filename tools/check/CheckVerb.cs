@@ -27,7 +27,12 @@ public sealed class CheckVerb : IVerb
     {
         var results = Discover.All<IContentCheck>().ConvertAll(Run);
         var faults = results.SelectMany(findings => findings.Faults).Distinct().ToList();
+        var unfinished = results.SelectMany(findings => findings.Unfinished).Distinct().ToList();
         faults.ForEach(Console.WriteLine);
-        return new(faults.Count == 0, $"{results.Sum(findings => findings.Checked)} checks, {faults.Count} faults");
+        unfinished.ForEach(finding => Console.WriteLine($"unfinished: {finding}"));
+        return new(
+            faults.Count + unfinished.Count == 0,
+            $"{results.Sum(findings => findings.Checked)} checks, {faults.Count} faults, {unfinished.Count} unfinished"
+        );
     }
 }

@@ -6,8 +6,12 @@ namespace Vellmarch.Tools;
 public sealed class Findings
 {
     private readonly List<string> _faults = [];
+    private readonly List<string> _unfinished = [];
 
     public IReadOnlyList<string> Faults => _faults;
+
+    /// <summary>Work that is known to be under way, such as a language not yet translated: reported, but no fault yet.</summary>
+    public IReadOnlyList<string> Unfinished => _unfinished;
 
     /// <summary>How many things were looked at.</summary>
     public int Checked { get; private set; }
@@ -44,4 +48,6 @@ public sealed class Findings
         Require(ids.Order().SequenceEqual(Enum.GetValues<TId>()[1..]), catalogue, "have one record for each id");
 
     public void Add(string fault) => _faults.Add(fault);
+
+    public void AddUnfinished(string finding) => _unfinished.Add(finding);
 }

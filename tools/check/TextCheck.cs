@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tools;
@@ -18,7 +17,7 @@ public sealed partial class TextCheck : IContentCheck
     private static readonly int[] FixedKeys = [1045, 1052, 1059, 2025, 2029, 2010, 2092];
 
     /// <summary>What players, cities and stronghold lords are called, as the code asks for it by key.</summary>
-    private static readonly int[] NamesByKey =
+    internal static readonly int[] NamesByKey =
     [
         .. Series([100_100, 100_200, 100_300], NamesDrawnByKey),
         .. Series([.. Enumerable.Range(0, 9).Select(people => 101_100 + 100 * people)], NamesDrawnByKey),
@@ -28,13 +27,13 @@ public sealed partial class TextCheck : IContentCheck
     public void Run(Findings findings, Host host)
     {
         CheckTable(findings.About("The text table"));
+        CheckAskedFor(findings);
         foreach (var (index, language) in TextTable.Languages.Index())
         {
             LocalizationLibrary.self.ChangeLanguage(LanguageColumn.English + index);
             CheckRecords(findings, language.Name);
             CheckNumbers(findings, language);
             CheckNames(NameGenerator.self, findings.About($"{language.Name} names"));
-            CheckLetters(findings.About(language.Name));
         }
     }
 
@@ -62,17 +61,41 @@ public sealed partial class TextCheck : IContentCheck
         );
     }
 
-    /// <summary>The fonts fall back on those of the system, which must then hold every letter that is shown.</summary>
-    private static void CheckLetters(Action<bool, string> require)
+    /// <summary>A key without an English row, or a description made up from the design, shows as "???".</summary>
+    private static void CheckAskedFor(Findings findings)
     {
-        var font = LocalizationLibrary.self.GetLocalizedFont();
-        var letters = LocalizationLibrary.self.LocalizedStrings.Values.SelectMany(text => text.EnumerateRunes());
-        var missing = letters
-            .Distinct()
-            .Where(letter => !Rune.IsControl(letter) && !Rune.IsWhiteSpace(letter))
-            .Where(letter => !font.HasGlyph(letter) || !font.HasGlyph(letter, FontFace.Serif))
-            .ToList();
-        require(missing.Count == 0, $"can be drawn: {string.Concat(missing.Take(12))} is missing from its fonts");
+        LocalizationLibrary.self.ChangeLanguage(LanguageColumn.English);
+        var english = LocalizationLibrary.self.LocalizedStrings;
+        var design = GameDesign.Shipped;
+        IEnumerable<Entity> records =
+        [
+            .. Scenes.Find("Library")!.Roots,
+            .. PrefabLibrary.self.Prefabs,
+            MessageList.AddTo(new Entity("Messages")),
+        ];
+        var components = records.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+        var asked = components
+            .SelectMany(component =>
+                component switch
+                {
+                    LocalizedText text => [text.Key],
+                    LocalizedMultipleTexts texts => [texts.Key_1, texts.Key_2, texts.Key_3, texts.Key_4, texts.Key_5],
+                    _ => Array.Empty<int>(),
+                }
+            )
+            .Concat(design.Units.Keys.SelectMany(id => Both(DesignTexts.Of(id))))
+            .Concat(design.Items.Keys.SelectMany(id => Both(DesignTexts.Of(id))))
+            .Concat(design.Skills.Keys.SelectMany(id => Both(DesignTexts.Of(id))))
+            .Concat(design.Buildings.Keys.SelectMany(id => Both(DesignTexts.Of(id))))
+            .Where(key => key != LocalizationLibrary.NoText);
+        foreach (var key in asked.Distinct())
+            findings.Require(
+                english.ContainsKey(key),
+                $"The text {key}",
+                "has an English row, since the game asks for it"
+            );
+
+        static int[] Both((int Name, int Description) keys) => [keys.Name, keys.Description];
     }
 
     private static IEnumerable<int> Series(int[] firstKeys, int count) =>

@@ -21,6 +21,14 @@ public sealed class Font(string language, string[] sansFamilies, string[] serifF
 
     public bool HasGlyph(Rune character, FontFace face = FontFace.Sans) => !GlyphOf(character.Value, face).IsMissing;
 
+    /// <summary>Whether one of its listed families has the character, without the system's fallback, which differs from one machine to the next.</summary>
+    public bool HasOwnGlyph(Rune character, FontFace face = FontFace.Sans)
+    {
+        lock (_glyphs)
+            return FamiliesOf(face)
+                .Any(family => Installed(family, face) is { } listed && IdIn(listed, character.Value) != 0);
+    }
+
     /// <summary>The width of one line of text.</summary>
     public float Measure(string line, FontFace face, float size)
     {
@@ -72,7 +80,7 @@ public sealed class Font(string language, string[] sansFamilies, string[] serifF
 
     private Glyph FindGlyph(int character, FontFace face)
     {
-        foreach (string family in face == FontFace.Serif ? serifFamilies.Concat(sansFamilies) : sansFamilies)
+        foreach (string family in FamiliesOf(face))
         {
             if (Installed(family, face) is { } listed && IdIn(listed, character) is var id and not 0)
                 return new Glyph(listed, id);
@@ -81,6 +89,9 @@ public sealed class Font(string language, string[] sansFamilies, string[] serifF
             SKFontManager.Default.MatchCharacter(null, StyleOf(face), [language], character) ?? SKTypeface.Default;
         return new Glyph(offered, IdIn(offered, character));
     }
+
+    private IEnumerable<string> FamiliesOf(FontFace face) =>
+        face == FontFace.Serif ? serifFamilies.Concat(sansFamilies) : sansFamilies;
 
     private SKTypeface? Installed(string family, FontFace face)
     {

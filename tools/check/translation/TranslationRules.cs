@@ -1,0 +1,156 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Vellmarch.Tools;
+
+/// <summary>
+/// What every text of the table must keep in each language: its blanks, placeholders, line breaks and numbers, and
+/// letters that its fonts can draw. A translated text that equals the English is left in English, unless the English
+/// has no letters, is a name that the language may keep, or is a single word that the language lists as kept.
+/// </summary>
+public sealed partial class TranslationRules
+{
+    private const string LineBreak = "(CR)";
+
+    /// <summary>The game fills these in; a translation that loses one loses a name or a number.</summary>
+    private static readonly string[] Placeholders =
+    [
+        "LOCATION",
+        "BOSS",
+        "BUILDING",
+        "FACTIONWARRIORS",
+        "FACTIONPOP",
+        "FACTION",
+        "USERNAME",
+    ];
+
+    /// <summary>These yield English words, so a translation may word around them, but never adds one.</summary>
+    private static readonly string[] Pronouns = ["HE", "HIS", "HIM", "HE_C", "HIS_C", "HIM_C"];
+
+    public required IReadOnlyDictionary<int, string> English { get; init; }
+
+    /// <summary>The units' name parts show only in English, so every language may repeat them.</summary>
+    public required IReadOnlySet<int> UnitNames { get; init; }
+
+    /// <summary>Names of players, cities and lords: kept in Latin letters, transliterated in any other script.</summary>
+    public required IReadOnlySet<int> ProperNames { get; init; }
+
+    public void CheckEnglish(Func<Rune, bool> drawable, Findings findings)
+    {
+        foreach (var (key, text) in English)
+        {
+            findings.Require(!string.IsNullOrWhiteSpace(text), $"en {key}", "has a text");
+            RequireDrawable(drawable, text, findings.About($"en {key}"));
+        }
+    }
+
+    public void Check(Translation language, Findings findings)
+    {
+        if (!language.Exists)
+        {
+            findings.AddUnfinished(
+                $"{language.Code}: has no folder yet, so all its {English.Count} texts are in English"
+            );
+            return;
+        }
+        foreach (var word in language.Kept)
+            findings.Require(
+                English.Values.Contains(word) && Word().IsMatch(word),
+                $"{language.Code} kept \"{word}\"",
+                "is a single word that some English text consists of"
+            );
+        foreach (var (key, english) in English)
+        {
+            var require = findings.About($"{language.Code} {key} \"{Shortened(english)}\"");
+            if (!language.Texts.TryGetValue(key, out var text))
+            {
+                require(false, "is translated, not missing and so left in English");
+                continue;
+            }
+            require(!string.IsNullOrWhiteSpace(text), "has a text");
+            require(
+                text != english || MayStayEnglish(key, english, language),
+                "is translated, not left in English"
+                    + (
+                        Word().IsMatch(english)
+                            ? $" (a word that the language keeps goes into its {TranslationCheck.KeptFile})"
+                            : ""
+                    )
+            );
+            RequireKept(english, text, require);
+            RequireDrawable(language.Drawable, text, require);
+        }
+        foreach (var key in language.Texts.Keys.Where(key => !English.ContainsKey(key)))
+            findings.Require(false, $"{language.Code} {key}", "is a key of the English table");
+    }
+
+    private bool MayStayEnglish(int key, string english, Translation language) =>
+        !Placeholder().Replace(Blank().Replace(english, ""), KeepUnlessPlaceholder).Any(char.IsLetter)
+        || UnitNames.Contains(key)
+        || (ProperNames.Contains(key) && language.Latin)
+        || language.Kept.Contains(english);
+
+    private static string KeepUnlessPlaceholder(Match match) =>
+        Placeholders.Contains(match.Value) || Pronouns.Contains(match.Value) ? "" : match.Value;
+
+    private static void RequireKept(string english, string text, Action<bool, string> require)
+    {
+        require(
+            Sorted(Blank(), text).SequenceEqual(Sorted(Blank(), english)),
+            "keeps the blanks {0}, {1}… of the English"
+        );
+        require(
+            Count(text, LineBreak) == Count(english, LineBreak),
+            $"keeps the English's {Count(english, LineBreak)} {LineBreak}"
+        );
+        foreach (var placeholder in Placeholders)
+            require(
+                Count(Placeholder(), text, placeholder) == Count(Placeholder(), english, placeholder),
+                $"keeps {placeholder} as often as the English"
+            );
+        foreach (var pronoun in Pronouns)
+            require(
+                Count(Placeholder(), text, pronoun) <= Count(Placeholder(), english, pronoun),
+                $"adds no {pronoun}"
+            );
+        var numbers = Sorted(Number(), Blank().Replace(english, ""));
+        require(
+            Sorted(Number(), Blank().Replace(text, "")).SequenceEqual(numbers),
+            $"has the English's numbers ({string.Join(", ", numbers)}), and no other"
+        );
+    }
+
+    private static void RequireDrawable(Func<Rune, bool> drawable, string text, Action<bool, string> require)
+    {
+        var missing = text.EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) && !Rune.IsWhiteSpace(letter) && !drawable(letter))
+            .Distinct()
+            .ToList();
+        require(missing.Count == 0, $"can be drawn: its fonts lack {string.Join(", ", missing.Select(Named))}");
+    }
+
+    private static string Named(Rune letter) => $"{letter} (U+{letter.Value:X4})";
+
+    private static List<string> Sorted(Regex pattern, string text) =>
+        [.. pattern.Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal)];
+
+    private static int Count(string text, string part) => text.Split(part).Length - 1;
+
+    private static int Count(Regex pattern, string text, string word) =>
+        pattern.Matches(text).Count(match => match.Value == word);
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "…";
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Blank();
+
+    /// <summary>Upper-case runs that touch no other Latin letter, since in Chinese or Japanese one may.</summary>
+    [GeneratedRegex("(?<![A-Za-z_])[A-Z][A-Z_]*(?![A-Za-z_])")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
+
+    [GeneratedRegex(@"^\w+$")]
+    private static partial Regex Word();
+}
