@@ -32,14 +32,19 @@ public class SkirmishTests : SmallMapTest
         Assert.Equal(survivors, attackers.Count);
     }
 
-    [Fact]
-    public void SurvivorsShareTheExperienceAndNoneIsLeftWithoutASoldier()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SurvivorsShareTheExperienceAndNoneIsLeftWithoutASoldier(bool asAttacker)
     {
         var hero = HeroOf(Orcs);
         var survivors = UnitsOf(hero);
         survivors[1].Health = 0;
 
-        hero.AIvsAIVictoryForThisPawn(Tile(9), [], [], survivors, totalDefendingHealth: 60);
+        if (asAttacker)
+            hero.AIvsAIVictoryForThisPawn(Tile(9), [], [], survivors, totalDefendingHealth: 60);
+        else
+            HeroOf(DarkElves).AIvsAIDefeatForThisPawn([hero.Require<Army>()], [], survivors, totalAttackingHealth: 60);
 
         Assert.All(survivors, unit => Assert.InRange(unit.XP, 30, 50));
         Assert.Equal(1, survivors[1].Health);
