@@ -7,6 +7,8 @@ namespace Vellmarch.Tests;
 /// <summary>The numbers that the rules give for hand-worked cases.</summary>
 public sealed class WorkedValuesTests : IDisposable
 {
+    private static BattleCmd Rounds => BattleCmd.self;
+
     private readonly Field _field = new([HumanGuards, HumanCrossbowmen, HumanKnight], [OrcMercenary, OrcVeteran]);
 
     public void Dispose() => _field.Dispose();
@@ -234,5 +236,40 @@ public sealed class WorkedValuesTests : IDisposable
         (int Earned, float Ratio, int Expected)[] cases = [(10, 1.25f, 12), (5, 1.5f, 8), (3, 1.5f, 4), (4, 2.5f, 10)];
         foreach (var (earned, ratio, expected) in cases)
             Assert.Equal(expected, Maths.RoundToInt(ratio * earned));
+    }
+
+    [Fact]
+    public void OfTwoUnitsEnteringOneTileAFastOneTakesItBeforeTheLastTickAndAtTheLastTickTheOneFoundSecond()
+    {
+        Field.ClearObstacles();
+        var (first, second) = (Field.Attackers[0], Field.Attackers[1]);
+        var army = GameBattle.self.AttackingPlayer.Entity;
+        var (home1, home2, contested) = (Field.TileAt(-1, -2), Field.TileAt(1, -3), Field.TileAt(0, -2));
+        Field.Place(first, -1, -2);
+        Field.Place(second, 1, -3);
+        (SoldierStats.eInitiative First, SoldierStats.eInitiative Second, int Tick, bool FirstGetsIt)[] cases =
+        [
+            (SoldierStats.eInitiative.Normal, SoldierStats.eInitiative.Fast, 3, false),
+            (SoldierStats.eInitiative.Fast, SoldierStats.eInitiative.Normal, 3, true),
+            (SoldierStats.eInitiative.Normal, SoldierStats.eInitiative.Normal, 3, false),
+            (SoldierStats.eInitiative.Fast, SoldierStats.eInitiative.Normal, 7, false),
+            (SoldierStats.eInitiative.Normal, SoldierStats.eInitiative.Fast, 7, false),
+        ];
+        foreach (var (firstPace, secondPace, tick, firstGetsIt) in cases)
+        {
+            (first.Stats.Initiative, second.Stats.Initiative) = (firstPace, secondPace);
+            foreach (var (unit, home) in new[] { (first, home1), (second, home2) })
+            {
+                var occupied = unit.GetOccupied();
+                for (int t = 0; t < occupied.Length; t++)
+                    occupied[t] = t < tick ? home : contested;
+            }
+
+            Assert.True(Rounds.UnitsAreOverlaping(army, army, tick));
+            var (winner, loser, loserHome) = firstGetsIt ? (first, second, home2) : (second, first, home1);
+            Assert.Same(contested, winner.GetOccupied()[BattleInfo.LastTick]);
+            Assert.All(loser.GetOccupied(), tile => Assert.Same(loserHome, tile));
+            Assert.False(Rounds.UnitsAreOverlaping(army, army, tick));
+        }
     }
 }
