@@ -29,8 +29,12 @@ public sealed class HotSeatFlowTests : IDisposable
 
         hand.AwaitMove();
         Assert.Equal(BattleFlow.State.Orders, BattleFlow.self.CurrentState);
-        Assert.Same(GameBattle.self.AttackingPlayer, BattleFlow.self.CurrentPlayer);
+        var (attacker, defender) = (GameBattle.self.AttackingPlayer, GameBattle.self.DefendingPlayer);
+        Assert.Same(attacker, BattleFlow.self.CurrentPlayer);
+        Assert.True(GameBattle.self.IsHotseat());
+        Assert.Equal((true, false), (attacker.IsActiveHuman(), defender.IsActiveHuman()));
         hand.PlayTurn();
         Assert.Same(notices.Defender, BattleHand.Notice);
+        Assert.Equal((false, true), (attacker.IsActiveHuman(), defender.IsActiveHuman()));
     }
 }

@@ -82,6 +82,12 @@ public sealed class WorkedValuesTests : IDisposable
     [Fact]
     public void EachSideStartsWithTheEnemysHealthSharedOutAsExperience()
     {
+        var (attacker, defender) = (GameBattle.self.AttackingPlayer, GameBattle.self.DefendingPlayer);
+        Assert.Equal(
+            (true, false, false),
+            (attacker.IsActiveHuman(), defender.IsActiveHuman(), GameBattle.self.IsHotseat())
+        );
+
         var defenders = Field.Defenders.Sum(unit => unit.m_oUnit.Health);
         var attackers = Field.Attackers.Sum(unit => unit.m_oUnit.Health);
         Assert.All(Field.Attackers, unit => Assert.Equal(defenders / 3, unit.m_XP));
