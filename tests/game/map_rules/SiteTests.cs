@@ -82,6 +82,22 @@ public class SiteTests : SmallMapTest
         Assert.Empty(TakeMessages());
     }
 
+    [Fact]
+    public void AFinderWithoutACityOfItsOwnExploresARuinForNobody()
+    {
+        var (hero, capital) = (HeroOf(Orcs), Orcs.MainCity!);
+        March(hero, 12);
+        Hand(capital, DarkElves);
+        var ruin = Place<Ruin>(PrefabLibrary.self.GetRuin(Ruin.ID.Temple), Tile(9));
+        ruin.PopsReward.Pops = [Faction.ID.Orc];
+        var workers = capital.PopsAvailable.GetTotalCount();
+
+        March(hero, 9);
+
+        Assert.True(ruin.Visited);
+        Assert.Equal(workers, capital.PopsAvailable.GetTotalCount());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
