@@ -42,7 +42,7 @@ internal static class Shadows
                 .Loft(8, (0.0, 1.35, 1.3, -0.05), (0.7, 1.4, 1.4, 0), (1.2, 1.0, 1.05, -0.1), (1.45, 0.4, 0.5, -0.3));
             head.At(0, 1.15, -0.1)
                 .Horns(Smoke, SmokeWisp, 0.18, (0.35, 0, 0), (0.65, 0.15, -0.5), (0.8, 0.2, -1.2), (0.75, 0.45, -1.9));
-            head.At(0, 0.62, 0.62).Eyes(GhostEye, 0.55, 0.17);
+            head.At(0, 0.62, 0.62).Eyes(GhostEye, 0.58, 0.21);
             Scarf(m, b);
             var shoulder = b["armR"];
             m.On("spine").Mirrored().At(shoulder.X * 0.8, shoulder.Y, shoulder.Z - 0.3 * k).Yaw(30).Wisp(2.2 * k);
@@ -86,7 +86,7 @@ internal static class Shadows
             head.In(Palette.Silver).At(0, 1.0, 0.2).Lathe(6, (0.7, 0), (0.78, 0.25), (0.7, 0.3));
             head.At(0, 1.15, 0)
                 .Horns(Horn, HornTip, 0.22, (0.5, 0, 0), (0.9, 0.6, -0.2), (1.0, 1.5, -0.5), (0.8, 2.2, -0.3));
-            head.At(0, 0.6, 0.78).Eyes(GhostEye, 0.64, 0.2);
+            head.At(0, 0.6, 0.78).Eyes(GhostEye, 0.66, 0.24);
             Trail(m, b);
         },
         grounded: false
