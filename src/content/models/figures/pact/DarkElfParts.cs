@@ -48,7 +48,7 @@ internal static class DarkElfParts
             .At(0.2 * h, 0.72 * h, 0.47 * h)
             .Roll(-15)
             .Block(0.2 * h, 0.07 * h, 0.06 * h);
-        head.In(PactPaints.ElfHair)
+        head.In(PactPaints.ElfLip)
             .Mirrored()
             .At(0.2 * h, 0.82 * h, 0.46 * h)
             .Roll(-20)
@@ -198,10 +198,10 @@ internal static class DarkElfParts
         var head = m.On("head").At(b["head"]);
         head.In(plate)
             .Smooth()
-            .Up(0.6 * h)
+            .Up(0.8 * h)
             .Lathe(10, (0.56 * h, 0), (0.58 * h, 0.3 * h), (0.45 * h, 0.6 * h), (0.1 * h, 0.75 * h), (0, 0.76 * h));
-        head.In(edge).Up(0.64 * h).Hoop(0.58 * h, 0.1 * h, sides: 10);
-        head.In(edge).At(0, 0.7 * h, 0.52 * h).Pitch(-15).Cone(0.12 * h, 0.5 * h, sides: 4);
+        head.In(edge).Up(0.84 * h).Hoop(0.58 * h, 0.1 * h, sides: 10);
+        head.In(edge).At(0, 0.86 * h, 0.5 * h).Pitch(-15).Cone(0.12 * h, 0.5 * h, sides: 4);
         head.In(plate, edge)
             .Mirrored()
             .At(0.4 * h, 0.95 * h, 0.15 * h)
