@@ -112,6 +112,21 @@ internal static class DarkElfParts
         return m;
     }
 
+    /// <summary>Long straight hair over the crown and falling down the back, parted over the horns.</summary>
+    public static Sculptor LongHair(this Sculptor m, Body b, Paint hair, double length = 1)
+    {
+        double h = HeadSize(b);
+        var head = m.In(hair).Smooth().On("head").At(b["head"]);
+        head.Up(0.8 * h).Dome(0.5 * h, 0.45 * h, sides: 8);
+        head.Loft(
+            8,
+            (0.6 * h - length * h, 0.8 * h, 0.3 * h, -0.4 * h),
+            (0.35 * h, 0.85 * h, 0.45 * h, -0.32 * h),
+            (1.0 * h, 0.95 * h, 0.55 * h, -0.22 * h)
+        );
+        return m;
+    }
+
     /// <summary>A long tail of hair from the crown, falling down the back.</summary>
     public static Sculptor Ponytail(this Sculptor m, Body b, Paint hair, double length = 1)
     {

@@ -28,7 +28,7 @@ internal static class DarkElves
                 .SlimChest(b, Plate, Robe, bulk: 0.85)
                 .Arms(b, Skin, Skin, bulk: 0.7, cuffs: PlateEdge)
                 .ElfHead(b, Skin)
-                .Hair(b, ElfHair, length: 1.5)
+                .LongHair(b, ElfHair, length: 1.6)
                 .Ponytail(b, ElfHair, 1.6)
                 .BrowHorns(b, rise: 1.5)
                 .HighCollar(b, Robe, Lining, 1.1)
