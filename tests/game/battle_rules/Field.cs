@@ -44,6 +44,9 @@ public sealed class Field : IDisposable
     public void EndTurn(Func<bool>? until = null)
     {
         Hand.Deselect();
+
+        // Orders given here rather than by a click leave the list of those who wait as it was.
+        BattleHand.TurnButton.OnSelectTarget();
         for (int presses = 0; BattleHand.TurnButton.WaitingUnitsList.Count > 0; presses++)
         {
             Assert.True(presses < 4 * Battle.BSUnits.Count, "the units never stop waiting for orders");

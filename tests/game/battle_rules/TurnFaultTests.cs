@@ -87,10 +87,12 @@ public sealed class TurnFaultTests
         var charges = lightning.m_Mana;
         Assert.True(charges > 0);
 
-        // A fallen leader is carried off alive, so it still looks present.
+        // Poison fells the leader before the spells, and a fallen leader is carried off alive, so it still looks present.
         var victim = Field.Defenders.Find(unit => unit.m_oUnit.IsArmyLeader)!;
         shaman.SetTargetAI(victim.m_Tile, lightning);
-        victim.m_oUnit.Health = 0;
+        victim.Stats.MagicArmor = 0;
+        var venom = Vellmarch.Content.Effects.Buff(Skill.ID.Poison)!.Copy();
+        victim.m_oUnit.AddBuffable(Skill.ID.Poison, venom, 10 * victim.m_oUnit.Health);
 
         field.EndTurn();
         Assert.Equal(BattleFlow.State.Orders, BattleFlow.self.CurrentState);
@@ -224,5 +226,29 @@ public sealed class TurnFaultTests
         Assert.False(lightning.HasTarget());
         Assert.False(antimagic.HasTarget());
         Assert.False(shielded.TargetOfAnitimagic());
+    }
+
+    [Theory]
+    [InlineData(14, 2)]
+    [InlineData(4, 0)]
+    public void LifetapGivesItsCasterAFifthOfTheDamageRoundedDown(int damage, int healed)
+    {
+        using var field = new Field([ShadowNightmare], [HumanKnight]);
+        var (caster, victim) = (Of(ShadowNightmare), Of(HumanKnight));
+        victim.Stats.MagicArmor = victim.Stats.Moves = 0;
+        caster.Stats.MagicPower = 1;
+        var type = SoldierStats.eDamageType.Magic;
+        var raw = caster.GetDamage(Skill.ID.ActiveLifetap, ref type, forcedEngage: false);
+        caster.Stats.MagicPower = (float)damage / raw;
+        Assert.Equal(damage, caster.GetDamage(Skill.ID.ActiveLifetap, ref type, forcedEngage: false));
+        caster.m_oUnit.Health -= 13;
+        var (casterHealth, victimHealth) = (caster.m_oUnit.Health, victim.m_oUnit.Health);
+
+        var lifetap = caster.m_oUnit.m_LifetapOrder;
+        Assert.True(lifetap.m_Active && lifetap.m_Mana > 0, $"{lifetap.m_Active} {lifetap.m_Mana}");
+        caster.SetTargetAI(victim.m_Tile, lifetap);
+        field.EndTurn();
+        Assert.Equal(victimHealth - damage, victim.m_oUnit.Health);
+        Assert.Equal(casterHealth + healed, caster.m_oUnit.Health);
     }
 }
