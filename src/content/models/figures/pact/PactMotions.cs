@@ -180,7 +180,7 @@ internal static class PactMotions
         };
     }
 
-    /// <summary>The wings fold, the body tips over forward and drops; the battle lets it sink the rest of the way.</summary>
+    /// <summary>The wings fold and the body tips over forward; the battle itself lets it drop to the ground.</summary>
     private static AnimationClip Fall(Body b)
     {
         float k = K(b);
@@ -189,7 +189,7 @@ internal static class PactMotions
             [
                 .. TurnBoth("wingR", (0, P(0, 12, 30)), (0.2f, P(0, 20, 75)), (0.6f, P(0, 45, 20)), (1, P(0, 55, -15))),
                 Turn(Body.Root, (0, P(4)), (0.2f, P(-22)), (0.7f, P(70, 15, 20)), (1, P(88, 20, 25))),
-                Shift(Body.Root, (0, Rest), (0.2f, new Vector3(0, 0.6f, 0) * k), (1, new Vector3(0, -2.5f, 0.8f) * k)),
+                Shift(Body.Root, (0, Rest), (0.2f, new Vector3(0, 0.6f, 0) * k), (1, new Vector3(0, -1.0f, 0.8f) * k)),
                 Turn("head", (0, Rest), (0.2f, P(-35)), (1, P(25, 25))),
                 .. TurnBoth("armR", (0, P(8, 0, 6)), (0.25f, P(-50, 0, 60)), (1, P(-150, 0, 30))),
                 .. TurnBoth("legR", (0, P(24)), (0.4f, P(-20)), (1, P(-30))),
