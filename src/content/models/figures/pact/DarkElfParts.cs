@@ -231,7 +231,7 @@ internal static class DarkElfParts
         return m;
     }
 
-    /// <summary>A closed helm with a slit of violet light for the eyes and two great horns that sweep back and up.</summary>
+    /// <summary>A closed helm with a slit of violet light for the eyes, silver cheek guards and two great horns that sweep back and up.</summary>
     public static Sculptor GreatHornedHelm(this Sculptor m, Body b, Paint plate, Paint edge)
     {
         double h = HeadSize(b);
@@ -240,7 +240,7 @@ internal static class DarkElfParts
             .Smooth()
             .Lathe(8, (0.42 * h, 0), (0.55 * h, 0.45 * h), (0.56 * h, 0.85 * h), (0.4 * h, 1.15 * h), (0, 1.25 * h));
         head.In(PactPaints.Hellfire).At(0, 0.75 * h, 0.5 * h).Block(0.6 * h, 0.08 * h, 0.1 * h);
-        head.In(edge).At(0, 0.2 * h, 0.5 * h).Box(0.1 * h, 0.95 * h, 0.12 * h);
+        head.In(edge).Mirrored().At(0.22 * h, 0.2 * h, 0.48 * h).Roll(-12).Box(0.08 * h, 0.5 * h, 0.1 * h);
         head.Horns(
             PactPaints.Horn,
             PactPaints.HornTip,
