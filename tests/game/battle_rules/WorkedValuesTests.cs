@@ -278,4 +278,36 @@ public sealed class WorkedValuesTests : IDisposable
             Assert.False(Rounds.UnitsAreOverlaping(army, army, tick));
         }
     }
+
+    [Fact]
+    public void ALightAttackDoublesTheChanceOfACriticalWhichADefendingUnitLandsForNothing()
+    {
+        var unit = Field.Attackers.Find(unit => unit.m_oUnit.UnitID == HumanGuards)!;
+        int Strike(Skill.ID skill, out bool critical)
+        {
+            var type = Melee;
+            critical = true;
+            return unit.GetDamage(skill, ref type, ref critical, null);
+        }
+
+        unit.Stats.CriticalChance = 3;
+        int crits = 0;
+        for (int roll = 0; roll < 4000; roll++)
+        {
+            Strike(ActiveBasicLightAttack, out var critical);
+            crits += critical ? 1 : 0;
+        }
+        Assert.InRange(crits, 680, 920);
+
+        unit.Stats.CriticalChance = 100;
+        var raw = unit.GetDamage(ActiveBasicAttack, forcedEngage: false);
+        Assert.Equal((Maths.RoundToInt(2f * raw), true), (Strike(ActiveBasicHeavyAttack, out var heavy), heavy));
+        Assert.Equal((0, true), (Strike(ActiveBaseDefend, out var defended), defended));
+        Assert.Equal((Maths.RoundToInt(1.5f * raw), true), (Strike(ActiveBasicAttack, out var plain), plain));
+        for (int shot = 0; shot < 200; shot++)
+        {
+            Strike(ActiveBasicRangedAttack, out var critical);
+            Assert.False(critical);
+        }
+    }
 }
