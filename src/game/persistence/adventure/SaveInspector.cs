@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Vellmarch.Persistence.AdventureSaveData;
 
 namespace Vellmarch.Persistence;
@@ -8,6 +9,8 @@ internal sealed partial class SaveInspector(SaveData data)
     private readonly Dictionary<long, DataObject> _objects = [];
 
     /// <exception cref="InvalidDataException">It cannot; the message says why.</exception>
+    /// <remarks>Compiled for speed at once, as the writer is: it runs before every save.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Inspect()
     {
         foreach (var record in data.Objects)
@@ -61,6 +64,7 @@ internal sealed partial class SaveInspector(SaveData data)
 
     private List<DataObject> All<T>() => data.Objects.FindAll(Has<T>);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectObject(DataObject record)
     {
         foreach (var part in record.Components.Where(part => part.ComponentType != null))
@@ -74,6 +78,7 @@ internal sealed partial class SaveInspector(SaveData data)
         InspectProgress(record);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectFields(DataObject record, DataComponent part)
     {
         HashSet<int> met = [];

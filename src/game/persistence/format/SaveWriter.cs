@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmarch.Persistence;
 
 /// <summary>Writes a record and all it holds as one [MS-NRBF] stream. An object met twice is written once.</summary>
@@ -22,6 +24,9 @@ public sealed partial class SaveWriter
         return stream.ToArray();
     }
 
+    // The writer runs once a turn, each time through tens of thousands of records: too seldom for the runtime to find
+    // it hot before a save is over, so it is compiled for speed at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteStream(object root)
     {
         WriteHeader();
@@ -49,6 +54,7 @@ public sealed partial class SaveWriter
         _out.Write(StreamClass.GameLibrary);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteClass(object value, Type declared, int id)
     {
         var streamClass = StreamClasses.Of(value, declared);
@@ -67,6 +73,7 @@ public sealed partial class SaveWriter
             WriteValue(values[i], streamClass.Members[i].Type);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteArray(Array array, int id)
     {
         const byte SingleDimension = 0;
@@ -92,6 +99,7 @@ public sealed partial class SaveWriter
             WriteValue(cell, element);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteValue(object? value, Type declared)
     {
         if (value == null)
@@ -114,6 +122,7 @@ public sealed partial class SaveWriter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteShared(object value, Type declared)
     {
         if (!_ids.TryGetValue(value, out int id))
@@ -130,6 +139,7 @@ public sealed partial class SaveWriter
         Begin(RecordType.Reference, id);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WritePrimitive(object value, PrimitiveType primitive, bool withType)
     {
         if (withType)
