@@ -310,4 +310,22 @@ public sealed class WorkedValuesTests : IDisposable
             Assert.False(critical);
         }
     }
+
+    [Fact]
+    public void FearShowsAtOnceAndPoisonTwoSecondsLaterAndOnlyTheMostUrgentShowsItsIcon()
+    {
+        var unit = Field.Defenders[0].m_oUnit;
+        unit.AddBuffable(ActiveFear, Vellmarch.Content.Effects.Buff(ActiveFear)!.Copy(), 0);
+        unit.AddBuffable(Poison, Vellmarch.Content.Effects.Buff(Poison)!.Copy(), 5);
+        var (fear, poison) = (unit.GetBuff<FearBuff>()!, unit.HasPoisonBuff()!);
+
+        Buffable.SetBuffWithEffectPriority(unit.Buffables);
+        Buffable.SetBuffWithIconPriority(unit.Buffables);
+        Assert.Equal((0f, 2f), (fear.m_EffectDelay, poison.m_EffectDelay));
+        Assert.Equal((false, true), (fear.m_bHideIcon, poison.m_bHideIcon));
+
+        fear.m_EffectDelay = 4;
+        Buffable.SetBuffWithEffectPriority(unit.Buffables);
+        Assert.Equal((4f, 2f), (fear.m_EffectDelay, poison.m_EffectDelay));
+    }
 }
