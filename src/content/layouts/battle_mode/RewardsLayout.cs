@@ -119,19 +119,21 @@ internal static class RewardsLayout
         var newPlace = card.Group("New place");
         newPlace.Icon(CommonIcons.Army, 168).At(0, 28);
         newPlace.Label(Txt.NewArmyPlace, TextStyle.Heading).AlongBottom(76, up: 24, margin: 32);
-        var first = card.ItemTile("First item").Size(72).At(-132, -24);
-        var second = card.ItemTile("Second item").Size(72).At(132, -24);
-        UIText NameUnder(Node tile, float x) => tile.Label("", TextStyle.OverWorld.Sized(19)).Size(104, 76).At(x, 76);
+        // An item's name runs from under its tile towards the middle, below the unit, where a long word has room.
+        var first = card.ItemTile("First item").Size(72).At(-132, -2);
+        var second = card.ItemTile("Second item").Size(72).At(132, -2);
+        UIText NameUnder(float x, TextAlign align) =>
+            card.Label("", TextStyle.OverWorld.Sized(19), align).OneLine().Size(160, 32).At(x, -56);
 
         return new()
         {
             MainObject = card,
-            Unit = card.UnitTile("Unit", place, menuSlot: false).Size(168).At(0, 28),
+            Unit = card.UnitTile("Unit", place, menuSlot: false).Size(160).At(0, 40),
             Item = card.ItemTile("Item").Size(168).At(0, 28),
             UnitItem_1 = first,
-            UnitItemName_1 = NameUnder(first, 0),
+            UnitItemName_1 = NameUnder(-88, TextAlign.Left),
             UnitItem_2 = second,
-            UnitItemName_2 = NameUnder(second, 0),
+            UnitItemName_2 = NameUnder(88, TextAlign.Right),
             Name = card.Label("", TextStyle.Heading).AlongBottom(76, up: 24, margin: 32),
             NewSlot = newPlace,
         };
