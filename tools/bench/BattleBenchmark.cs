@@ -7,6 +7,7 @@ public sealed class BattleBenchmark : IBenchmark
 {
     private const double LowBudget = 33;
     private const double HighBudget = 70;
+    private const double GameWorkBudget = 3;
 
     private static readonly Unit.ID[] Army =
     [
@@ -34,5 +35,6 @@ public sealed class BattleBenchmark : IBenchmark
         yield return Timing.Frames($"battle of {figures} figures, High", host, GraphicsSettings.High, HighBudget);
         yield return new("battle", host.MainPass.Draws, "draws");
         yield return new("battle", host.MainPass.Triangles, "triangles");
+        yield return Timing.GameWork("  the game's own work", host, GameWorkBudget);
     }
 }

@@ -6,5 +6,6 @@ public sealed record BenchRow(string Label, double Value, string Unit, double? B
     /// <summary>Rows in this unit are also shown as multiples of the reference scene, since times drift.</summary>
     public const string FrameTime = "ms/frame";
 
-    public bool IsOverBudget => Value > Budget;
+    /// <summary>A value that could not be measured misses its budget.</summary>
+    public bool IsOverBudget => Budget != null && !(Value <= Budget);
 }

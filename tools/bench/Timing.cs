@@ -18,16 +18,20 @@ public static class Timing
         return new(label, time, BenchRow.FrameTime, budget);
     }
 
-    public static double MedianMilliseconds(Action work, int runs = 41)
+    /// <summary>What a frame costs before anything is drawn: the scenes, routines, animators and culling.</summary>
+    public static BenchRow GameWork(string label, Host host, double? budget = null) =>
+        new(label, MedianMilliseconds(() => host.Step()), "ms", budget);
+
+    public static double MedianMilliseconds(Action work, int runs = 41, int warmUps = WarmUps)
     {
         var times = new List<double>();
-        for (int i = 0; i < WarmUps + runs; i++)
+        for (int i = 0; i < warmUps + runs; i++)
         {
             long start = Stopwatch.GetTimestamp();
             work();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return times.Skip(WarmUps).Order().ElementAt(runs / 2);
+        return times.Skip(warmUps).Order().ElementAt(runs / 2);
     }
 
     /// <summary>The bytes that one run allocates on this thread, once it is warm.</summary>

@@ -84,7 +84,9 @@ internal sealed unsafe class Window : IDisposable
         string warning = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
         if (!FatalWarnings.Any(warning.StartsWith))
             return;
-        Console.Error.WriteLine("Vellmarch cannot open its window: it needs a display with OpenGL 3.3.");
+        Console.Error.WriteLine(
+            "Vellmarch cannot open its window: it needs a display with OpenGL 3.3 (" + warning + ")."
+        );
         Environment.Exit(1);
     }
 }
