@@ -15,12 +15,49 @@ public sealed class SoundClipTests
                 )
         );
 
-    [Fact]
-    public void TheAuditHearsAClickAtALoopPoint()
+    [Theory]
+    [InlineData("sound", false)]
+    [InlineData("is silent", false)]
+    [InlineData("clips", false)]
+    [InlineData("has a DC offset", false)]
+    [InlineData("is at -9.0 dB, far from its group's -21 dB", false)]
+    [InlineData("is cut off", false)]
+    [InlineData("sound", true)]
+    [InlineData("clicks at its loop point", true)]
+    public void TheAuditHearsWhatSpoilsAPlantedClip(string fault, bool loops)
     {
-        var ramp = Enumerable.Range(0, 20_000).Select(i => (i / 10_000f - 1) * 0.2f).ToArray();
-        var entry = new SoundBank.Entry(InterfaceSounds.Tick, Loudness.Of(ramp, Mixer.Channels), Loops: true);
+        // A tone of whole cycles, faded in and out, which a loop may also join seamlessly.
+        var stereo = new float[2 * Mixer.SampleRate];
+        for (var i = 0; i < stereo.Length; i++)
+        {
+            var frame = i / Mixer.Channels;
+            var fade = loops ? 1 : MathF.Min(1, MathF.Min(frame, Mixer.SampleRate - 1 - frame) / 2000f);
+            stereo[i] = 0.125f * fade * MathF.Sin(MathF.Tau * 441 * frame / Mixer.SampleRate);
+        }
+        var planted = fault switch
+        {
+            "is silent" => new float[stereo.Length],
+            "clips" => Array.ConvertAll(stereo, sample => sample * 8.1f),
+            "has a DC offset" =>
+            [
+                .. stereo.Select((sample, i) => i > 8000 && i < stereo.Length - 8000 ? sample + 0.01f : sample),
+            ],
+            "is cut off" => stereo[..^3000],
+            "clicks at its loop point" => stereo[..^101],
+            _ => fault.StartsWith("is at", StringComparison.Ordinal)
+                ? Array.ConvertAll(stereo, sample => sample * 4)
+                : stereo,
+        };
+        var entry = new SoundBank.Entry(InterfaceSounds.Tick, Loudness.Normal, loops);
 
-        Assert.Equal(["clicks at its loop point"], SoundAudit.Flaws(entry, ramp));
+        Assert.Equal(
+            fault == "sound" ? [] : [fault],
+            SoundAudit
+                .Flaws(entry, planted)
+                .Where(flaw => !IsLoudness(flaw) || fault.StartsWith("is at", StringComparison.Ordinal))
+        );
     }
+
+    // A clip that is spoilt otherwise is also louder or softer than its group.
+    private static bool IsLoudness(string flaw) => flaw.StartsWith("is at", StringComparison.Ordinal);
 }

@@ -16,6 +16,8 @@ public static class Mixer
     /// <summary>Set by a host or a recorder that calls <see cref="Render"/>.</summary>
     public static bool IsConnected { get; set; }
 
+    internal static MixerRecording? Recording { get; set; }
+
     /// <summary>Writes the next interleaved stereo samples. One thread, any thread, may call it.</summary>
     public static void Render(Span<float> stereo)
     {
@@ -44,7 +46,14 @@ public static class Mixer
         return voice;
     }
 
-    internal static void FollowSources()
+    /// <summary>Passes the frame's changes of gain on to the sounding clips, and lets a recording hear the frame.</summary>
+    internal static void AfterFrame(float seconds)
+    {
+        FollowSources();
+        Recording?.Listen(seconds, Voices);
+    }
+
+    private static void FollowSources()
     {
         foreach (var voice in Voices)
         {
@@ -59,6 +68,7 @@ public static class Mixer
     internal static void Reset()
     {
         IsConnected = false;
+        Recording = null;
         lock (Gate)
             Voices.Clear();
     }

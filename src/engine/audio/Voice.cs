@@ -14,10 +14,21 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float delaySecon
     private volatile float _targetGain = source.Gain;
     private volatile bool _isReleased;
     private volatile bool _hasEnded;
+    private double _energy;
 
     public bool HasEnded => _hasEnded;
 
     public Task Opening => _opening;
+
+    public AudioClip Clip => clip;
+
+    /// <summary>The power that it has added to the mix since it was last asked, for a recording.</summary>
+    public double TakeEnergy()
+    {
+        var energy = _energy;
+        _energy = 0;
+        return energy;
+    }
 
     public void FollowSource() => _targetGain = source.Gain;
 
@@ -38,8 +49,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float delaySecon
         for (var i = 0; i < count; i += Mixer.Channels)
         {
             _gain = Maths.MoveTowards(_gain, target, GainStep);
-            output[i] += scratch[i] * _gain;
-            output[i + 1] += scratch[i + 1] * _gain;
+            var (left, right) = (scratch[i] * _gain, scratch[i + 1] * _gain);
+            output[i] += left;
+            output[i + 1] += right;
+            _energy += left * left + right * right;
         }
         _hasEnded = count < output.Length || (_isReleased && _gain == 0);
     }

@@ -51,7 +51,7 @@ public abstract class Host : IDisposable
         Routines.ResumeLate();
         Lifecycle.DestroyDoomed();
         CullingGroup.EvaluateAll();
-        Mixer.FollowSources();
+        Mixer.AfterFrame(seconds);
         AfterStep();
     }
 

@@ -76,11 +76,7 @@ public sealed partial class AmbientSoundManager : Component
 
     public void OnStartMenu() => FadeIfSoundIsOn(NoAmbient, QuickFade);
 
-    public void AmbientAndSoundOff()
-    {
-        NoAmbient.TransitionTo(QuickFade);
-        NoSound.TransitionTo(QuickFade);
-    }
+    public void AmbientAndSoundOff() => Mute(QuickFade);
 
     public void AmbientAndSoundOn()
     {
@@ -102,9 +98,16 @@ public sealed partial class AmbientSoundManager : Component
     {
         Volume = VolumePreference.Sound.Load();
         CurrentAmbientIs1 = true;
-        // Footsteps and grunts are not scaled by the volume; only the mixer silences them.
+        // Footsteps and grunts are not scaled by the volume; only the mixer silences them, and at once, since the
+        // menu's figures start walking before a fade would be over.
         if (!VolumePreference.Sound.IsOn)
-            AmbientAndSoundOff();
+            Mute(0);
+    }
+
+    private void Mute(float seconds)
+    {
+        NoAmbient.TransitionTo(seconds);
+        NoSound.TransitionTo(seconds);
     }
 
     private static void FadeIfSoundIsOn(MixerSnapshot snapshot, float seconds)
