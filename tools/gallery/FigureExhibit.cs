@@ -1,7 +1,7 @@
 namespace Vellmarch.Tools;
 
 /// <summary>
-/// Every kind close up, with its items in hand, and as a squad from the battle camera in two owners' colours; and a
+/// Every kind close up, with its items in hand, on its card and portrait, and as a squad from the battle camera in two owners' colours; and a
 /// strip of frames for each clip of each way that figures move.
 /// </summary>
 public sealed class FigureExhibit : IExhibit
@@ -10,6 +10,9 @@ public sealed class FigureExhibit : IExhibit
     private const float BattleScale = 1.5f;
     private const float SquadSpacing = 5;
     private const float BattlePitch = 45;
+
+    /// <summary>The card brings a hovering figure down by this much.</summary>
+    private const float CardFlyerOffset = -9;
 
     private static readonly Color Blue = Color.Hex(0x3A6FD8),
         Red = Color.Hex(0xD8483A);
@@ -41,6 +44,8 @@ public sealed class FigureExhibit : IExhibit
             columns: 8,
             aspect: 1.2f
         );
+        var rigs = PortraitRigs.Build();
+        studio.Sheet("portraits", kinds.SelectMany(id => Portraits(id, rigs)), columns: 8);
         foreach (var group in kinds.GroupBy(id => Template(id).Require<Animator>().Controller))
             studio.Sheet($"clips-{group.First()}", Strips(group.First()), columns: FramesPerClip, aspect: 0.9f);
     }
@@ -80,6 +85,33 @@ public sealed class FigureExhibit : IExhibit
             Owner = owner,
         };
     }
+
+    /// <summary>The unit screen's card and the small portrait, framed as their rigs frame them.</summary>
+    private static IEnumerable<Cell> Portraits(Unit.ID id, GUIUnitsRender rigs)
+    {
+        var unit = PrefabLibrary.self.GetUnit(id)!.Require<Unit>();
+        float rest = unit.GFXPrefab.Position.Y;
+        float card = rest + (unit.Stats.Flying ? CardFlyerOffset : 0);
+        yield return Framed($"{id} card", id, card, unit.CardRotation, rigs.GetCameraSetup(unit.CardCamera));
+        yield return Framed($"{id}", id, rest, unit.PortraitRotation, rigs.GetCameraSetup(unit.PortraitCamera));
+    }
+
+    private static Cell Framed(string label, Unit.ID id, float height, float yaw, GUIUnitsRender.CameraSetup eye) =>
+        new(
+            label,
+            stand =>
+                Dress(
+                    Template(id).Copy(new Vector3(0, height, 0), Rotations.Yaw(yaw + RenderRig.FacingTheCamera), stand),
+                    id,
+                    Blue
+                )
+        )
+        {
+            Seconds = 0.4f,
+            Yaw = 0,
+            Eye = eye,
+            Floor = null,
+        };
 
     private static Entity Dress(Entity figure, Unit.ID id, Color owner)
     {

@@ -16,6 +16,9 @@ public sealed record Cell(string Label, Action<Entity> Build)
     /// <summary>What the picture must hold; by default, all meshes at rest. Give one for effects, and to compare sizes.</summary>
     public Bounds? Frame { get; init; }
 
+    /// <summary>A camera pose of the game's own, in place of one that frames the subject.</summary>
+    public GUIUnitsRender.CameraSetup? Eye { get; init; }
+
     /// <summary>The colour of the floor at y = 0, or none for no floor.</summary>
     public Color? Floor { get; init; } = Color.Hex(0x8A9470);
 

@@ -56,15 +56,25 @@ internal sealed class Stand
         }
 
         Entity eye = _subject.AddChild("Camera");
-        eye.Rotation = Rotations.Euler(_cell.Pitch, _cell.Yaw, 0);
-        float distance = DistanceToHold(frame, eye.Rotation, (float)target.Width / target.Height);
-        eye.Position = frame.Center - eye.Forward * distance;
+        float fieldOfView = FieldOfView;
+        float distance;
+        if (_cell.Eye is { } pose)
+        {
+            (eye.Position, eye.Rotation, fieldOfView) = (pose.Position, Rotations.Euler(pose.Rotation), pose.FOV);
+            distance = pose.Position.Length();
+        }
+        else
+        {
+            eye.Rotation = Rotations.Euler(_cell.Pitch, _cell.Yaw, 0);
+            distance = DistanceToHold(frame, eye.Rotation, (float)target.Width / target.Height);
+            eye.Position = frame.Center - eye.Forward * distance;
+        }
         Entity sun = _subject.AddChild("Sun");
         sun.Rotation = Rotations.Euler(45, _cell.Yaw + 55, 0);
         _subject.SetLayerRecursively(Layer);
 
         Camera camera = eye.Add<Camera>();
-        (camera.Target, camera.Mask, camera.FieldOfView) = (target, LayerMask.Only(Layer), FieldOfView);
+        (camera.Target, camera.Mask, camera.FieldOfView) = (target, LayerMask.Only(Layer), fieldOfView);
         (camera.Near, camera.Far) = (distance / 20, distance * 4);
         (camera.Background, camera.Sky) = (Color.Hex(0x39425A), Color.Hex(0x5A6884));
         camera.Light = sun.Add<Light>(light => light.Daylight = ClearAir);
