@@ -21,8 +21,16 @@ internal sealed unsafe class Window : IDisposable
         "GLFW: Error: 65545",
     ];
 
+    /// <summary>
+    /// A virtual X screen started without -noreset resets when its last client leaves, and a window opened while it
+    /// does so finds no display. A tool that opens one window after another keeps this connection for its whole run, so
+    /// that closing one window never leaves the screen without clients.
+    /// </summary>
+    private static nint _heldDisplay;
+
     public Window(int width, int height, WindowMode mode)
     {
+        HoldDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
@@ -76,6 +84,23 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void HoldDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || _heldDisplay != 0 || Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        try
+        {
+            _heldDisplay = XOpenDisplay(0);
+        }
+        catch (DllNotFoundException)
+        {
+            // Without Xlib the window opens on some other system, which has no such reset.
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
 
     // Raylib only warns when it gets no window, then carries on and crashes. This is the last chance to leave in order.
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
