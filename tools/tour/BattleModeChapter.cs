@@ -11,6 +11,8 @@ public sealed class BattleModeChapter : ITourChapter
     {
         ShowPages(tour);
         tour.Pilot.Click("Army/To battle");
+        tour.Pilot.WaitUntil(() => LoadingScreen.self.WaitingForTap);
+        tour.Picture("versus", settlingSeconds: 1);
         tour.Game.EnterBattle();
         tour.Picture("battle", settlingSeconds: 2);
         PromiseEveryReward();

@@ -36,6 +36,26 @@ public sealed class MenuChapter : ITourChapter
         Notices.Post(Notices.Kind.ProfileDamaged);
         tour.Picture("notice");
         pilot.Click("Notice/Close");
+
+        PlayAndLeave(tour);
+    }
+
+    /// <summary>The curtain over a loading map, with its prompt, and the map's own menu.</summary>
+    private static void PlayAndLeave(Tour tour)
+    {
+        var pilot = tour.Pilot;
+        pilot.Click("MainPage/Challenges");
+        pilot.Click("Challenges/Panel/Previous");
+        pilot.Click("ChooseFaction/Start");
+        pilot.Click("RandomMap/Start");
+        pilot.WaitUntil(() => LoadingScreen.self.WaitingForTap);
+        tour.Picture("curtain");
+        tour.Game.EnterMap();
+
+        pilot.PressKey(Key.Escape);
+        tour.Picture("game-menu");
+        pilot.Click("Exits/Exit");
+        tour.Game.AwaitReturn();
     }
 
     private static void ShowRecords(Tour tour)
