@@ -1,0 +1,34 @@
+namespace Vellmarch.Tests;
+
+public sealed class GameMenuTests : MenuTest
+{
+    /// <summary>The battle's copy may have moved the volumes since the map's copy was last open.</summary>
+    [Fact]
+    public void EscapeOpensAndClosesTheMapsMenuWhichShowsTheVolumesOfNowAndLeavesOnlyOnce()
+    {
+        Game.StartMap();
+        new ScriptedPlayer(Game).Settle();
+        Preference.Store(VolumePreference.Sound.Key, 3);
+
+        Pilot.PressKey(Key.Escape);
+        Pilot.WaitSeconds(0.5f);
+        Assert.True(GameMenu.self.MenuVisibility.IsOpen);
+        Assert.False(MapInput.self.IsUnlocked());
+        Assert.Equal((3, 3), (GameMenu.self.SoundSlider.Value, GameMenu.self.SoundValue));
+
+        Pilot.PressKey(Key.Escape);
+        Pilot.WaitSeconds(0.5f);
+        Assert.False(GameMenu.self.MenuVisibility.IsOpen);
+        Assert.True(MapInput.self.IsUnlocked());
+
+        Pilot.PressKey(Key.Escape);
+        Pilot.WaitSeconds(0.5f);
+        Pilot.Click("Exits/Exit");
+        GameMenu.self.ExitToMenu();
+        Game.AwaitReturn();
+        Pilot.WaitSeconds(1);
+
+        Assert.True(Menu.AcceptsClicks);
+        OpenChallenges();
+    }
+}
