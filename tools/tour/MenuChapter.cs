@@ -40,7 +40,7 @@ public sealed class MenuChapter : ITourChapter
         PlayAndLeave(tour);
     }
 
-    /// <summary>The curtain over a loading map, with its prompt, and the map's own menu.</summary>
+    /// <summary>The curtain over a loading map, the map's own menu, and the way back to the saved game.</summary>
     private static void PlayAndLeave(Tour tour)
     {
         var pilot = tour.Pilot;
@@ -54,8 +54,14 @@ public sealed class MenuChapter : ITourChapter
 
         pilot.PressKey(Key.Escape);
         tour.Picture("game-menu");
-        pilot.Click("Exits/Exit");
+        pilot.Click("Exits/SaveAndExit");
         tour.Game.AwaitReturn();
+        tour.Picture("main-saved");
+        pilot.Click("MainPage/Challenges");
+        tour.Picture("challenges-saved");
+        pilot.Click("Factions/Human");
+        tour.Picture("delete-warning");
+        pilot.Click("SaveWarning/Sheet/No");
     }
 
     private static void ShowRecords(Tour tour)
