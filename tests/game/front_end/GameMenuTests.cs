@@ -31,4 +31,27 @@ public sealed class GameMenuTests : MenuTest
         Assert.True(Menu.AcceptsClicks);
         OpenChallenges();
     }
+
+    [Fact]
+    public void HintsSwitchedOffStayOffAfterARestartAndComeBackAtOnce()
+    {
+        Game.StartMap();
+        new ScriptedPlayer(Game).Settle();
+        Pilot.PressKey(Key.Escape);
+        Pilot.Click("Hints/Less");
+        Assert.False(MapAITutorial.self.IsOn);
+        Game.ExitToMenu();
+
+        StartProgramAgain();
+        Game.StartMap();
+        new ScriptedPlayer(Game).Settle();
+        Assert.False(MapAITutorial.self.IsOn);
+        Pilot.PressKey(Key.Escape);
+        var hints = GameMenu.self.SuggestionTextValue;
+        Assert.Equal(hints.LocalizedText(0), hints.Text);
+
+        Pilot.Click("Hints/More");
+        Assert.True(MapAITutorial.self.IsOn);
+        Assert.Equal(hints.LocalizedText(3), hints.Text);
+    }
 }
