@@ -10,6 +10,6 @@ public sealed class SoundPlayNext : Component
     {
         Source = Get<AudioSource>();
         if (NextTrack == null || NextTrack.Output == null)
-            Log.Info("No NextTrack set or NextTrack has no AudioMixer output: " + Entity.Name + "!");
+            Log.Warning("No NextTrack set or NextTrack has no AudioMixer output: " + Entity.Name + "!");
     }
 }
