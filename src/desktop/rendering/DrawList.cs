@@ -30,7 +30,7 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
     public void Add(ref Subject subject, Shading shading)
     {
         MeshRenderer renderer = subject.Renderer;
-        Mesh mesh = renderer.Mesh!;
+        Mesh mesh = subject.Mesh;
         for (int submesh = 0; submesh < mesh.SubmeshCount; submesh++)
         {
             Material material = renderer.MaterialOf(submesh);

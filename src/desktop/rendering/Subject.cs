@@ -1,7 +1,8 @@
 namespace Vellmarch.Desktop;
 
 /// <summary>A renderer in a camera's layers. One that is out of sight may still cast a shadow into it.</summary>
-internal record struct Subject(MeshRenderer Renderer, Bounds Bounds, bool IsSeen)
+/// <param name="Mesh">The renderer's mesh, or a coarser one where it is seen small.</param>
+internal record struct Subject(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool IsSeen)
 {
     /// <summary>Anything lower is ground: its shadow would cost more than it shows.</summary>
     private const float LeastCasterHeight = 0.6f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vellmarch.Desktop;
@@ -11,7 +12,21 @@ internal sealed class View
     private const float ShoulderPitch = 42,
         ShoulderYaw = 48;
 
+    /// <summary>How wide a coarse copy's cells may be on the picture: small enough that no outline changes to the eye.</summary>
+    private const float PixelsPerCell = 4;
+
+    /// <summary>The cell of the finest copy, in a mesh's own units.</summary>
+    private const float FinestCell = 0.25f;
+
+    private const float CoarseningStep = 1.5f;
+    private const int CoarseSteps = 8;
+    private const int LeastTrianglesToCoarsen = 100;
+
+    /// <summary>A copy that saves less than this is not worth a mesh of its own.</summary>
+    private const float WorthwhileShare = 0.85f;
+
     private readonly List<Subject> _subjects = [];
+    private readonly ConditionalWeakTable<Mesh, Tuple<int, Mesh?[]>> _coarse = [];
 
     public Camera Camera { get; private set; } = null!;
     public Daylight Daylight { get; private set; } = PlainDaylight;
@@ -34,16 +49,44 @@ internal sealed class View
         _subjects.Clear();
         SeenSolids = null;
         Frustum frustum = camera.Frustum;
+        Vector3 eye = camera.Entity.Position;
+        float pixelsPerUnitAway = camera.PixelSize.Y / (2 * MathF.Tan(camera.FieldOfView * MathF.PI / 360));
         foreach (MeshRenderer renderer in MeshRenderer.Active)
         {
             if (!LayerMask.Holds(camera.Mask, renderer.Entity.Layer) || renderer.Mesh is not { SubmeshCount: > 0 })
                 continue;
             Bounds bounds = renderer.Bounds;
             bool isSeen = frustum.Sees(bounds);
-            _subjects.Add(new Subject(renderer, bounds, isSeen));
+            _subjects.Add(new Subject(renderer, MeshAsSeen(renderer, bounds, eye, pixelsPerUnitAway), bounds, isSeen));
             if (isSeen && renderer.Material.Shading == Shading.Lit)
                 SeenSolids = SeenSolids?.Including(bounds) ?? bounds;
         }
+    }
+
+    /// <summary>
+    /// A detailed mesh seen from afar spends its triangles on less than a pixel each, so it is drawn from a coarser copy
+    /// whose cells span a few pixels. The copies come in steps, each half again as coarse, so that few are made.
+    /// </summary>
+    private Mesh MeshAsSeen(MeshRenderer renderer, Bounds bounds, Vector3 eye, float pixelsPerUnitAway)
+    {
+        Mesh mesh = renderer.Mesh!;
+        float scale = renderer.Entity.LocalToWorld.X.AsVector3().Length();
+        float cellSeen = PixelsPerCell * MathF.Max(Vector3.Distance(eye, bounds.Center), 1) / pixelsPerUnitAway;
+        int step = (int)MathF.Floor(MathF.Log(cellSeen / MathF.Max(scale, 1e-4f) / FinestCell, CoarseningStep));
+        if (step < 0)
+            return mesh;
+        step = Math.Min(step, CoarseSteps - 1);
+        if (!_coarse.TryGetValue(mesh, out var copies) || copies.Item1 != mesh.Version)
+            _coarse.AddOrUpdate(mesh, copies = new(mesh.Version, new Mesh?[CoarseSteps]));
+        return copies.Item2[step] ??= Coarsened(mesh, FinestCell * MathF.Pow(CoarseningStep, step));
+    }
+
+    private static Mesh Coarsened(Mesh mesh, float cell)
+    {
+        if (mesh.TriangleCount < LeastTrianglesToCoarsen)
+            return mesh;
+        Mesh coarse = CoarseMesh.Of(mesh, cell);
+        return coarse.TriangleCount < mesh.TriangleCount * WorthwhileShare ? coarse : mesh;
     }
 
     /// <summary>The corners of what the camera sees between two heights and within a distance.</summary>

@@ -1,0 +1,58 @@
+namespace Vellmarch.Tests;
+
+public sealed class CoarseMeshTests
+{
+    /// <summary>Two dense strips in the same place: one on the first bone, one on the second in the owner's colour.</summary>
+    private static Mesh Strips(int across)
+    {
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        for (int strip = 0; strip < 2; strip++)
+        {
+            int first = vertices.Count;
+            for (int x = 0; x <= across; x++)
+            {
+                vertices.Add(new(x / (float)across, 0, 0));
+                vertices.Add(new(x / (float)across, 0, 1));
+            }
+            for (int a = first; a < first + across * 2; a += 2)
+                triangles.AddRange([a, a + 1, a + 2, a + 1, a + 3, a + 2]);
+        }
+        int count = vertices.Count;
+        bool IsSecond(int vertex) => vertex >= count / 2;
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Normals = [.. Enumerable.Repeat(Vector3.UnitY, count)],
+            Colors = [.. Enumerable.Repeat(Color.White, count)],
+            Finishes = [.. Enumerable.Range(0, count).Select(i => new Finish(Owner: IsSecond(i) ? 1 : 0))],
+            BoneIndices = [.. Enumerable.Range(0, count).Select(i => (byte)(IsSecond(i) ? 1 : 0))],
+            Triangles = [.. triangles],
+        };
+    }
+
+    [Fact]
+    public void MergesCloseVerticesButNeverAcrossBonesOrTheOwnersColour()
+    {
+        Mesh fine = Strips(across: 64);
+        Mesh coarse = CoarseMesh.Of(fine, cell: 0.1f);
+
+        Assert.InRange(coarse.TriangleCount, 1, fine.TriangleCount / 3);
+        Assert.Equal(fine.Bounds, coarse.Bounds);
+        int[] corners = coarse.Triangles;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            int[] triangle = corners[i..(i + 3)];
+            Assert.Equal(3, triangle.Distinct().Count());
+            Assert.Single(triangle.Select(corner => coarse.BoneIndices[corner]).Distinct());
+            Assert.Single(triangle.Select(corner => coarse.Finishes[corner].Owner).Distinct());
+        }
+    }
+
+    [Fact]
+    public void ACellFinerThanTheMeshKeepsEveryTriangle()
+    {
+        Mesh fine = Strips(across: 8);
+        Assert.Equal(fine.TriangleCount, CoarseMesh.Of(fine, cell: 0.01f).TriangleCount);
+    }
+}
