@@ -5,9 +5,9 @@ public sealed class TourTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheMenusPagesAndLessonsAreAllReachedAndReadable(int width, int height)
+    public void TheMenusPagesTheMapsFirstTurnAndTheLessonsAreAllReachedAndReadable(int width, int height)
     {
-        foreach (var chapter in new ITourChapter[] { new MenuChapter(), new LessonChapter() })
+        foreach (var chapter in new ITourChapter[] { new MenuChapter(), new MapChapter(), new LessonChapter() })
         {
             using var game = GameDriver.Headless(new() { Width = width, Height = height });
             Assert.Empty(new Tour(game, chapter.Name).Through(chapter).Faults);

@@ -8,11 +8,17 @@ public static class InterfaceAudit
 
     private static readonly Vector2 ReferenceWindow = new(1280, 720);
 
-    /// <summary>One line for each text that overflows its box, is too small or is not wholly on the screen.</summary>
-    public static List<string> Faults() =>
+    /// <summary>
+    /// One line for each text that overflows its box, is too small or is not wholly on the screen, unless
+    /// <paramref name="mayRunOff"/> lets it stand past the screen's edge.
+    /// </summary>
+    public static List<string> Faults(Func<UIText, bool>? mayRunOff = null) =>
         [
             .. VisibleTexts()
-                .SelectMany(text => FaultsOf(text).Select(fault => $"{text.Entity.Path} (\"{text.Text}\") {fault}")),
+                .SelectMany(text =>
+                    FaultsOf(text, mayRunOff?.Invoke(text) == true)
+                        .Select(fault => $"{text.Entity.Path} (\"{text.Text}\") {fault}")
+                ),
         ];
 
     public static IEnumerable<UIText> VisibleTexts() =>
@@ -23,7 +29,7 @@ public static class InterfaceAudit
         && !string.IsNullOrWhiteSpace(text.Text)
         && text.Color.A * CanvasGroup.AlphaAt(text.Entity) >= LeastVisibleAlpha;
 
-    private static IEnumerable<string> FaultsOf(UIText text)
+    private static IEnumerable<string> FaultsOf(UIText text, bool mayRunOff)
     {
         // A text wholly out of view is parked there on purpose: a slid-out panel, the icon of a far city.
         var covered = text.Rect.ToScreen(text.TextBox);
@@ -37,7 +43,7 @@ public static class InterfaceAudit
         if (pixels < LeastPixels * MathF.Min(1, MathF.Min(window.X, window.Y)))
             yield return $"is only {pixels:0.#} pixels high";
         var screen = Area.Screen.Grown(1);
-        if (!screen.Contains(covered.Min) || !screen.Contains(covered.Max))
+        if (!mayRunOff && (!screen.Contains(covered.Min) || !screen.Contains(covered.Max)))
             yield return "runs off the screen";
     }
 }

@@ -21,7 +21,10 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
     {
         Pilot.WaitSeconds(settlingSeconds);
         Faults.AddRange(
-            InterfaceAudit.Faults().Concat(UnfinishedTexts()).Select(fault => $"{chapter}-{name}: {fault}")
+            InterfaceAudit
+                .Faults(IsAnotherSidesName)
+                .Concat(UnfinishedTexts())
+                .Select(fault => $"{chapter}-{name}: {fault}")
         );
         Pictures++;
         Save(name);
@@ -40,6 +43,20 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
             Save("stuck");
         }
         return this;
+    }
+
+    /// <summary>The turn strip lays the other sides' names beside the current one, out towards and past the edges.</summary>
+    private static bool IsAnotherSidesName(UIText text)
+    {
+        var strip = HUDTurnInfo.self;
+        if (strip == null || strip.CurrentPlayerIdx < 0 || strip.CurrentPlayerIdx >= strip.PlayersInfo.Count)
+            return false;
+        var current = strip.PlayersInfo[strip.CurrentPlayerIdx].PlayerName;
+        var names = strip.PlayersInfo.Select(info => info.PlayerName).ToHashSet();
+        for (var entity = text.Entity; entity != null; entity = entity.Parent)
+            if (names.Contains(entity))
+                return entity != current;
+        return false;
     }
 
     private static IEnumerable<string> UnfinishedTexts() =>

@@ -1,0 +1,40 @@
+namespace Vellmarch.Tools;
+
+/// <summary>The map's first turn: its greeting, HUD, a selected hero, the three screens, the end of a turn and a computer's turn.</summary>
+public sealed class MapChapter : ITourChapter
+{
+    public string Name => "map";
+
+    public void Play(Tour tour)
+    {
+        var pilot = tour.Pilot;
+        tour.Game.StartMap();
+        tour.Picture("greeting", settlingSeconds: 2);
+        pilot.Click("Message/Window/Okay");
+        tour.Picture("first-turn", settlingSeconds: 1);
+
+        pilot.Click("TurnBlock/Next");
+        tour.Picture("hero-selected", settlingSeconds: 1);
+
+        pilot.Click("CityAndArmy/City");
+        tour.Picture("city-screen", settlingSeconds: 1);
+        pilot.Click("RightBar/BackToMap");
+        pilot.Click("CityAndArmy/Army");
+        tour.Picture("army-screen", settlingSeconds: 1);
+        pilot.Click("RightBar/BackToMap");
+        pilot.Click("TurnBlock/Factions");
+        tour.Picture("faction-screen", settlingSeconds: 1);
+        pilot.Click("Lore/Back");
+
+        // Each garrison still waiting for orders has its turn on the button before the end of the turn does.
+        while (!pilot.Find("TurnBlock").Find("EndTurn")!.IsActive)
+            pilot.Click("TurnBlock/Next");
+        pilot.Click("TurnBlock/EndTurn");
+        tour.Picture("end-turn-confirmation");
+        pilot.Click("EndTurnConfirmation/Window/Yes");
+        pilot.WaitUntil(() => GameMap.self.CurrentPlayer != MapFocus.Human);
+        tour.Picture("computer-turn", settlingSeconds: 0.2f);
+        pilot.WaitUntil(() => GameMap.self.CurrentPlayer == MapFocus.Human, limitSeconds: 120);
+        tour.Picture("second-turn", settlingSeconds: 1.5f);
+    }
+}
