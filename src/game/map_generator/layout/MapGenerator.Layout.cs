@@ -148,7 +148,8 @@ public partial class MapGenerator
         return other != null && !(tile.IsRoad && other.IsRoad);
     }
 
-    private static void GradeLocalDifficulty(MapZone zone)
+    /// <summary>Counts the tiles off the road on the way from the province's centre to each tile.</summary>
+    internal static void GradeLocalDifficulty(MapZone zone)
     {
         foreach (var tile in zone.ZoneTiles.Where(tile => !tile.IsRoad))
         {
