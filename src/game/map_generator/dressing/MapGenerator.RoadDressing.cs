@@ -23,7 +23,7 @@ public partial class MapGenerator
         }
     }
 
-    private JunctionPiece[] ChooseJunction(MapRoadNode node)
+    internal JunctionPiece[] ChooseJunction(MapRoadNode node)
     {
         var (north, east, west) = (node.TileN, node.TileSE, node.TileSW);
         return node.Type switch
@@ -77,5 +77,5 @@ public partial class MapGenerator
     /// <summary>For a piece whose three ways are alike.</summary>
     private static float? AnyYaw => null;
 
-    private readonly record struct JunctionPiece(List<Entity> Models, float? Yaw);
+    internal readonly record struct JunctionPiece(List<Entity> Models, float? Yaw);
 }
