@@ -95,6 +95,35 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal(developer, QualityLevel.self.DEBUG_BTN_MENU.IsActive);
     }
 
+    /// <summary>These hide every page with no way back, or hand out ranks for nothing.</summary>
+    [Fact]
+    public void NoControlLeadsToThePagesThatHaveNoWayBackOrToTheRankCheat()
+    {
+        string[] forbidden =
+        [
+            nameof(MainMenu.OnNewScenarioGameSlot),
+            nameof(MainMenu.OnLoadScenarioGameSlot),
+            nameof(BattlePageMyArmy.OnUnitChange),
+        ];
+        var roots = Scenes.All.SelectMany(scene => scene.Roots).ToList();
+        var handlers = roots
+            .SelectMany(root => root.GetAllInChildren<UIButton>(includeInactive: true))
+            .Select(button => button.Clicked?.Method.Name)
+            .Concat(
+                roots
+                    .SelectMany(root => root.GetAllInChildren<HotKey>(includeInactive: true))
+                    .Select(key => key.KeyCallback?.Method.Name)
+            )
+            .ToList();
+
+        Assert.Contains(nameof(MainMenu.OnChallenges), handlers);
+        Assert.Empty(handlers.Intersect(forbidden));
+        Assert.Empty(roots.SelectMany(root => root.GetAllInChildren<CampaignSlotPage>(includeInactive: true)));
+        Assert.Empty(roots.SelectMany(root => root.GetAllInChildren<LoadSaveSlots>(includeInactive: true)));
+        Assert.Empty(roots.SelectMany(root => root.GetAllInChildren<SelectPage>(includeInactive: true)));
+        Assert.Empty(roots.SelectMany(root => root.GetAllInChildren<LanguagePage>(includeInactive: true)));
+    }
+
     private static OfflineGamesClient Client => (OfflineGamesClient)AchievementsAndLeaderboards.self.Client;
 
     private static RecordList Leaderboards => Client.Leaderboards;
