@@ -78,6 +78,38 @@ public class ShippedMapsTests
         CheckPlayable("a forced quest", expectedPlayers: 2, Faction.ID.Human);
     }
 
+    /// <summary>A home off the map can never be founded, however the template is turned.</summary>
+    [Fact]
+    public void ATemplateThatCanNeverBeLaidOutEndsWithAnErrorAndNoMap()
+    {
+        using var game = GameDriver.Headless();
+        game.Pilot.FrameSeconds = Clock.LongestFrame;
+        game.BeginMap(new MapChoice { Seed = 3 });
+        game.Pilot.WaitUntil(() => GameMap.self != null && GameMap.self.HasMap);
+        var generator = GameMap.self.Generator;
+        generator.MapZonesCenterCoords[generator.Template!.ZoneCentersIdxes[0].ZoneBlobsCenter] = new(9, 0);
+
+        var errors = new List<string>();
+        void Listen(string line)
+        {
+            if (line.StartsWith("Error: No map"))
+                errors.Add(line);
+        }
+        Log.Written += Listen;
+        try
+        {
+            generator.GenerateMap();
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+
+        Assert.Equal(["Error: No map found in 500 attempts with seed 3 and template 1."], errors);
+        Assert.Null(Entity.FindActive("Map"));
+        Assert.Null(Entity.FindActive("Players"));
+    }
+
     [Fact]
     public void ACampaignMapTakesItsTemplateAndQuestFromTheCampaign()
     {
