@@ -59,4 +59,52 @@ public class MapHudTests : MenuTest
 
         Assert.False(button.Interactable);
     }
+
+    /// <summary>A screen left as it opens or once open, and asked for again while it closes.</summary>
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(1f)]
+    public void AScreenLeftClosesAndFreesTheMapWhateverIsAskedWhileItCloses(float openFor)
+    {
+        Game.StartMap();
+        CloseMessages();
+        var shell = GUIManager.self;
+
+        shell.ShowCityScreen();
+        Pilot.WaitSeconds(openFor);
+        shell.Exit();
+        Pilot.WaitFrames(2);
+        shell.ShowArmyScreen();
+        Pilot.WaitSeconds(2);
+
+        Assert.Equal(GUIManager.Screen.None, shell.CurrentScreen);
+        Assert.Equal(0, shell.CanvasGUI.Alpha);
+        Assert.True(MapInput.self.IsUnlocked());
+    }
+
+    [Fact]
+    public void TheTurnButtonDoesNothingWhileTheMapIsHeld()
+    {
+        Game.StartMap();
+        Pilot.WaitUntil(() => GUIPopUpMessageManager.self.AwaitsOkay);
+        var button = HUDRightEndTurnBtn.self;
+
+        button.OnEndTurn();
+        Pilot.WaitSeconds(0.5f);
+
+        Assert.False(button.WaitingForConfirmation);
+        Assert.False(button.ConfirmMessageVisibility.IsVisible());
+    }
+
+    private void CloseMessages()
+    {
+        var messages = GUIPopUpMessageManager.self;
+        Pilot.WaitUntil(() => messages.AwaitsOkay);
+        while (messages.AwaitsOkay)
+        {
+            messages.PopUpClose();
+            Pilot.WaitSeconds(1);
+        }
+        Pilot.WaitUntil(() => MapInput.self.IsUnlocked());
+    }
 }
