@@ -50,7 +50,9 @@ internal sealed class View
         SeenSolids = null;
         Frustum frustum = camera.Frustum;
         Vector3 eye = camera.Entity.Position;
-        float pixelsPerUnitAway = camera.PixelSize.Y / (2 * MathF.Tan(camera.FieldOfView * MathF.PI / 360));
+        // The window's picture is drawn smaller at lower resolutions; a cell is measured in its pixels.
+        float pictureHeight = camera.PixelSize.Y * (camera.Target == null ? GraphicsSettings.PictureScale : 1);
+        float pixelsPerUnitAway = pictureHeight / (2 * MathF.Tan(camera.FieldOfView * MathF.PI / 360));
         foreach (MeshRenderer renderer in MeshRenderer.Active)
         {
             if (!LayerMask.Holds(camera.Mask, renderer.Entity.Layer) || renderer.Mesh is not { SubmeshCount: > 0 })
