@@ -96,6 +96,50 @@ public class MapHudTests : MenuTest
         Assert.False(button.ConfirmMessageVisibility.IsVisible());
     }
 
+    /// <summary>Every refresh sends empty entries away, and one wanted again before it has gone must stay.</summary>
+    [Theory]
+    [InlineData(nameof(GUIReminders))]
+    [InlineData(nameof(GUIObjectives))]
+    public void AnEntryShownAgainWhileItLeavesStays(string widget)
+    {
+        Game.StartMap();
+        CloseMessages();
+        SlidingEntry entry =
+            widget == nameof(GUIReminders) ? GUIReminders.self.LevelUpUnit : GUIObjectives.self.NeutralStronghold;
+
+        entry.MoveAndShow(0);
+        Pilot.WaitSeconds(1);
+        entry.MoveAndHide();
+        Assert.False(entry.IsShown);
+        Pilot.WaitSeconds(0.2f);
+        entry.MoveAndShow(0);
+        Pilot.WaitSeconds(1);
+
+        Assert.True(entry.IsShown);
+        Assert.True(entry.Entity.ActiveSelf);
+    }
+
+    /// <summary>The list behind an objective shrinks between refreshes, past the one that the next tap would show.</summary>
+    [Fact]
+    public void AnObjectiveTapAfterItsListShrankShowsTheFirstAgain()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var objectives = GUIObjectives.self;
+        var cities = GameMap
+            .players.OrderBy(player => player.Human)
+            .Take(2)
+            .Select(player => player.MainCity!.Require<MapLocation>())
+            .ToList();
+        objectives.NeutralStrongholds = cities;
+        objectives.NeutralStronghold.OnClickIdx = 4;
+
+        objectives.OnNeutralStronghold();
+
+        Assert.Equal(cities[0].Entity.Position, MapCamera.self.EyePosition);
+        Assert.Equal(1, objectives.NeutralStronghold.OnClickIdx);
+    }
+
     private void CloseMessages()
     {
         var messages = GUIPopUpMessageManager.self;
