@@ -16,11 +16,24 @@ public sealed class MapChapter : ITourChapter
         pilot.Click("TurnBlock/Next");
         tour.Picture("hero-selected", settlingSeconds: 1);
 
+        pilot.Hold(pilot.Find("CityAndArmy/City"), 0.8f, () => tour.Picture("tool-tip"));
+
         pilot.Click("CityAndArmy/City");
         tour.Picture("city-screen", settlingSeconds: 1);
+        pilot.Click("Plot 3/Build");
+        tour.Picture("construction", settlingSeconds: 1);
+        CloseWindow();
         pilot.Click("RightBar/BackToMap");
+
         pilot.Click("CityAndArmy/Army");
         tour.Picture("army-screen", settlingSeconds: 1);
+        pilot.Click("Recruit");
+        tour.Picture("recruit", settlingSeconds: 1);
+        CloseWindow();
+        pilot.Click("Details");
+        tour.Picture("unit-items", settlingSeconds: 1);
+        pilot.Click("Skills");
+        tour.Picture("unit-skills", settlingSeconds: 1);
         pilot.Click("RightBar/BackToMap");
         pilot.Click("TurnBlock/Factions");
         tour.Picture("faction-screen", settlingSeconds: 1);
@@ -36,5 +49,12 @@ public sealed class MapChapter : ITourChapter
         tour.Picture("computer-turn", settlingSeconds: 0.2f);
         pilot.WaitUntil(() => GameMap.self.CurrentPlayer == MapFocus.Human, limitSeconds: 120);
         tour.Picture("second-turn", settlingSeconds: 1.5f);
+
+        // Back to the map stays dead until the window has faded out.
+        void CloseWindow()
+        {
+            pilot.Click("Close");
+            pilot.WaitSeconds(0.5f);
+        }
     }
 }

@@ -97,7 +97,8 @@ public static class RecruitWindowLayout
     {
         var badge = face.Image("Squad", Skin.Pill).Size(132, 60).At(Anchor.TopLeft, 24, -24).Tint(Theme.Veil);
         badge.Icon(CommonIcons.Helmet, 48).At(Anchor.Left, 10);
-        badge.Label(soldiers, TextStyle.Strong).Fill(56, 0, 12, 0);
+        // The side tiles stand smaller, and the count must still read there.
+        badge.Label(soldiers, TextStyle.Strong.Sized(24)).Fill(56, 0, 12, 0);
         return badge;
     }
 
