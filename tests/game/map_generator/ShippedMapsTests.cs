@@ -78,6 +78,34 @@ public class ShippedMapsTests
         CheckPlayable("a forced quest", expectedPlayers: 2, Faction.ID.Human);
     }
 
+    /// <summary>The shipped game never lays provinces out in rings, but the layout is there for a map without plans.</summary>
+    [Theory]
+    [InlineData(true, 2, 3)]
+    [InlineData(false, 3, 5)]
+    public void WithoutTemplatesTheProvincesLieInRingsAroundAQuestInTheMiddle(bool small, int players, int radius)
+    {
+        using var game = GameDriver.Headless();
+        game.Pilot.FrameSeconds = Clock.LongestFrame;
+        game.BeginMap(
+            new MapChoice
+            {
+                Seed = 11,
+                Small = small,
+                Difficulty = 3,
+            }
+        );
+        game.Pilot.WaitUntil(() => GameMap.self != null && GameMap.self.HasMap);
+
+        GameMap.self.Generator.UseMapTemplates = false;
+        GameMap.self.Generator.GenerateMap();
+
+        Assert.Equal((radius, 1), (GameMap.map.Size, GameMap.map.Difficulty));
+        var quest = GameMap.map.Zones.CList[0];
+        Assert.Equal(("Zone Central", 0, true), (quest.Entity.Name, quest.ZoneID, quest.QuestZone));
+        Assert.Equal(new HexCoords(0, 0), quest.ZoneCenter.Coords);
+        CheckPlayable($"rings of {players}", players, Faction.ID.Human);
+    }
+
     /// <summary>A home off the map can never be founded, however the template is turned.</summary>
     [Fact]
     public void ATemplateThatCanNeverBeLaidOutEndsWithAnErrorAndNoMap()
