@@ -1,6 +1,9 @@
 namespace Vellmarch.Tools;
 
-/// <summary>The map's first turn: its greeting, HUD, a selected hero, the three screens, the end of a turn and a computer's turn.</summary>
+/// <summary>
+/// The map's first turn: its greeting, HUD, a selected hero, a tool tip, the three screens with their windows and a
+/// worker's drag, the end of a turn and a computer's turn.
+/// </summary>
 public sealed class MapChapter : ITourChapter
 {
     public string Name => "map";
@@ -23,6 +26,11 @@ public sealed class MapChapter : ITourChapter
         pilot.Click("Plot 3/Build");
         tour.Picture("construction", settlingSeconds: 1);
         CloseWindow();
+        pilot.Press(pilot.Find("City/Place 0/Seat/Worker"));
+        pilot.GlideTo(pilot.Find("Farms").Require<UIRect>().ScreenBox.Center);
+        tour.Picture("worker-dragged");
+        pilot.Release();
+        tour.Picture("worker-dropped-between-seats");
         pilot.Click("RightBar/BackToMap");
 
         pilot.Click("CityAndArmy/Army");
