@@ -140,6 +140,24 @@ public class MapHudTests : MenuTest
         Assert.Equal(1, objectives.NeutralStronghold.OnClickIdx);
     }
 
+    [Fact]
+    public void HoveringAnEnemyOnHisOwnCityPredictsTheFight()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var hero = MapFocus.Human!.MainHero!.Require<MapPawn>();
+        var enemy = GameMap.players.First(player => !player.Human).MainHero!.Require<MapPawn>();
+        Assert.NotNull(enemy.CurrentTile.Location);
+        MapFocus.Select(hero.CurrentTile);
+        Pilot.WaitSeconds(0.5f);
+        Assert.Same(hero, MapFocus.Pawn);
+
+        MapInput.self.HoveredTile = enemy.CurrentTile;
+        enemy.CurrentTile.Hover();
+
+        Assert.True(IconGUI.BattleSim);
+    }
+
     private void CloseMessages()
     {
         var messages = GUIPopUpMessageManager.self;

@@ -21,8 +21,9 @@ public sealed partial class MapTile
         SetHovered(true);
         if (MapInput.self.SelectedPawn == null)
             return;
-        RefreshIcon(FirstPawn);
+        // The location first: it clears the fight prediction whenever a pawn stands on it.
         RefreshIcon(Location);
+        RefreshIcon(FirstPawn);
     }
 
     public void Dehover()
