@@ -12,6 +12,8 @@ public sealed class ReferenceScene : IBenchmark
     public IEnumerable<BenchRow> Measure()
     {
         using var host = new DesktopHost(GameDefinition.Empty, new HostOptions());
+        // The yardstick is drawn as it was first measured, with every triangle.
+        GraphicsSettings.CoarseFromAfar = false;
         Build();
         yield return Timing.Frames("bare scene, Low", host, GraphicsSettings.Low);
         yield return Timing.Frames("bare scene, Medium", host, GraphicsSettings.Medium);

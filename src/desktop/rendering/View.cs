@@ -75,7 +75,7 @@ internal sealed class View
         float scale = renderer.Entity.LocalToWorld.X.AsVector3().Length();
         float cellSeen = PixelsPerCell * MathF.Max(Vector3.Distance(eye, bounds.Center), 1) / pixelsPerUnitAway;
         int step = (int)MathF.Floor(MathF.Log(cellSeen / MathF.Max(scale, 1e-4f) / FinestCell, CoarseningStep));
-        if (step < 0)
+        if (step < 0 || !GraphicsSettings.CoarseFromAfar)
             return mesh;
         step = Math.Min(step, CoarseSteps - 1);
         if (!_coarse.TryGetValue(mesh, out var copies) || copies.Item1 != mesh.Version)

@@ -43,5 +43,9 @@ public static class GraphicsSettings
     /// <summary>Halves the materials' textures and the render textures both ways.</summary>
     public static bool HalfSizeTextures { get; set; }
 
-    internal static void Reset() => (Level, _shaderDetail, _pictureScale, HalfSizeTextures) = (High, null, null, false);
+    /// <summary>Whether detailed models seen from afar are drawn from coarser copies. Off only to measure the drawing.</summary>
+    public static bool CoarseFromAfar { get; set; } = true;
+
+    internal static void Reset() =>
+        (Level, _shaderDetail, _pictureScale, HalfSizeTextures, CoarseFromAfar) = (High, null, null, false, true);
 }
