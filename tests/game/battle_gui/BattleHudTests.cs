@@ -111,6 +111,22 @@ public sealed class BattleHudTests : IDisposable
         Assert.Same(GUIHotSeatMessages.self.Attacker, BattleHand.Notice);
     }
 
+    /// <summary>A frame longer than the damage animation ends it short of the unit's true health.</summary>
+    [Fact]
+    public void AHealthBarEndsItsDamageAtTheTrueValueAfterALongFrame()
+    {
+        Begin(HumanGuards);
+        var unit = BattleHand.Own[0];
+        var bar = unit.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>();
+        unit.m_oUnit.Health = unit.m_oUnit.Stats.Health + 1;
+
+        _game.Pilot.FrameSeconds = 0.5f;
+        bar.TakeDamage();
+        _game.Pilot.WaitSeconds(2);
+
+        Assert.Equal(GUIHUDHealthBar.GetUnitValue(unit.m_oUnit), bar.CurrentSoldiersValue);
+    }
+
     private BattleHand Begin(params Unit.ID[] own)
     {
         // Enough foes that the battle outlasts its first turn, however the dice fall.

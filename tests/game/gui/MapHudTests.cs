@@ -158,6 +158,47 @@ public class MapHudTests : MenuTest
         Assert.True(IconGUI.BattleSim);
     }
 
+    /// <summary>The main faction need not be the first one unlocked.</summary>
+    [Fact]
+    public void APlayerBannerBearsTheMainFactionThenTheFirstTwoAllies()
+    {
+        Game.StartMap();
+        var human = MapFocus.Human!;
+        var main = human.MainFaction;
+        var allies = Enum.GetValues<Faction.ID>()
+            .Where(faction => faction != main && FactionLibrary.self.GetFaction(faction) != null)
+            .Take(3)
+            .ToList();
+        human.FactionsUnlocked = [allies[0], main, allies[1], allies[2]];
+        var banner = GUIFactionScreen.self.PlayerBanner;
+
+        banner.Set(human);
+
+        Assert.True(banner.Banner_3.Entity.ActiveSelf);
+        Assert.False(banner.Banner_2.Entity.ActiveSelf);
+        Assert.Equal(
+            new[] { main, allies[0], allies[1] }.Select(faction => FactionLibrary.self.GetFaction(faction)!.IconIdle),
+            new[] { banner.Banner_3_Icon_1, banner.Banner_3_Icon_2, banner.Banner_3_Icon_3 }.Select(icon => icon.Sprite)
+        );
+    }
+
+    /// <summary>A recruit reminder kept for its unit, whose unit is now on offer in another city.</summary>
+    [Fact]
+    public void ARecruitReminderKeptForItsUnitLeadsToTheCityThatOffersIt()
+    {
+        Game.StartMap();
+        var reminders = GUIReminders.self;
+        reminders.RefreshRecruitUnit();
+        Assert.NotEmpty(reminders.RecruitUnits);
+        var offered = reminders.RecruitUnitsCities.ToList();
+        var elsewhere = GameMap.players.First(player => !player.Human).MainCity!;
+        reminders.RecruitUnitsCities = [.. offered.Select(_ => elsewhere)];
+
+        reminders.RefreshRecruitUnit();
+
+        Assert.Equal(offered, reminders.RecruitUnitsCities);
+    }
+
     private void CloseMessages()
     {
         var messages = GUIPopUpMessageManager.self;
