@@ -32,4 +32,46 @@ public class MapScreensTests : MenuTest
 
         Assert.Same(army, Shell.SelectedRecruitArmy);
     }
+
+    [Fact]
+    public void LeavingTheArmyPageHidesEveryDropZone()
+    {
+        Game.StartMap();
+        var page = GUIArmyScreen.self.ArmySwapPage;
+        GUIUnitDropArea[] zones =
+        [
+            page.HeroDropArea,
+            page.LeftArmyDropArea,
+            page.RightArmyDropArea,
+            page.GarrisonDropArea,
+            page.BorderDropArea,
+        ];
+        foreach (var zone in zones)
+            zone.Visibility.Refresh(true, true);
+
+        page.OnHide();
+        Pilot.WaitSeconds(1);
+
+        Assert.All(zones, zone => Assert.Equal(0, zone.Visibility.Alpha));
+    }
+
+    /// <summary>A unit may hold the same weapon in two slots, and the one picked is the one upgraded.</summary>
+    [Fact]
+    public void AnUpgradeReplacesTheItemInTheSelectedSlot()
+    {
+        Game.StartMap();
+        var hero = MapFocus.Human!.MainHero!;
+        var unit = hero.Require<Army>().GetUnit(0)!;
+        var weapons = ItemLibrary.self.GetItems(Item.Type.OneHanded);
+        var (worn, upgrade) = (weapons[0].ItemID, weapons[1].ItemID);
+        (unit.Items[0], unit.Items[1]) = (worn, worn);
+        (Shell.SelectedCity, Shell.SelectedUnit) = (MapFocus.Human.MainCity, unit);
+        Shell.HeroInventory = MapFocus.Human.Require<Inventory>();
+        var screen = Shell.UnitScreen;
+        screen.SelectedItemSlot = 1;
+
+        screen.OnUpgrade(upgrade, worn);
+
+        Assert.Equal((worn, upgrade), (unit.Items[0], unit.Items[1]));
+    }
 }
