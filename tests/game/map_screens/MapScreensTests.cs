@@ -74,4 +74,43 @@ public class MapScreensTests : MenuTest
 
         Assert.Equal((worn, upgrade), (unit.Items[0], unit.Items[1]));
     }
+
+    [Fact]
+    public void PickingAnItemTakesTheNoSkillsNoticeAway()
+    {
+        Game.StartMap();
+        var unit = MapFocus.Human!.MainHero!.Require<Army>().GetUnit(0)!;
+        unit.Items[0] = ItemLibrary.self.GetItems(Item.Type.OneHanded)[0].ItemID;
+        (Shell.SelectedCity, Shell.SelectedUnit) = (MapFocus.Human.MainCity, unit);
+        Shell.HeroInventory = MapFocus.Human.Require<Inventory>();
+        var screen = Shell.UnitScreen;
+        screen.NoSkillsVisibility.Refresh(true, true);
+
+        screen.OnSelectItem(0);
+        Pilot.WaitSeconds(1);
+
+        Assert.Equal(0, screen.NoSkillsVisibility.Alpha);
+    }
+
+    /// <summary>With no city selected, neither button nor the notice may stay from the last city.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DeployingOrGarrisoningWithNoCityShowsNeitherButton(bool deploy)
+    {
+        Game.StartMap();
+        var page = GUIArmyScreen.self.ArmySwapPage;
+        GUIVisibility[] shown = [page.DeployBtn, page.GarrisonBtn, page.NotInCity];
+        foreach (var visibility in shown)
+            visibility.Refresh(true, true);
+        Shell.SelectedCity = null;
+
+        if (deploy)
+            page.Deploy();
+        else
+            page.Garrsion();
+        Pilot.WaitSeconds(1);
+
+        Assert.All(shown, visibility => Assert.Equal(0, visibility.Alpha));
+    }
 }
