@@ -1,6 +1,6 @@
 namespace Vellmarch.Tests;
 
-/// <summary>The city, army and unit screens, driven by what calls them beside the player.</summary>
+/// <summary>The city, army and unit screens, and the menu's army page, driven by what calls them beside the player.</summary>
 public class MapScreensTests : MenuTest
 {
     private static GUIManager Shell => GUIManager.self;
@@ -112,5 +112,22 @@ public class MapScreensTests : MenuTest
         Pilot.WaitSeconds(1);
 
         Assert.All(shown, visibility => Assert.Equal(0, visibility.Alpha));
+    }
+
+    /// <summary>The hero may be selected while the question is up; the hero is never disbanded.</summary>
+    [Fact]
+    public void InTheMenuAnsweringYesWithTheHeroSelectedDisbandsNobody()
+    {
+        Game.OpenArmyPage();
+        var page = MainMenu.self.BattleMyArmyPage;
+        var disbanding = page.Entity.GetInChildren<MapGUILStats>(includeInactive: true)!;
+        int[] Roster() => [.. BattleSaveData.self.BattleProgression.Army.GetCurrentArmy().Select(slot => slot.UnitIdx)];
+        var before = Roster();
+
+        disbanding.OnDelete();
+        page.ArmyPanel.SelectUnit(0);
+        disbanding.OnDeleteYes();
+
+        Assert.Equal(before, Roster());
     }
 }
