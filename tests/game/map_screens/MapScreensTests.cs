@@ -114,6 +114,26 @@ public class MapScreensTests : MenuTest
         Assert.All(shown, visibility => Assert.Equal(0, visibility.Alpha));
     }
 
+    /// <summary>An empty ring slot lists the rings in stock, and none of them is worn until one is equipped.</summary>
+    [Fact]
+    public void AnEmptyRingSlotMarksNoRingInStockAsWorn()
+    {
+        Game.StartMap();
+        var hero = MapFocus.Human!.MainHero!.Require<Army>().GetUnit(0)!;
+        int slot = hero.Items.IndexOf(Item.ID.Hero_Ring_None);
+        Assert.True(slot >= 0);
+        Shell.HeroInventory = MapFocus.Human.Require<Inventory>();
+        Shell.HeroInventory.AddItem(Item.ID.Hero_Lucky_Ring);
+        (Shell.SelectedCity, Shell.SelectedUnit) = (MapFocus.Human.MainCity, hero);
+        var screen = Shell.UnitScreen;
+        screen.SelectedItemSlot = slot;
+
+        screen.ItemInfo.Refresh();
+
+        Assert.NotEqual(Item.ID.Hero_Ring_None, screen.ItemInfo.Items[0].Item);
+        Assert.Equal(MapGUILItemInfo.NoneEquipped, screen.ItemInfo.EquippedItemIdx);
+    }
+
     /// <summary>The hero may be selected while the question is up; the hero is never disbanded.</summary>
     [Fact]
     public void InTheMenuAnsweringYesWithTheHeroSelectedDisbandsNobody()
