@@ -114,6 +114,26 @@ public class MapScreensTests : MenuTest
         Assert.All(shown, visibility => Assert.Equal(0, visibility.Alpha));
     }
 
+    /// <summary>The Skills tab pressed while a picked item's page is still on its way.</summary>
+    [Fact]
+    public void TheSkillsTabStopsAnItemPageOnItsWay()
+    {
+        Game.StartMap();
+        var unit = MapFocus.Human!.MainHero!.Require<Army>().GetUnit(0)!;
+        unit.Items[0] = ItemLibrary.self.GetItems(Item.Type.OneHanded)[0].ItemID;
+        (Shell.SelectedCity, Shell.SelectedUnit) = (MapFocus.Human.MainCity, unit);
+        Shell.HeroInventory = MapFocus.Human.Require<Inventory>();
+        var screen = Shell.UnitScreen;
+
+        screen.OnSelectItem(0);
+        Pilot.WaitFrames(2);
+        screen.GoToSkillsTab(instant: false);
+        Pilot.WaitSeconds(1);
+
+        Assert.Equal(0, screen.InventoryVisibility.Alpha);
+        Assert.Equal(Item.NoSlot, screen.SelectedItemSlot);
+    }
+
     /// <summary>An empty ring slot lists the rings in stock, and none of them is worn until one is equipped.</summary>
     [Fact]
     public void AnEmptyRingSlotMarksNoRingInStockAsWorn()
