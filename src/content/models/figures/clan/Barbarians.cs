@@ -99,11 +99,7 @@ internal static class Barbarians
             Kilt(m, body, 2.8, 2.0, Owner, 1.5);
             m.Belt(body, 2.6, 1.9, DarkLeather, Bone);
             WarPaint(m, body);
-            m.In(DarkLeather)
-                .Mirrored()
-                .On(ForearmR)
-                .At(Vector3.Lerp(body.ElbowR, body.FistR, 0.5f))
-                .Cylinder(0.58, 0.7, 0.52, sides: 6);
+            m.Bracers(body, DarkLeather, 0.58, 0.7, 0.52);
             m.In(Owner).Mirrored().On(ArmR).At(Vector3.Lerp(body.ShoulderR, body.ElbowR, 0.5f)).Hoop(0.6, 0.3, 6);
             var head = m.On(Head).At(body.Nape).Up(-0.1);
             head.ManHead(2.0, Tan, RedHair, beardLength: 0.9);
@@ -126,11 +122,7 @@ internal static class Barbarians
             Kilt(m, body, 2.8, 2.0, Owner, 1.6);
             m.Belt(body, 2.6, 1.9, DarkLeather, Gold);
             WarPaint(m, body);
-            m.In(Gold)
-                .Mirrored()
-                .On(ForearmR)
-                .At(Vector3.Lerp(body.ElbowR, body.FistR, 0.5f))
-                .Cylinder(0.6, 0.7, 0.55, sides: 6);
+            m.Bracers(body, Gold, 0.6, 0.7, 0.55);
             m.In(BearFur).Mirrored().On(ArmR).At(body.ShoulderR + (Spot)(0, 0.15, 0)).Scale(1, 0.75, 1).Ball(0.9, 6);
             m.On(Spine).At(0, body.Shoulder + 0.25, body.Hunch * 0.55 - 0.8).Pitch(12).Cape(3.6, 4.8, Owner, BearFur);
             var head = m.On(Head).At(body.Nape).Up(-0.1);

@@ -43,6 +43,23 @@ internal static class ClanAnatomy
         side.In(lower).Smooth().On(ForearmR).Rod(body.ElbowR, body.FistR, thickness * 0.9, thickness * 0.75, sides: 6);
     }
 
+    /// <summary>A cuff round each forearm, <paramref name="along"/> of the way from elbow to fist.</summary>
+    public static void Bracers(
+        this Sculptor m,
+        Physique body,
+        Paint paint,
+        double top,
+        double length,
+        double bottom,
+        int sides = 6,
+        float along = 0.5f
+    ) =>
+        m.In(paint)
+            .Mirrored()
+            .On(ForearmR)
+            .At(Vector3.Lerp(body.ElbowR, body.FistR, along))
+            .Cylinder(top, length, bottom, sides: sides);
+
     /// <summary>Big fists: the hands of a miniature are made to be seen from across the table.</summary>
     public static void Fists(this Sculptor m, Physique body, double size, Paint paint)
     {

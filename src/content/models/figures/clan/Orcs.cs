@@ -57,11 +57,7 @@ internal static class Orcs
             m.Loincloth(body, 1.2, 1.6, Owner, 1.5);
             m.Belt(body, 2.2, 1.6, DarkLeather, Bone);
             m.In(Owner).On(Spine).At(0, body.Shoulder + 0.15, body.Hunch * 0.55).Mantle(1.75, 1.4, Owner, 7);
-            m.In(DarkLeather)
-                .Mirrored()
-                .On(ForearmR)
-                .At(Vector3.Lerp(body.ElbowR, body.FistR, 0.6f))
-                .Cylinder(0.45, 0.6, 0.42, sides: 6);
+            m.Bracers(body, DarkLeather, 0.45, 0.6, 0.42, along: 0.6f);
             m.On(Spine).At(0.1, body.Hip + 0.7, -0.85).Quiver(2.8, DarkLeather, Owner);
             var head = m.On(Head).At(body.Nape).Up(-0.1);
             head.OrcHead(2.0, OrcHide);

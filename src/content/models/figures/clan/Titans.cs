@@ -105,11 +105,7 @@ internal static class Titans
                 .Hoop(4.3, 0.45, 12);
             m.Arms(body, 1.65, OrcHideDark, OrcHideDark);
             m.Fists(body, 2.7, OrcHideDark);
-            m.In(BlackIron)
-                .Mirrored()
-                .On(ForearmR)
-                .At(Vector3.Lerp(body.ElbowR, body.FistR, 0.5f))
-                .Cylinder(1.7, 2.2, 1.55, sides: 7);
+            m.Bracers(body, BlackIron, 1.7, 2.2, 1.55, sides: 7);
             // Pauldrons like upturned cauldrons, and fire burning in them.
             var pauldron = m.Mirrored().On(ArmR).At(body.ShoulderR + (Spot)(0.4, 0.6, 0));
             pauldron.In(BlackIron).Lathe(7, (1.2, -0.8), (2.3, 0.2), (2.2, 1.2), (1.7, 1.2), (0.2, 0.4));
