@@ -95,6 +95,27 @@ public sealed class EntityTests : HostedTest
     }
 
     [Fact]
+    public void ADestroyedEntityNoLongerOffersItsComponents()
+    {
+        var gone = new Entity("gone");
+        gone.Add<Witness>();
+        var watcher = new Entity("watcher").Add<Witness>();
+        var seen = new List<object>();
+        // Both go at the end of the same frame; the second looks at the first from its own hook.
+        watcher.WhenDestroyed = () =>
+        {
+            seen.Add(gone.Has<Witness>());
+            seen.Add(ReferenceEquals(gone.GetInParents<Witness>(), null));
+            seen.Add(Assert.Throws<InvalidOperationException>(gone.Require<Witness>).Message);
+        };
+        gone.Destroy();
+        watcher.Entity.Destroy();
+        Host.Step();
+
+        Assert.Equal([false, true, "gone has no Witness."], seen);
+    }
+
+    [Fact]
     public void ADestroyHookMayDestroyItsOwnParent()
     {
         var parent = new Entity("parent");

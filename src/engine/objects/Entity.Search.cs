@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellmarch.Engine;
 
 // The type searched for may be a component class or an interface.
@@ -72,17 +74,34 @@ public sealed partial class Entity
 
     /// <summary>Like <see cref="Get{T}"/>, for a component whose absence would be a mistake in the content.</summary>
     public T Require<T>()
-        where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        where T : class
+    {
+        var found = Get<T>();
+        if (IsGone(found))
+            throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        return found;
+    }
 
     public bool Has<T>()
-        where T : class => Get<T>() != null;
+        where T : class => !IsGone(Get<T>());
+
+    // A destroyed entity keeps its destroyed components in the list, and a null test on a generic type compares
+    // references only, so it would take them for live ones.
+    private static bool IsGone<T>([NotNullWhen(false)] T? found)
+        where T : class => found is null || found is EngineObject { IsDestroyed: true };
 
     public List<T> GetAll<T>()
         where T : class => [.. _components.OfType<T>()];
 
     /// <summary>The nearest component of a type on this entity or an ancestor, active or not.</summary>
     public T? GetInParents<T>()
-        where T : class => Get<T>() ?? (Parent == null ? null : Parent.GetInParents<T>());
+        where T : class
+    {
+        var own = Get<T>();
+        return !IsGone(own) ? own
+            : Parent == null ? null
+            : Parent.GetInParents<T>();
+    }
 
     /// <summary>
     /// The first component of a type on this entity or below, depth first. Only the entities' own switches count,

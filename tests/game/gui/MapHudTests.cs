@@ -4,7 +4,7 @@ namespace Vellmarch.Tests;
 public class MapHudTests : MenuTest
 {
     [Fact]
-    public void ASecondOkayWhileTheMessageClosesUnlocksTheMapOnlyOnce()
+    public void ASecondOkayWhileTheMessageClosesUnlocksTheMapOnlyOnceAndLetsTheMessageGo()
     {
         Game.StartMap();
         var messages = GUIPopUpMessageManager.self;
@@ -18,6 +18,8 @@ public class MapHudTests : MenuTest
         Pilot.WaitSeconds(1);
 
         Assert.Equal(locked - 1, MapInput.self.Locked);
+        // The closed message is gone, and the window holds no reference to it.
+        Assert.True(ReferenceEquals(messages.CurrentMessage, null));
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public sealed partial class GUIPopUpMessageManager
             MapHud.ShowTutorial(lesson);
         CanvasObj.SetActive(false);
         message.Entity.Destroy();
+        CurrentMessage = null;
     }
 
     private static void EliminateLosers()
