@@ -59,6 +59,21 @@ public sealed class ClanFigureTests : LibraryTest
         plain.DestroyNow();
     }
 
+    [Theory]
+    [InlineData(Unit.ID.HumanTitan)]
+    [InlineData(Unit.ID.OrcTitan)]
+    [InlineData(Unit.ID.DarkElfTitan)]
+    public void ATitanWieldsItsWeaponInItsRightHand(Unit.ID kind)
+    {
+        var figure = Figures.For(kind).Copy();
+        figure.Require<GFXUnitItems>().Init(NewUnit(kind), Red);
+        Host.Step();
+
+        Assert.NotNull(figure.FindDescendant(Body.RightHand)!.GetInChildren<MeshRenderer>());
+        Assert.Null(figure.FindDescendant(Body.LeftHand)!.GetInChildren<MeshRenderer>());
+        figure.DestroyNow();
+    }
+
     private static float DrawnScale(GFXUnitItems items)
     {
         var drawn = items.WeaponBone!.Children.Single().GetInChildren<MeshRenderer>()!.Entity.LocalToWorld;

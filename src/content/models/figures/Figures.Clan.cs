@@ -38,8 +38,8 @@ public static partial class Figures
         table[BarbarianSpiritist] = Of(BarbarianSpiritist, Barbarians.ManBody, Barbarians.Spiritist, Stance.Thrust);
         table[BarbarianBerserk] = Frenzied(BarbarianBerserk, Barbarians.Berserk);
         table[BerserkerHero] = Frenzied(BerserkerHero, Barbarians.Chief);
-        table[HumanTitan] = Heavy(HumanTitan, Titans.PaladinBody, Titans.Human);
-        table[OrcTitan] = Heavy(OrcTitan, Titans.WarlordBody, Titans.Orc);
-        table[DarkElfTitan] = Heavy(DarkElfTitan, Titans.QueenBody, Titans.DarkElf);
+        table[HumanTitan] = Titan(HumanTitan, Titans.PaladinBody, Titans.Human);
+        table[OrcTitan] = Titan(OrcTitan, Titans.WarlordBody, Titans.Orc);
+        table[DarkElfTitan] = Titan(DarkElfTitan, Titans.QueenBody, Titans.DarkElf);
     }
 }

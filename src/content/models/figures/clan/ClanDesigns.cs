@@ -18,14 +18,21 @@ internal static class ClanDesigns
     }
 
     /// <summary>A giant's blow, hauled up over the shoulder and brought round with all its weight.</summary>
-    public static Func<Entity> Heavy(Unit.ID kind, Body body, Mesh mesh) =>
-        Of(
-            new FigureDesign(kind, body, mesh)
-            {
-                Stance = Stance.Cleave,
-                OwnClips = clips => clips with { Attack = ClanMotions.HeavySwing(body) },
-            }
-        );
+    public static Func<Entity> Heavy(Unit.ID kind, Body body, Mesh mesh) => Of(HeavyDesign(kind, body, mesh));
+
+    /// <summary>
+    /// A titan swings as the giants do. It bears no shield, and its weapon's type sends the weapon to the shield bone,
+    /// so its shield bone is the sword hand.
+    /// </summary>
+    public static Func<Entity> Titan(Unit.ID kind, Body body, Mesh mesh) =>
+        Of(HeavyDesign(kind, body, mesh) with { ShieldBone = Body.RightHand });
+
+    private static FigureDesign HeavyDesign(Unit.ID kind, Body body, Mesh mesh) =>
+        new(kind, body, mesh)
+        {
+            Stance = Stance.Cleave,
+            OwnClips = clips => clips with { Attack = ClanMotions.HeavySwing(body) },
+        };
 
     /// <summary>A berserker seethes while it waits, hacks in a frenzy, and the last of its blows lands.</summary>
     public static Func<Entity> Frenzied(Unit.ID kind, Mesh mesh) =>
