@@ -117,6 +117,63 @@ public sealed class WorkedValuesTests : IDisposable
     }
 
     [Fact]
+    public void AFlyerLandingBesideAnEnemyHoldsItForTheTurnOnlyWhenItHasTwoMovesOrFewer()
+    {
+        Field.ClearObstacles();
+        var (flyer, enemy) = (Field.Attackers[0], Field.Defenders[0]);
+        var (landing, home, away) = (Field.TileAt(0, 0), Field.TileAt(0, 1), Field.TileAt(2, 1));
+        foreach (var (moves, held) in new[] { (2, true), (3, false) })
+        {
+            Field.Place(flyer, 0, -3);
+            Field.Place(enemy, 0, 1);
+            (flyer.Stats.Flying, flyer.Stats.Moves) = (true, 3);
+            (enemy.Stats.Flying, enemy.Stats.Moves) = (false, moves);
+            flyer.m_oBattleCmdMove.GenerateMoves();
+            enemy.m_oBattleCmdMove.GenerateMoves();
+            flyer.m_oUnit.m_MoveOrder.SetTarget(landing);
+            enemy.m_oUnit.m_MoveOrder.SetTarget(away);
+
+            Rounds.RefreshMovement();
+            Assert.Same(landing, flyer.GetOccupied()[BattleInfo.LastTick]);
+            if (held)
+                Assert.All(enemy.GetOccupied(), tile => Assert.Same(home, tile));
+            else
+                Assert.Equal((home, away), (enemy.GetOccupied()[4], enemy.GetOccupied()[BattleInfo.LastTick]));
+        }
+    }
+
+    [Fact]
+    public void AFlyerGetsOneFlightForEveryRouteButEachLandingIsReachableOnce()
+    {
+        Field.ClearObstacles();
+        var flyer = Field.Attackers[0];
+        foreach (var other in Field.Attackers.Concat(Field.Defenders).Where(other => other != flyer))
+            other.VacateTile();
+        Field.Place(flyer, 0, 0);
+        var move = flyer.m_oBattleCmdMove;
+        flyer.Stats.Flying = true;
+
+        // The routes of one to three steps that never cross themselves on an open field: 6 + 30 + 138.
+        foreach (var (moves, routes, landings) in new[] { (1, 6, 6), (2, 36, 18), (3, 174, 36) })
+        {
+            flyer.Stats.Moves = moves;
+            move.GenerateMoves();
+            Assert.Equal(routes, move.GetMoveTargets().Count);
+            Assert.Equal(landings, move.GetPossibleTargets().Count);
+            Assert.All(move.PossibleMoves, path => Assert.Equal(2, path.Count));
+        }
+        var beside = Field.TileAt(0, 1);
+        Assert.Equal(7, move.GetMoveTargets().Count(tile => tile == beside));
+        Assert.Equal([flyer.m_Tile, beside], move.GetMove(beside));
+
+        // A unit in the way is flown over, but nobody lands on it.
+        Field.Place(Field.Defenders[0], 0, 1);
+        move.GenerateMoves();
+        Assert.DoesNotContain(beside, move.GetMoveTargets());
+        Assert.Contains(Field.TileAt(0, 2), move.GetPossibleTargets());
+    }
+
+    [Fact]
     public void TheMovementTicksTellWhenAUnitMovesAndStoppingChangesOnlyLaterTicks()
     {
         Field.ClearObstacles();
@@ -242,6 +299,58 @@ public sealed class WorkedValuesTests : IDisposable
         (int Earned, float Ratio, int Expected)[] cases = [(10, 1.25f, 12), (5, 1.5f, 8), (3, 1.5f, 4), (4, 2.5f, 10)];
         foreach (var (earned, ratio, expected) in cases)
             Assert.Equal(expected, Maths.RoundToInt(ratio * earned));
+    }
+
+    [Fact]
+    public void AVolleyReportsAHundredthAfterItLandsOrEightTenthsAfterTheFallenOfAStandingTargetAreGone()
+    {
+        var pilot = _field.Pilot;
+        pilot.FrameSeconds = 0.002f;
+        var shooter = Field.Attackers.Find(unit => unit.m_oUnit.UnitID == HumanCrossbowmen)!;
+        var target = Field.Defenders[0];
+        var volley = shooter.Require<BattleCmdRangedAttack>();
+        var stats = shooter.Stats;
+        stats.BonusVSFlying = stats.BonusVSLarge = stats.BonusVSSmall = false;
+        stats.BonusVSRanged = stats.BonusVSWild = stats.BonusVSDisciplined = false;
+        (stats.AntiArmor, target.Stats.RangedArmor, target.Stats.NonMagicVulnerability) = (0, 0, 1);
+        var soldiers = target.GetNrOfSoldiers();
+        Assert.True(soldiers > 2);
+        var oneSoldier = (int)MathF.Ceiling(target.Stats.Health / (0.66f * shooter.m_oUnit.GetNrOfSoldiers()));
+
+        foreach (var (damage, killed, pause) in new[] { (0, 0, 0.01f), (oneSoldier, 1, 0.8f) })
+        {
+            stats.Damage = damage;
+            var reports = Rounds.m_nRangeAttackFinishedCount;
+            volley.Set(target);
+            volley.Attack();
+            pilot.WaitUntil(() => volley.m_WaitingForReachedCount > 0);
+            pilot.WaitUntil(() => volley.m_WaitingForReachedCount == 0 && volley.m_WaitingForDieCount == 0);
+            var settled = Clock.Time;
+            pilot.WaitUntil(() => Rounds.m_nRangeAttackFinishedCount > reports);
+            Assert.InRange(Clock.Time - settled, pause - 0.001f, pause + 2 * pilot.FrameSeconds);
+            Assert.Equal(soldiers - killed, target.GetNrOfSoldiers());
+            (soldiers, volley.m_fDelayEnd) = (target.GetNrOfSoldiers(), 0);
+        }
+    }
+
+    [Fact]
+    public void StrikesStartedTogetherFollowOneAnotherOneEngageDelayApart()
+    {
+        var pilot = _field.Pilot;
+        pilot.FrameSeconds = 0.002f;
+        var delay = BattleTimer.self.GetWaitEngaged();
+        Assert.True(delay > 0.1f);
+        var strikers = new[] { Field.Attackers[0], Field.Attackers[2], Field.Defenders[1] };
+        var started = Clock.Time;
+        for (int index = 0; index < strikers.Length; index++)
+            strikers[index].m_oBattleCmdEngage.Engage(2 * index);
+
+        // Without a partner each strike ends as soon as its turn comes, and reports a hundredth later.
+        foreach (var (striker, index) in strikers.Select((striker, index) => (striker, index)))
+        {
+            pilot.WaitUntil(() => Rounds.m_sMeleeDebug.Contains(striker.Entity.Name + " "));
+            Assert.InRange(Clock.Time - started, 2 * index * delay + 0.01f, 2 * index * delay + 0.01f + 0.01f);
+        }
     }
 
     [Fact]
