@@ -170,4 +170,234 @@ public class MapScreensTests : MenuTest
 
         Assert.Equal(before, Roster());
     }
+
+    public enum Means
+    {
+        Construct,
+        Recruit,
+        Heal,
+    }
+
+    /// <summary>
+    /// Item upgrades, heals and disbands spend a city's means without touching its command lists; a page or window
+    /// that offers a command must read it from a list made afresh.
+    /// </summary>
+    [Theory]
+    [InlineData(Means.Construct)]
+    [InlineData(Means.Recruit)]
+    [InlineData(Means.Heal)]
+    public void AnOfferFollowsMeansSpentBehindTheListsBack(Means means)
+    {
+        OpenArmyScreen();
+        var city = Shell.SelectedCity!;
+        var hero = Shell.SelectedHeroArmy!.GetUnit(0)!;
+        hero.Health -= 30;
+        Shell.SelectedUnit = hero;
+        Shell.SetSelectedBuildingSlotIdx(3);
+        var screen = Shell.ArmyScreen;
+
+        Assert.True(Offered());
+        city.ResourcesStockpile = new();
+        Assert.False(Offered());
+
+        bool Offered()
+        {
+            switch (means)
+            {
+                case Means.Construct:
+                    Shell.CityScreen.ConstructWindow.Show();
+                    return Shell.CityScreen.ConstructWindow.BuildingListAvailable.Contains(true);
+                case Means.Recruit:
+                    screen.RecruitWnd.Close();
+                    screen.OnRecruitInHero();
+                    return screen.RecruitWnd.RecruitsAvailableList.Contains(true)
+                        && screen.RecruitWnd.RecruitBtn.Interactable;
+                default:
+                    screen.StatsPage.UpdateAndShow();
+                    return screen.StatsPage.HealBtn!.Interactable;
+            }
+        }
+    }
+
+    /// <summary>A city selected alone rebuilds none of its garrison's lists, so the army screen must.</summary>
+    [Theory]
+    [InlineData(nameof(GUIArmyScreen.Refresh))]
+    [InlineData(nameof(MapGUIRArmySwap.RefreshArmies))]
+    public void TheArmyScreenRebuildsTheGarrisonsLists(string refresh)
+    {
+        var (garrison, recruit) = RecruitIntoGarrison();
+        OpenArmyScreen();
+        recruit.Health -= 30;
+        Shell.SelectedUnit = recruit;
+        garrison.Require<MapCmdSwapUnit>().ClearTransferUnitCmds();
+        garrison.Require<MapCmdDisband>().ClearDisbandCmds();
+        garrison.Require<MapCmdHeal>().ClearHealCmds();
+        garrison.Require<MapCmdDeploy>().ClearDeployCmds();
+        var screen = Shell.ArmyScreen;
+
+        if (refresh == nameof(GUIArmyScreen.Refresh))
+        {
+            screen.Refresh();
+            Assert.True(screen.StatsPage.DeleteBtn!.Entity.ActiveSelf);
+            Assert.True(screen.StatsPage.HealBtn!.Interactable);
+        }
+        else
+        {
+            screen.ArmySwapPage.RefreshArmies(instant: true, onChangeLeft: false);
+        }
+
+        Assert.True(garrison.Require<MapCmdSwapUnit>().CanUnitLeaveArmy(recruit));
+        Assert.True(garrison.Require<MapCmdDisband>().CanDisbandUnit(recruit));
+        Assert.True(garrison.Require<MapCmdHeal>().CanHealUnit(recruit));
+        Assert.True(garrison.Require<MapCmdDeploy>().CanDeploy);
+    }
+
+    /// <summary>
+    /// The tiles show a drop at once, and a frame later what the rules made of it: a garrison out in the field keeps
+    /// its last unit, one behind walls lets it go.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterADropTheRowsShowTheArmiesAsTheyAre(bool behindWalls)
+    {
+        var (garrison, recruit) = RecruitIntoGarrison();
+        if (!behindWalls)
+            garrison.Require<MapCmdDeploy>().ExecuteDeployCmd();
+        OpenArmyScreen();
+        var page = Shell.ArmyScreen.ArmySwapPage;
+        var heroArmy = Shell.SelectedHeroArmy!;
+        var dragged = page.GarrisonIconList[0];
+        Assert.Same(recruit, dragged.UnitOnSlot);
+
+        dragged.OnBeginDrag(new PointerEvent(Vector2.Zero));
+        page.HeroDropArea.Visibility.Refresh(true, true);
+        page.HeroDropArea.OnDrop(new PointerEvent(Vector2.Zero));
+        Assert.Null(dragged.UnitOnSlot);
+        Pilot.WaitFrames(2);
+
+        var army = behindWalls ? heroArmy : garrison;
+        Assert.Same(army, recruit.ParentArmy);
+        Assert.Equal(behindWalls ? null : recruit, page.GarrisonIconList[0].UnitOnSlot);
+        Assert.Equal(behindWalls, page.HeroIconList.Any(tile => tile.UnitOnSlot == recruit));
+        Assert.Equal(heroArmy.GetArmyPower().ToString(), page.HeroPower.Text);
+        Assert.Equal(garrison.GetArmyPower().ToString(), page.GarrisonPower.Text);
+    }
+
+    public enum Window
+    {
+        Construction,
+        Recruit,
+        Disband,
+        Skill,
+        ItemUpgrade,
+    }
+
+    /// <summary>Back to the map waits for every window to fade, so a screen that is left must shut its own at once.</summary>
+    [Theory]
+    [InlineData(Window.Construction)]
+    [InlineData(Window.Recruit)]
+    [InlineData(Window.Disband)]
+    [InlineData(Window.Skill)]
+    [InlineData(Window.ItemUpgrade)]
+    public void LeavingAScreenShutsItsWindowsAtOnce(Window window)
+    {
+        OpenArmyScreen();
+        var (army, unitScreen) = (Shell.ArmyScreen, Shell.UnitScreen);
+        var hero = Shell.SelectedHeroArmy!.GetUnit(0)!;
+        Shell.SelectedUnit = hero;
+        Shell.SetSelectedBuildingSlotIdx(3);
+        var city = Shell.CityScreen;
+        var weapons = ItemLibrary.self.GetItems(Item.Type.OneHanded);
+        GUIVisibility shown;
+        Carousel? carousel = null;
+        Action hide;
+        switch (window)
+        {
+            case Window.Construction:
+                city.ConstructBuildings();
+                (shown, carousel, hide) = (city.ConstructWindow.Visibility, city.ConstructWindow, city.Hide);
+                break;
+            case Window.Recruit:
+                army.OnRecruitInHero();
+                (shown, carousel, hide) = (army.RecruitWnd.Visibility, army.RecruitWnd, army.Hide);
+                break;
+            case Window.Disband:
+                army.StatsPage.OnDelete();
+                (shown, hide) = (army.StatsPage.DeletePanel!, army.Hide);
+                break;
+            case Window.Skill:
+                unitScreen.Refresh(openSkillPage: true);
+                unitScreen.ShowSkillsWindow(0);
+                (shown, hide) = (unitScreen.SkillInfoWindow.Visibility, unitScreen.Hide);
+                break;
+            default:
+                unitScreen.Refresh(openSkillPage: true);
+                unitScreen.UpgradeItemWindow.UpdateAndShow(weapons[1].ItemID, weapons[0].ItemID);
+                (shown, hide) = (unitScreen.UpgradeItemWindow.Visibility, unitScreen.Hide);
+                break;
+        }
+        Pilot.WaitSeconds(1);
+        Assert.True(shown.IsOpen);
+        if (carousel != null)
+            carousel.CarouselRight();
+        Pilot.WaitFrames(2);
+        Assert.True(carousel == null || carousel.CarouselInMotion);
+
+        hide();
+
+        Assert.Equal(0, shown.Alpha);
+        Assert.False(carousel != null && carousel.CarouselInMotion);
+        Pilot.WaitSeconds(1);
+        Assert.Equal(0, shown.Alpha);
+    }
+
+    /// <summary>A heal pauses before it offers the next; by then the unit may be gone from the page.</summary>
+    [Fact]
+    public void AHealWhoseUnitIsGoneEndsWithoutOffering()
+    {
+        OpenArmyScreen();
+        var hero = Shell.SelectedHeroArmy!.GetUnit(0)!;
+        hero.Health -= 50;
+        Shell.SelectedUnit = hero;
+        var stats = Shell.ArmyScreen.StatsPage;
+        stats.UpdateAndShow();
+
+        stats.OnHeal();
+        Shell.SelectedUnit = null;
+        Pilot.WaitSeconds(1);
+
+        Assert.False(stats.HealBtn!.Interactable);
+        Assert.True(hero.Health > hero.FullHealth - 50);
+    }
+
+    /// <summary>The map's first turn, with its greetings closed, and the army screen opened on the selected hero.</summary>
+    private void OpenArmyScreen()
+    {
+        if (GameMap.self == null)
+            Game.StartMap();
+        var messages = GUIPopUpMessageManager.self;
+        Pilot.WaitUntil(() => messages.AwaitsOkay);
+        while (messages.AwaitsOkay)
+        {
+            messages.PopUpClose();
+            Pilot.WaitSeconds(1);
+        }
+        Pilot.Click("TurnBlock/Next");
+        Pilot.WaitSeconds(1);
+        Pilot.Click("CityAndArmy/Army");
+        Pilot.WaitUntil(() => Shell.CurrentScreen == GUIManager.Screen.Army);
+        Pilot.WaitSeconds(1);
+    }
+
+    /// <summary>The human's capital hires a unit into its garrison.</summary>
+    private (Army Garrison, Unit Recruit) RecruitIntoGarrison()
+    {
+        Game.StartMap();
+        var city = MapFocus.Human!.MainCity!;
+        var garrison = GUIManager.GarrisonAtHome(city)!;
+        city.Require<MapCmdRecruit>().GenerateRecruitCmds();
+        city.Require<MapCmdRecruit>().ExecuteRecruitCmd(Unit.ID.HumanGuards, garrison);
+        return (garrison, garrison.GetUnit(0)!);
+    }
 }
