@@ -22,7 +22,7 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
         Pilot.WaitSeconds(settlingSeconds);
         Faults.AddRange(
             InterfaceAudit
-                .Faults(IsAnotherSidesName)
+                .Faults(text => IsAnotherSidesName(text) || IsOnMapIcon(text))
                 .Concat(UnfinishedTexts())
                 .Select(fault => $"{chapter}-{name}: {fault}")
         );
@@ -58,6 +58,9 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
                 return entity != current;
         return false;
     }
+
+    /// <summary>A map icon follows its thing on the map, so one near the edge is cut like the map itself.</summary>
+    private static bool IsOnMapIcon(UIText text) => text.GetInParents<IconGUI>() != null;
 
     private static IEnumerable<string> UnfinishedTexts() =>
         InterfaceAudit

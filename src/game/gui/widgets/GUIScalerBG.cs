@@ -10,14 +10,17 @@ public sealed class GUIScalerBG : Component
 
     private Canvas? _canvas;
 
+    private UIRect? BGTransform { get; set; }
+
     protected override void OnWake()
     {
+        BGTransform = Get<UIRect>();
         _canvas = GetInParents<Canvas>();
         var image = Get<UIImage>();
-        if (image == null)
+        if (image == null || BGTransform == null)
             return;
-        ImageWidth = Maths.RoundToInt(image.Rect.Width);
-        ImageHeight = Maths.RoundToInt(image.Rect.Height);
+        ImageWidth = Maths.RoundToInt(BGTransform.Width);
+        ImageHeight = Maths.RoundToInt(BGTransform.Height);
         image.SetNativeSize();
     }
 
