@@ -103,12 +103,24 @@ public sealed class BattleModeTests : IDisposable
     public void ABattleLeftThroughTheGameMenuLeavesNeitherItsSetupNorItsArmies()
     {
         ToBattle();
+        Assert.Contains(BattleGuiTexts.Get(Txt.MenuLeaveBattleNote), MenuTexts(_game));
 
         _game.ExitToMenu();
 
         Assert.True(BattleSetup.self == null);
         Assert.Empty(Entity.FindAllActive<Army>());
         Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
+    }
+
+    /// <summary>Reads what the battle's pause menu says, and closes it again.</summary>
+    public static List<string> MenuTexts(GameDriver game)
+    {
+        game.Pilot.PressKey(Key.Escape);
+        game.Pilot.WaitSeconds(0.5f);
+        List<string> texts = [.. BattleHUD.self.GameMenu.GetAllInChildren<UIText>().Select(text => text.Text)];
+        game.Pilot.PressKey(Key.Escape);
+        game.Pilot.WaitSeconds(0.5f);
+        return texts;
     }
 
     private static (int Level, int Experience) HeroProgress()

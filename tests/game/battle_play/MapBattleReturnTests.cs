@@ -52,6 +52,17 @@ public sealed class MapBattleReturnTests : IDisposable
                 Assert.Contains(inventory.Items, stack => stack.Item == chosen);
         });
 
+    /// <summary>Leaving goes back to the map game's last save, so the battle-mode warning would not be true here.</summary>
+    [Fact]
+    public void TheMenuOfAMapBattleSaysWhatLeavingTheMapGameMeans() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            var texts = BattleModeTests.MenuTexts(_game);
+            Assert.Contains(BattleGuiTexts.Get(Txt.MenuAutosaveNote), texts);
+            Assert.Contains(BattleGuiTexts.Get(Txt.MenuExitUnsaved), texts);
+            Assert.DoesNotContain(BattleGuiTexts.Get(Txt.MenuLeaveBattleNote), texts);
+        });
+
     [Fact]
     public void TheMapFindsTheBattlefieldLayoutsBeforeAnyBattleSceneIsLoaded()
     {

@@ -17,6 +17,9 @@ public static class GameMenuLayout
     private static GameMenu Build(Entity parent, BattleFlow? battle)
     {
         bool onMap = battle == null;
+
+        // Leaving a battle fought from the map leaves the map game unsaved, back to its last save, as on the map.
+        bool inMapGame = onMap || GameMap.self != null;
         float more = onMap ? 0 : MenuWidgets.RowPitch;
         var screen = Layout.Canvas("GameMenu", SortOrder.GameMenu, parent: parent);
         var menu = screen.Add<GameMenu>();
@@ -45,9 +48,9 @@ public static class GameMenuLayout
         Pages(menu, panel.Group("Pages").AlongTop(112, down: 400 + more), onMap);
         panel.Divider().AlongTop(16, down: 528 + more, margin: 48);
         panel
-            .Label(onMap ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet)
+            .Label(inMapGame ? Txt.MenuAutosaveNote : Txt.MenuLeaveBattleNote, TextStyle.Quiet)
             .AlongBottom(60, up: 32, margin: 48);
-        Exits(menu, panel.Group("Exits").AlongTop(72, down: 564 + more), onMap);
+        Exits(menu, panel.Group("Exits").AlongTop(72, down: 564 + more), onMap, inMapGame);
         return menu;
     }
 
@@ -83,11 +86,11 @@ public static class GameMenuLayout
                 });
     }
 
-    private static void Exits(GameMenu menu, Node row, bool onMap)
+    private static void Exits(GameMenu menu, Node row, bool onMap, bool inMapGame)
     {
         if (onMap)
             row.Button("SaveAndExit", Txt.MenuSaveAndExit, menu.SaveAndExitToMenu).Size(HalfWidth, 68);
-        row.Button("Exit", onMap ? Txt.MenuExitUnsaved : Txt.MenuLeaveBattle, menu.ExitToMenu, ButtonKind.Danger)
+        row.Button("Exit", inMapGame ? Txt.MenuExitUnsaved : Txt.MenuLeaveBattle, menu.ExitToMenu, ButtonKind.Danger)
             .Size(onMap ? HalfWidth : 400, 68);
         row.InRow(HalfWidth + 16);
     }
