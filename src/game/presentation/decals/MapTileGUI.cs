@@ -36,10 +36,13 @@ public class MapTileGUI : Component
 
     private static void Show(GUISelectionDecal decal, bool on) => decal.Refresh(on ? 1 : 0, 0, flash: false);
 
+    /// <summary>An army of another owner stands first on the tile, or a garrison of another owner holds it.</summary>
     private bool IsHeldByStranger()
     {
         var human = GameMap.self.CurrentHumanPlayer;
-        var holder = Tile.Pawns.Count > 0 ? Tile.Pawns[0] : Tile.GarrisonPawn;
-        return human != null && holder != null && holder.Owner != human;
+        var first = Tile.Pawns.Count > 0 ? Tile.Pawns[0] : null;
+        if (first != null && human != null)
+            return first.Owner != human;
+        return Tile.GarrisonPawn != null && Tile.GarrisonPawn.Owner != human;
     }
 }

@@ -27,6 +27,10 @@ public class CharacterAnimation : Component
     public float AttackLenght = 2;
     public Entity? GFX;
     public SkinnedMeshRenderer? GFXMesh;
+
+    // The animator knows its values by name.
+    public readonly string MoveHash = FigureAnimation.Move;
+    public readonly string AttackHash = FigureAnimation.Attack;
     public bool ExtraSpeed;
 
     /// <summary>The first entry is the step being played.</summary>
@@ -130,9 +134,9 @@ public class CharacterAnimation : Component
             return;
 
         if (step.StepType == AnimationStep.Type.MOVE)
-            _animator.SetBool(FigureAnimation.Move, true);
+            _animator.SetBool(MoveHash, true);
         else
-            _animator.SetTrigger(FigureAnimation.Attack);
+            _animator.SetTrigger(AttackHash);
     }
 
     /// <summary>One frame's stride. False when the point is within it, so that the pawn never overshoots.</summary>
@@ -153,7 +157,7 @@ public class CharacterAnimation : Component
     {
         Entity.Position = step.ToPos;
         if (_animator != null)
-            _animator.SetBool(FigureAnimation.Move, false);
+            _animator.SetBool(MoveHash, false);
         Steps.Remove(step);
     }
 }

@@ -6,10 +6,16 @@ namespace Vellmarch.Presentation;
 public class FiringArc : Component
 {
     private const float FullRing = 359;
+    private const int EdgeVertices = 4;
 
     /// <summary>The renderer whose mesh is rebuilt.</summary>
     public MeshRenderer Filter = null!;
     public int Sides = 36;
+
+    // The sizes of the last rebuild: one band, one edge strip, and the whole mesh.
+    public int arcVertices;
+    public int lineVertices = EdgeVertices;
+    public int totalVertices;
 
     /// <summary>Half the width of the band.</summary>
     public float Width = 20;
@@ -26,8 +32,11 @@ public class FiringArc : Component
     /// <summary>Rebuilds the mesh: the outer band, the inner band and a strip at each edge, a submesh each.</summary>
     public void CreateArc()
     {
-        var vertices = new List<Vector3>();
-        var uv = new List<Vector2>();
+        lineVertices = EdgeVertices;
+        arcVertices = 2 * Sides + 2;
+        totalVertices = 2 * arcVertices + 2 * lineVertices;
+        var vertices = new List<Vector3>(totalVertices);
+        var uv = new List<Vector2>(totalVertices);
         _mesh.Clear();
         _mesh.SetTriangles(AddBand(vertices, uv, (RangeMax, 1), (RangeMax + Width, 0)), 0);
         _mesh.SetTriangles(AddBand(vertices, uv, (RangeMax - Width, 0), (RangeMax, 1)), 1);
