@@ -437,4 +437,29 @@ public sealed class WorkedValuesTests : IDisposable
         Buffable.SetBuffWithEffectPriority(unit.Buffables);
         Assert.Equal((4f, 2f), (fear.m_EffectDelay, poison.m_EffectDelay));
     }
+
+    [Fact]
+    public void TheBuffRoundWaitsThreeSecondsForFearAndTwoMoreForAPoisonThatKillsNobody()
+    {
+        var pilot = _field.Pilot;
+        pilot.FrameSeconds = 0.002f;
+        var unit = Field.Defenders[0].m_oUnit;
+        unit.AddBuffable(ActiveFear, Vellmarch.Content.Effects.Buff(ActiveFear)!.Copy(), 0);
+        unit.AddBuffable(Poison, Vellmarch.Content.Effects.Buff(Poison)!.Copy(), 0);
+        var health = unit.Health;
+        Buffable.SetBuffWithIconPriority(unit.Buffables);
+        Buffable.SetBuffWithEffectPriority(unit.Buffables);
+
+        // Kept above the buffs' reports, so that the round never closes here.
+        const int Outstanding = 10;
+        Rounds.m_nApplyBuffFinishedCount = Outstanding;
+        var started = Clock.Time;
+        unit.Buffables.ToList().ForEach(buff => buff.Apply());
+        foreach (var (reports, seconds) in new[] { (1, 3f), (2, 5f) })
+        {
+            pilot.WaitUntil(() => Rounds.m_nApplyBuffFinishedCount == Outstanding - reports);
+            Assert.InRange(Clock.Time - started, seconds - 0.001f, seconds + 2 * pilot.FrameSeconds);
+        }
+        Assert.Equal(health, unit.Health);
+    }
 }
