@@ -15,6 +15,9 @@ public sealed class BattleCmdRangedAttack : UnitCommand
     public bool m_DirectAttack;
     public int m_nDamage;
 
+    /// <summary>Handed to the damage rules, and never set: a volley is never a critical hit.</summary>
+    public bool m_bCrit;
+
     private BSUnit _victim = null!;
 
     private Skill.ID Shot => m_DirectAttack ? Skill.ID.ActiveBasicDirectRangedAttack : Skill.ID.ActiveBasicRangedAttack;
@@ -85,7 +88,8 @@ public sealed class BattleCmdRangedAttack : UnitCommand
             EndCommand();
             return;
         }
-        m_nDamage = m_oBSUnit.GetDamage(Shot, forcedEngage: false);
+        var type = SoldierStats.eDamageType.Ranged;
+        m_nDamage = m_oBSUnit.GetDamage(Shot, ref type, ref m_bCrit, _victim);
         m_WaitingForReachedCount = shooters.Count;
         foreach (var figure in shooters)
             figure.StartProjectile(_victim.Entity.Position, m_TargetReachedListener, m_DirectAttack);
@@ -107,7 +111,7 @@ public sealed class BattleCmdRangedAttack : UnitCommand
             Shot,
             ref m_nDamage,
             SoldierStats.eDamageType.Ranged,
-            critical: false,
+            m_bCrit,
             m_oBSUnit.Stats,
             m_oBSUnit,
             simulate: false

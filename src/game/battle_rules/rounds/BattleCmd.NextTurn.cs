@@ -45,6 +45,12 @@ public sealed partial class BattleCmd
             order.m_Active ? order.m_lPossibleAttackTargets : null;
     }
 
+    /// <summary>
+    /// Asked whenever a basic magic attack is aimed. The spells of a round go off in their own stagger, whatever the
+    /// strike order, so no caster ever waits for another and there is nothing to record.
+    /// </summary>
+    public void GenerateMagicWaitFor() { }
+
     /// <summary>The unit at which this one's spell is aimed.</summary>
     public BSUnit? GetMagicTarget(Unit unit) =>
         unit.GetAll<BattleCmdTargetedSpell>()

@@ -33,6 +33,7 @@ public class MagicAttackOrder : BaseXOrder
         m_Target = tile;
         m_oBattleCmdMagicAttack.Set(UnitOn(tile), anti: m_nKey == eKey.BO_W);
         TurnTowards(UnitOn(tile));
+        BattleCmd.self.GenerateMagicWaitFor();
     }
 
     public override void ClearTarget()
