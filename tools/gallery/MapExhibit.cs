@@ -36,7 +36,8 @@ public sealed class MapExhibit : IExhibit
 
         lookout.LookAt(hero.Entity.Position, MapLookout.Middle);
         player.Select(hero);
-        game.Pilot.MoveTo(
+        // A route is previewed by a click on its end; pointing at it shows nothing.
+        game.Pilot.Click(
             MapCamera
                 .self.CameraComponent.WorldToScreen(hero.Require<MapCmdMove>().PossibleCmds[^1][^1].Entity.Position)
                 .XY()

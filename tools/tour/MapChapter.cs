@@ -20,6 +20,7 @@ public sealed class MapChapter : ITourChapter
         tour.Picture("hero-selected", settlingSeconds: 1);
 
         pilot.Hold(pilot.Find("CityAndArmy/City"), 0.8f, () => tour.Picture("tool-tip"));
+        ShowRoutes(tour);
 
         pilot.Click("CityAndArmy/City");
         tour.Picture("city-screen", settlingSeconds: 1);
@@ -65,4 +66,54 @@ public sealed class MapChapter : ITourChapter
             pilot.WaitSeconds(0.5f);
         }
     }
+
+    /// <summary>
+    /// The selected hero's route to the farthest free tile in its reach, then the red trail to the first fight. A route
+    /// is previewed by a click on its end, not by pointing at it.
+    /// </summary>
+    private static void ShowRoutes(Tour tour)
+    {
+        var hero = GameMap.self.CurrentHumanPlayer!.MainHero!.Pawn;
+        var ends = hero.Require<MapCmdMove>().PossibleCmds.ConvertAll(path => path[^1]);
+        var (walk, fight) = (
+            ends.FindLast(end => !IsGuarded(end, hero.Owner)),
+            ends.Find(end => IsGuarded(end, hero.Owner))
+        );
+        if (walk == null || fight == null)
+            tour.Faults.Add("map-hero-path: the hero has no free tile or no fight within reach");
+        if (walk != null)
+            PreviewRoute(tour, hero, walk, "hero-path", isFight: false);
+        if (fight != null)
+            PreviewRoute(tour, hero, fight, "fight-path", isFight: true);
+
+        // A click on the hero drops the preview and keeps it selected.
+        tour.Pilot.Click(ScreenPointOf(hero.CurrentTile));
+        tour.Pilot.WaitSeconds(0.3f);
+    }
+
+    private static void PreviewRoute(Tour tour, MapPawn hero, MapTile end, string picture, bool isFight)
+    {
+        new MapLookout(tour.Game).LookAt(
+            Vector3.Lerp(hero.Entity.Position, end.Entity.Position, 0.5f),
+            MapLookout.Middle
+        );
+        tour.Pilot.Click(ScreenPointOf(end));
+        var trail = hero.Require<MapCmdMove>().GetTrail()!;
+        if (trail.MapTiles.Count == 0 || trail.MapTiles[^1] != end)
+            tour.Faults.Add($"map-{picture}: a click on the route's end showed no route there");
+        if (isFight != (IconGUI.BattleSim || IconGUI.BattleSimHard))
+            tour.Faults.Add($"map-{picture}: the route's colour does not tell whether a fight awaits");
+        tour.Picture(picture);
+    }
+
+    private static bool IsGuarded(MapTile tile, Player? owner)
+    {
+        var location = tile.Location;
+        bool isForeignPlace = location != null && location.Owner != owner && location.Has<Army>();
+        bool hasForeignArmy = tile.GettAllTilePawns().Any(pawn => pawn.Owner != owner && pawn.Has<Army>());
+        return isForeignPlace || hasForeignArmy;
+    }
+
+    private static Vector2 ScreenPointOf(MapTile tile) =>
+        MapCamera.self.CameraComponent.WorldToScreen(tile.Entity.Position).XY();
 }
