@@ -54,15 +54,19 @@ public sealed class ScriptedPlayer(GameDriver game)
         return Settle();
     }
 
-    /// <summary>Closes messages and fights battles until it is free to act. False when the game has ended instead.</summary>
+    /// <summary>
+    /// Closes messages and fights battles until it is free to act. False when the game has ended instead, or was left.
+    /// </summary>
     public bool Settle()
     {
         while (Ending == null)
         {
             game.Pilot.WaitUntil(
-                () => MayAct || GUIPopUpMessageManager.self.AwaitsOkay || Captain.IsNeeded,
+                () => GameMap.self == null || MayAct || GUIPopUpMessageManager.self.AwaitsOkay || Captain.IsNeeded,
                 StuckAfterSeconds
             );
+            if (GameMap.self == null)
+                return false;
             if (Captain.IsNeeded)
                 Fight();
             else if (GUIPopUpMessageManager.self.AwaitsOkay)
@@ -84,7 +88,8 @@ public sealed class ScriptedPlayer(GameDriver game)
     {
         Battles++;
         AtBattle?.Invoke();
-        _captain.PlayBattle();
+        if (GameBattle.self != null)
+            _captain.PlayBattle();
     }
 
     private void ReadMessage(PopUpMessage message)

@@ -64,6 +64,56 @@ public sealed class MapBattleReturnTests : IDisposable
         });
 
     [Fact]
+    public void LeavingForTheMenuInAMapBattleSendsTheLivingHomeSettlesNothingAndLeavesTheSaveAsItWas() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            var setup = BattleSetup.self;
+            var armies = setup.AttackingArmies.Concat(setup.DefendingArmies).ToList();
+            var attacker = setup.AttackingArmies[0].Entity;
+            var fallen = GameBattle.self.BSUnits.Find(unit => !unit.m_oUnit.IsArmyLeader)!.m_oUnit;
+            fallen.Health = 0;
+            BattleFlow.self.RemoveDeadUnits();
+            var living = armies.SelectMany(army => army.Units.CList.FindAll(unit => unit != null)).ToList();
+            var loot = BattleLoot.self;
+            var save = SaveFolder();
+
+            GameMenu.self.ExitToMenu();
+            _game.Pilot.WaitUntil(() => GameBattle.self == null);
+            Assert.True(GameMap.self != null);
+
+            // Nobody has won: every side keeps the units it had, each back in its army and numbered without gaps.
+            foreach (var army in armies)
+            {
+                var units = army.Units.CList;
+                Assert.All(units, unit => Assert.True(unit != null && unit.Entity.Parent == army.Units.CObj));
+                Assert.All(units, unit => Assert.Null(unit.Get<BSUnit>()));
+                Assert.Equal(Enumerable.Range(0, units.Count), units.Select(unit => unit.ArmyPosition).Order());
+            }
+            Assert.Equal(living.Count, armies.Sum(army => army.Units.CList.Count));
+            Assert.All(living, unit => Assert.Contains(unit, unit.ParentArmy!.Units.CList));
+
+            // The move that led to the battle waits for the map to go, instead of taking the field as if it had won.
+            bool settled = false;
+            _game.Pilot.WaitUntil(() =>
+            {
+                settled |= GameMap.self != null && attacker != null && attacker.Parent != setup.Entity;
+                return GameMap.self == null;
+            });
+            Assert.False(settled);
+
+            _game.AwaitReturn();
+            Assert.True(BattleSetup.self == null && BattleLoot.self == null && loot == null);
+            Assert.Equal(save, SaveFolder());
+        });
+
+    /// <summary>Each file of the map games' save slots with what it holds.</summary>
+    private static Dictionary<string, string> SaveFolder() =>
+        Directory
+            .GetFiles(AdventureSaveData.self.SavePath)
+            .Where(path => Path.GetExtension(path) is ".save" or ".info")
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    [Fact]
     public void TheMapFindsTheBattlefieldLayoutsBeforeAnyBattleSceneIsLoaded()
     {
         _game.StartMap(new() { Seed = 4, Small = true });
