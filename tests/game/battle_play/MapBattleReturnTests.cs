@@ -106,6 +106,65 @@ public sealed class MapBattleReturnTests : IDisposable
             Assert.Equal(save, SaveFolder());
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhenBothSidesOfAMapBattleFallInOneTurnTheAttackerHasLostNobodyGainsAndNoVictoryIsShown(
+        bool humanAttacks
+    )
+    {
+        if (humanAttacks)
+            _game.InFirstMapBattle(BothSidesFall);
+        else
+            BothSidesFall(InBattleAgainstTheHumansHero());
+    }
+
+    private void BothSidesFall(BattleHand hand)
+    {
+        var setup = BattleSetup.self;
+        var (attackers, defenders) = (setup.AttackingArmies.ToList(), setup.DefendingArmies.ToList());
+        hand.StartBattle();
+        var everyone = GameBattle.self.BSUnits.ToList();
+        var before = everyone.ToDictionary(unit => unit.m_oUnit, unit => (unit.m_oUnit.Level, unit.m_oUnit.XP));
+
+        // Every unit takes a poison that it cannot outlive, so that all of them fall in the first round of the turn.
+        everyone.ForEach(Field.PoisonToDeath);
+        (bool Attacker, bool Defender)? defeated = null;
+        bool victoryShown = false;
+        BattleFlow.self.NextPlayer();
+        _game.Pilot.WaitUntil(() =>
+        {
+            var battle = GameBattle.self;
+            if (battle != null && BattleFlow.self.CurrentState == BattleFlow.State.BattleResults)
+                defeated = (battle.AttackingPlayer.Defeated, battle.DefendingPlayer.Defeated);
+            victoryShown |= BattleVictoryScene.self != null && BattleVictoryScene.self.Objects.IsActive;
+            return battle == null || victoryShown;
+        });
+
+        Assert.Equal((true, false), defeated);
+        Assert.False(victoryShown);
+        Assert.All(attackers, army => Assert.True(army == null || army.Units.CList.Count == 0));
+
+        // The defender's leaders were carried off the field alive and stay with their armies, as they were.
+        var kept = defenders.Where(army => army != null).SelectMany(army => army.Units.CList).ToList();
+        Assert.All(kept, unit => Assert.True(unit.IsArmyLeader && unit.Health == 1));
+        Assert.All(kept, unit => Assert.Equal(before[unit], (unit.Level, unit.XP)));
+    }
+
+    /// <summary>Starts a map on which a computer's hero marches straight at the human's, and waits for that battle.</summary>
+    private BattleHand InBattleAgainstTheHumansHero()
+    {
+        _game.StartMap(new() { Difficulty = 0 });
+        new ScriptedPlayer(_game).Settle();
+        var hero = GameMap.players.Find(player => player.Human)!.MainHero!.Pawn;
+        var foe = GameMap.players.Find(player => !player.Human && player.MainHero != null)!.MainHero!.Pawn;
+        var path = Map.FindPath(foe.CurrentTile, hero.CurrentTile, int.MaxValue);
+        Routines.Run(foe.ExecuteMove(path, fastMove: true), foe.Entity);
+        _game.Pilot.WaitUntil(() => Captain.IsNeeded);
+        Assert.True(BattleSetup.self.DefendingHuman);
+        return _game.Hand;
+    }
+
     /// <summary>Each file of the map games' save slots with what it holds.</summary>
     private static Dictionary<string, string> SaveFolder() =>
         Directory

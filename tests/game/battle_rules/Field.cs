@@ -39,6 +39,14 @@ public sealed class Field : IDisposable
         unit.InitOccupied();
     }
 
+    /// <summary>Gives the unit a poison that it cannot outlive: it falls in the first round of the next turn.</summary>
+    public static void PoisonToDeath(BSUnit unit)
+    {
+        unit.Stats.MagicArmor = 0;
+        var venom = Vellmarch.Content.Effects.Buff(Skill.ID.Poison)!.Copy();
+        unit.m_oUnit.AddBuffable(Skill.ID.Poison, venom, 10 * unit.m_oUnit.Health);
+    }
+
     /// <summary>Ends the turn as a player would who lets every unit without an order hold its ground.</summary>
     /// <param name="until">Stops waiting when this holds, in the middle of the turn.</param>
     public void EndTurn(Func<bool>? until = null)

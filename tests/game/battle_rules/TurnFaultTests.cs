@@ -90,9 +90,7 @@ public sealed class TurnFaultTests
         // Poison fells the leader before the spells, and a fallen leader is carried off alive, so it still looks present.
         var victim = Field.Defenders.Find(unit => unit.m_oUnit.IsArmyLeader)!;
         shaman.SetTargetAI(victim.m_Tile, lightning);
-        victim.Stats.MagicArmor = 0;
-        var venom = Vellmarch.Content.Effects.Buff(Skill.ID.Poison)!.Copy();
-        victim.m_oUnit.AddBuffable(Skill.ID.Poison, venom, 10 * victim.m_oUnit.Health);
+        Field.PoisonToDeath(victim);
 
         field.EndTurn();
         Assert.Equal(BattleFlow.State.Orders, BattleFlow.self.CurrentState);
@@ -135,17 +133,13 @@ public sealed class TurnFaultTests
         Assert.True(other.m_oUnit.HasFearBuff() || other.m_oUnit.GetBuff<FearBuff>() == null);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhenBothArmiesFallInOneTurnTheAttackerHasLostAndTheBattleIsLeft(bool humanDefends)
+    [Fact]
+    public void WhenBothArmiesFallInOneTurnTheQuickBattleSaysNobodyWon()
     {
-        using var field = new Field([HumanGuards, HumanKnight], [OrcMercenary], humanDefends: humanDefends);
-        foreach (var unit in All)
-            unit.m_oUnit.Health = 0;
+        using var field = new Field([HumanGuards, HumanKnight], [OrcMercenary]);
+        All.ForEach(Field.PoisonToDeath);
 
         field.EndTurn();
-        Assert.True(BattleHand.IsOver);
         Assert.True(GameBattle.self.AttackingPlayer.Defeated);
         Assert.False(GameBattle.self.DefendingPlayer.Defeated);
         field.Pilot.WaitUntil(() => BattleHUD.self.QuickBattleResult.Visibility.IsOpen);
