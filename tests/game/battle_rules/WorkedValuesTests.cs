@@ -302,7 +302,7 @@ public sealed class WorkedValuesTests : IDisposable
     }
 
     [Fact]
-    public void AVolleyReportsAHundredthAfterItLandsOrEightTenthsAfterTheFallenOfAStandingTargetAreGone()
+    public void AVolleyReportsEightTenthsAfterTheFallenOfAStandingTargetAreGoneAndTheNextAHundredthAfterItLands()
     {
         var pilot = _field.Pilot;
         pilot.FrameSeconds = 0.002f;
@@ -317,7 +317,7 @@ public sealed class WorkedValuesTests : IDisposable
         Assert.True(soldiers > 2);
         var oneSoldier = (int)MathF.Ceiling(target.Stats.Health / (0.66f * shooter.m_oUnit.GetNrOfSoldiers()));
 
-        foreach (var (damage, killed, pause) in new[] { (0, 0, 0.01f), (oneSoldier, 1, 0.8f) })
+        foreach (var (damage, killed, pause) in new[] { (oneSoldier, 1, 0.8f), (0, 0, 0.01f) })
         {
             stats.Damage = damage;
             var reports = Rounds.m_nRangeAttackFinishedCount;
@@ -329,7 +329,7 @@ public sealed class WorkedValuesTests : IDisposable
             pilot.WaitUntil(() => Rounds.m_nRangeAttackFinishedCount > reports);
             Assert.InRange(Clock.Time - settled, pause - 0.001f, pause + 2 * pilot.FrameSeconds);
             Assert.Equal(soldiers - killed, target.GetNrOfSoldiers());
-            (soldiers, volley.m_fDelayEnd) = (target.GetNrOfSoldiers(), 0);
+            soldiers = target.GetNrOfSoldiers();
         }
     }
 
