@@ -61,10 +61,13 @@ public sealed class NoticesChapter : ITourChapter
             "new-building",
             () => inbox.PopUpCostructMessage(PopUpMessage.ID.NewBuilding, capital, Building.ID.RealmHumanHQUpg)
         );
-        Show(
-            "mine",
-            () => inbox.PopUpMineMessage(PopUpMessage.ID.MineEnemyPop, capital, Faction.ID.Dwarf, Resources.ID.Stone)
+        // A mine in the player's own province, taken while the hero is selected, tells how its workers took it.
+        pilot.Click("TurnBlock/Next");
+        pilot.WaitUntil(() => MapFocus.Pawn != null);
+        var quarry = GameMap.map.Mines.CList.First(mine =>
+            mine.Location.Owner == null && Provinces.LordOf(mine.Location.OnTile.Zone) == human
         );
+        Show("mine-taken", () => MapFlow.self.OnCapture(quarry.Location, human, auto: false));
         var stronghold = GameMap.map.Cities.CList.First(city => city.IsStronghold);
         Show(
             "stronghold",
@@ -84,7 +87,7 @@ public sealed class NoticesChapter : ITourChapter
             () => inbox.PopUpPawnMessage(PopUpMessage.ID.EnemyHeroSighted, enemy.MainHero!.Require<MapPawn>())
         );
 
-        MakeBusy(human);
+        MakeBusy(human, quarry);
         GUIReminders.self.Refresh();
         GUIObjectives.self.Refresh();
         tour.Picture("reminders-and-objectives", settlingSeconds: 1.5f);
@@ -116,12 +119,18 @@ public sealed class NoticesChapter : ITourChapter
         pilot.WaitUntil(() => MapInput.self.IsUnlocked());
     }
 
-    /// <summary>A hero with a skill to learn and wounds to heal.</summary>
-    private static void MakeBusy(Player human)
+    /// <summary>A hero with a skill to learn and wounds to heal, and a mine whose workers have gone home.</summary>
+    private static void MakeBusy(Player human, Mine mine)
     {
         var units = human.MainHero!.Require<Army>().Units.CList;
         units[0].AddXPandLevelUp(units[0].LevelThreshold);
         foreach (var unit in units)
             unit.Health = unit.FullHealth / 3;
+
+        var city = mine.Location.OnTile.Zone.CenterCity!;
+        var staffing = city.Require<MapCmdSwapPop>();
+        staffing.GenerateTransferPopCmds();
+        for (int worker = mine.Pops.GetTotalCount(); worker > 0; worker--)
+            staffing.ExecuteTransferPopCmd(mine.Location, city.Location, 0, MapCmdSwapPop.Append);
     }
 }

@@ -8,6 +8,9 @@ public sealed class MapGUIHUDButtons : Component
     private const float FirstActionX = 48;
     private const float ActionPitch = 92;
 
+    /// <summary>Never set: the bar is reached only through the controls bound to it.</summary>
+    public static MapGUIHUDButtons? self;
+
     public GUIVisibility Visibility = null!;
     public UIRect BG = null!;
     public UIToggle Faction = null!;
