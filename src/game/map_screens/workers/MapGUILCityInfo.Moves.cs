@@ -10,6 +10,8 @@ public sealed partial class MapGUILCityInfo
     public const int PlantationCode = 3;
     public const int QuarryCode = 4;
     public const int FirstFarmCode = 10;
+    private const int FirstFarmWorkerCode = FirstFarmCode * CodesPerPanel;
+    private const int FarmCodeCycle = 10;
 
     /// <summary>A tap on a worker selects it, or exchanges it with the selected one of another place.</summary>
     public void SelectPop(int code)
@@ -94,9 +96,13 @@ public sealed partial class MapGUILCityInfo
             _ => FarmsPanels.ElementAtOrDefault(code - FirstFarmCode),
         };
 
+    /// <summary>From 1000 up, the hundreds name a farm panel, counted on the last digit.</summary>
     private GUILocationPanelWorker? WorkerAt(int code)
     {
-        var panel = PanelAt(code / CodesPerPanel);
+        var panel =
+            code >= FirstFarmWorkerCode
+                ? FarmsPanels.ElementAtOrDefault(code / CodesPerPanel % FarmCodeCycle)
+                : PanelAt(code / CodesPerPanel);
         return panel != null ? panel.Workers.ElementAtOrDefault(code % CodesPerPanel) : null;
     }
 }
