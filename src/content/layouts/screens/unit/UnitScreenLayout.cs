@@ -5,9 +5,12 @@ namespace Vellmarch.Content;
 /// <summary>One unit's card and statistics on the left; its items or its skills on the right.</summary>
 public static class UnitScreenLayout
 {
-    private const float LeftWidth = 1176;
-    private const float LeftX = -644;
+    private const float LeftWidth = 1168;
+    private const float LeftX = -648;
     private const float StatsHeight = 496;
+
+    /// <summary>Between two panels, so that their corner ornaments stay clear of each other at every size.</summary>
+    private const float PanelGap = 32;
     private const float TabWidth = 480;
     private const float TabHeight = 88;
 
@@ -28,12 +31,12 @@ public static class UnitScreenLayout
         var stage = root.Stage();
 
         float top = MiddleY + Height / 2;
-        var card = stage.Panel("Card").Size(LeftWidth, Height - StatsHeight - 16);
+        var card = stage.Panel("Card").Size(LeftWidth, Height - StatsHeight - PanelGap);
         screen.UnitCard = Card(card.At(Anchor.Center, LeftX, top, pivot: Anchor.Top));
         var stats = stage.Panel("Statistics").Size(LeftWidth, StatsHeight).At(LeftX, top - Height + StatsHeight / 2);
         screen.StatsBottom = UnitStatsLayout.Build(stats.Group("Figures").Fill(Padding, 36, Padding, Padding));
 
-        var pages = stage.Panel("Pages").Size(1272, Height).At(596, MiddleY);
+        var pages = stage.Panel("Pages").Size(1264, Height).At(600, MiddleY);
         Tabs(pages.Group("Tabs").AlongTop(TabHeight, down: 40), screen);
         screen.InventoryVisibility = pages
             .Group("Items")
