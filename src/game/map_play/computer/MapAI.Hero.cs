@@ -30,7 +30,7 @@ public partial class MapAI
             var target = ChooseTarget(moves, appraisal);
             if (target == null)
             {
-                Log.Info("No target for AI hero!");
+                Log.Warning("No target for AI hero!");
                 yield break;
             }
 

@@ -138,7 +138,7 @@ public class MapAITutorial : Component
         if (priority > TileAppraisal.Worthless)
             ShowMarkerAt(tile.Entity.Position + Vector3.UnitY * MarkerLift);
         else
-            Log.Info("No target for tutorial AI!");
+            Log.Warning("No target for tutorial AI!");
     }
 
     private void ShowMarkerAt(Vector3 position)

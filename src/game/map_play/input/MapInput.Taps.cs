@@ -55,8 +55,7 @@ public partial class MapInput
             Visible: tile.IsVisibleByCurrentHumanPlayer(),
             Walled: location != null && (location.Has<City>() || location.Has<Border>()),
             HasArmy: pawn != null && pawn.Has<Army>(),
-            Own: human != null
-                && ((location != null && location.Owner == human) || (pawn != null && pawn.Owner == human)),
+            Own: (location != null && location.Owner == human) || (pawn != null && pawn.Owner == human),
             OnSelection: (pawn != null && pawn == SelectedPawn) || (location != null && location == SelectedLocation),
             Reachable: IsReachable(tile),
             Adjacent: IsAdjacent(tile)
@@ -138,7 +137,8 @@ public partial class MapInput
 
     private void OpenSelectedArmy(MapTile tile)
     {
-        var selectedTile = SelectedPawn != null ? SelectedPawn.CurrentTile : tile;
+        // With only a location selected, any preview is cancelled first.
+        var selectedTile = SelectedPawn != null ? SelectedPawn.CurrentTile : null;
         if (HoveredTile != null && HoveredTile != selectedTile)
             OnDehover();
         else if (IsCentred(tile))

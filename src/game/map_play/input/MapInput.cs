@@ -54,7 +54,7 @@ public partial class MapInput : Component
         else if (Locked < 0)
         {
             Locked = 0;
-            Log.Info($"{Clock.Frame} - unlock two times! - {Locked}");
+            Log.Warning($"{Clock.Frame} - unlock two times! - {Locked}");
         }
     }
 

@@ -1,0 +1,118 @@
+namespace Vellmarch.Tests;
+
+/// <summary>How a computer player saves, spends and gathers its units, on the small map, through the map's commands.</summary>
+public class ComputerPlayerTests : SmallMapTest
+{
+    private MapAI Mind => Orcs.Require<MapAI>();
+
+    private City OrcCapital => Orcs.MainCity!;
+
+    private Army OrcHero => HeroOf(Orcs).Require<Army>();
+
+    /// <summary>Saving stops all building and recruiting, so a saving that can never be spent must end.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavingForAUnitThatTheCityCannotSellIsDropped(bool isAnothersCity)
+    {
+        var city = isAnothersCity ? Human.MainCity! : OrcCapital;
+        var kind = city.RecruitPool.CList.First(unit => MapCmdRecruit.LacksOnlyThePrice(city, unit)).UnitID;
+        if (!isAnothersCity)
+            city.RecruitPool.DeleteAll();
+        (Mind.SaveResForUnit, Mind.SaveForUnitLocation, Mind.SaveForCooldownTurns) = (kind, city, 3);
+
+        Mind.ProcessAIStrategy();
+
+        Assert.Equal(
+            (Unit.ID.None, (City?)null, 0, false),
+            (Mind.SaveResForUnit, Mind.SaveForUnitLocation, Mind.SaveForCooldownTurns, Mind.HeroGoToRecruitLocation)
+        );
+    }
+
+    [Fact]
+    public void AComputerSavesOnlyForAUnitThatItsCityOffers()
+    {
+        var offered = OrcCapital.RecruitPool.CList.First(unit => MapCmdRecruit.LacksOnlyThePrice(OrcCapital, unit));
+        foreach (var other in OrcCapital.RecruitPool.CList.ToArray())
+        {
+            if (other != offered)
+                OrcCapital.RecruitPool.Remove(other);
+        }
+
+        for (var run = 0; run < 20; run++)
+        {
+            (Mind.SaveResForUnit, Mind.SaveForUnitLocation, Mind.SaveForCooldownTurns) = (Unit.ID.None, null, 0);
+            Mind.ProcessAIStrategy();
+            Assert.Equal((offered.UnitID, OrcCapital), (Mind.SaveResForUnit, Mind.SaveForUnitLocation));
+        }
+    }
+
+    /// <summary>An item upgrade or a heal spends from the stockpile without touching the other commands' lists.</summary>
+    [Fact]
+    public void ABuildOrRecruitListedBeforeTheStockpileWasSpentIsRefused()
+    {
+        OrcCapital.ResourcesStockpile = new(food: 0, silver: 500, lenya: 500, stone: 500, gold: 5000);
+        var construct = OrcCapital.Require<MapCmdConstruct>();
+        construct.GenerateConstructCmds();
+        int slot = construct.PossibleCmds.FindIndex(offers => offers.Count > 0);
+        var building = construct.PossibleCmds[slot][0];
+        var recruit = OrcCapital.Require<MapCmdRecruit>();
+        recruit.GenerateRecruitCmds();
+        var (unit, army) = recruit.PossibleCmds[0];
+
+        OrcCapital.ResourcesStockpile = new();
+        Finish(construct.ExecuteConstructCmd(building, slot), OrcCapital);
+        Finish(construct.ExecuteConstructCmd(building), OrcCapital);
+        recruit.ExecuteRecruitCmd(unit.UnitID, army);
+
+        var left = OrcCapital.ResourcesStockpile;
+        Assert.Equal((0, 0, 0, 0), (left.Gold, left.Silver, left.Lenya, left.Stone));
+        Assert.False(OrcCapital.IsBusy());
+        Assert.DoesNotContain(unit, army.Units.CList);
+    }
+
+    [Fact]
+    public void ARecruitForAnArmyThatHasFilledUpSinceIsRefused()
+    {
+        OrcCapital.ResourcesStockpile = new(food: 0, silver: 500, lenya: 500, stone: 500, gold: 5000);
+        var recruit = OrcCapital.Require<MapCmdRecruit>();
+        recruit.GenerateRecruitCmds();
+        var kind = recruit.PossibleCmds.First(cmd => cmd.ToArmy == OrcHero).Recruit.UnitID;
+
+        // As when the hero takes over units of the garrison in the army screen.
+        while (OrcHero.HasFreeUnitSlot())
+            Enlist(OrcHero);
+        recruit.ExecuteRecruitCmd(kind, OrcHero);
+
+        Assert.Equal(OrcHero.MaxUnits, OrcHero.Units.CList.Count);
+        Assert.All(OrcHero.Units.CList, unit => Assert.InRange(unit.ArmyPosition, 0, OrcHero.MaxUnits - 1));
+    }
+
+    /// <summary>Units wait in the hero's own city; the hero takes them into free places, then trades up.</summary>
+    [Fact]
+    public void AComputerHeroTakesTheCitysUnitsAndTradesOnlyForHigherLevels()
+    {
+        var veteran = Enlist(OrcCapital);
+        GainLevels(veteran, 3);
+        while (OrcHero.Units.CList.Count < OrcHero.MaxUnits - 1)
+            Enlist(OrcHero);
+
+        Reinforcements.Gather(OrcHero, Orcs);
+        Assert.Contains(veteran, OrcHero.Units.CList);
+
+        int lowest = OrcHero.Units.CList.Where(unit => !unit.IsHero).Min(unit => unit.Level);
+        var equal = Enlist(OrcCapital);
+        equal.Level = lowest;
+        var stronger = Enlist(OrcCapital);
+        stronger.Level = lowest + 1;
+        var weakest = OrcHero.Units.CList.First(unit => !unit.IsHero && unit.Level == lowest);
+        int place = weakest.ArmyPosition;
+
+        Reinforcements.Gather(OrcHero, Orcs);
+
+        Assert.Equal((OrcHero, place), (stronger.ParentArmy, stronger.ArmyPosition));
+        Assert.Equal(OrcHero.MaxUnits, OrcHero.Units.CList.Count);
+        Assert.Contains(weakest, UnitsOf(OrcCapital));
+        Assert.Contains(equal, UnitsOf(OrcCapital));
+    }
+}

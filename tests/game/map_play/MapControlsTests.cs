@@ -1,0 +1,56 @@
+namespace Vellmarch.Tests;
+
+/// <summary>The map's camera and pointer in the real game, as a player drives them.</summary>
+public class MapControlsTests : MenuTest
+{
+    private static MapCamera Camera => MapCamera.self;
+
+    private void StartPlaying()
+    {
+        Game.StartMap();
+        Pilot.Click("Message/Window/Okay");
+        Pilot.WaitUntil(() => MapInput.self.IsUnlocked() && !GUIPopUpMessageManager.self.MessageLock);
+        Pilot.WaitSeconds(1.5f);
+    }
+
+    [Fact]
+    public void TheCameraStepsOneZoomLevelPerBurstOfTheWheelAndArrowKeysStopAtTheMapsEdge()
+    {
+        StartPlaying();
+        int level = Camera.ZoomLevel;
+        for (var notch = 0; notch < 5; notch++)
+            Pilot.TurnWheel(-1);
+        Pilot.WaitSeconds(0.5f);
+        Assert.Equal(level + 1, Camera.ZoomLevel);
+
+        float reach = Camera.MaxEyePositionMagnitude;
+        Pilot.PressKey(Key.Left, heldSeconds: 3 * reach / Camera.Settings.arrowCameraSpeed);
+        var lookedAt = Camera.Target.PosOffset - Camera.Settings.MapCameraParams[Camera.ZoomLevel].PosOffset;
+        Assert.InRange(lookedAt.Length(), reach - 1, reach + 0.01f);
+    }
+
+    /// <summary>At a thousand frames a second, a click held for a third of a second is still a click.</summary>
+    [Fact]
+    public void AShortPressOffTheMiddleOfATilePreviewsTheRouteThereAtAHighFrameRate()
+    {
+        StartPlaying();
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        Pilot.Click("TurnBlock/Next");
+        Pilot.WaitUntil(() => MapInput.self.SelectedPawn == hero && MapInput.self.IsUnlocked());
+        var target = hero.Require<MapCmdMove>().PossibleCmds.Last(path => path[^1].Location == null)[^1];
+
+        // Past the tile's picking sphere, and short of halfway to the next tile.
+        var offCentre = target.Entity.Position + Vector3.Normalize(hero.Entity.Position - target.Entity.Position) * 19;
+        Camera.GoTo(offCentre);
+        Pilot.WaitSeconds(1.5f);
+
+        Pilot.FrameSeconds = 0.001f;
+        Pilot.Press(Camera.CameraComponent.WorldToScreen(offCentre).XY());
+        Pilot.WaitSeconds(0.3f);
+        Pilot.Release();
+        Pilot.WaitFrames(3);
+
+        Assert.Equal(target, MapInput.self.HoveredTile);
+        Assert.Equal(target, hero.Require<MapCmdMove>().GetTrail()!.MapTiles[^1]);
+    }
+}
