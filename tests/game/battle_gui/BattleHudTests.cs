@@ -127,6 +127,28 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(GUIHUDHealthBar.GetUnitValue(unit.m_oUnit), bar.CurrentSoldiersValue);
     }
 
+    /// <summary>Whatever the size of a figure, and whether it hovers, the bar covers no more than the very top of it.</summary>
+    [Fact]
+    public void AHealthBarStandsOverTheTopOfATallOrHoveringFigure()
+    {
+        const float MostCovered = 2.5f;
+        Begin(HumanGuards, GargoyleStone, ElfTreant);
+        var authored = GUILibrary.self.HealthBarBattleFriendlyPrefab.Require<GUIHUDHealthBar>().Offset3D.Y;
+        foreach (var unit in BattleHand.Own)
+        {
+            var follower = unit.Require<AttachHUD>();
+            var figure = follower.AverageOfPositions[0];
+            float top = figure.Position.Y + FigureHeight.Above(figure);
+            float bar = figure.Position.Y + follower.Offset3D.Y;
+            Assert.True(follower.Offset3D.Y >= authored);
+            Assert.True(
+                top - bar <= MostCovered,
+                $"The bar of {unit.m_oUnit.UnitID} at {bar} is far inside its top {top}."
+            );
+            Assert.InRange(top, figure.Position.Y + authored, 40);
+        }
+    }
+
     private BattleHand Begin(params Unit.ID[] own)
     {
         // Enough foes that the battle outlasts its first turn, however the dice fall.

@@ -5,6 +5,9 @@ public partial class BattleGroundGenerator
     private const string BuffHolderName = "Buffables";
     private const float FigureScale = 1.5f;
 
+    /// <summary>How far a bar may cover the top of a tall figure: the tips of raised weapons, a flyer's wings.</summary>
+    private const float BarOverlapsTallFigures = 2;
+
     /// <summary>
     /// Equips a unit for the battle on a free tile. Whatever is added here, <see cref="GameBattle.MoveUnitBack"/> must
     /// take away again.
@@ -85,12 +88,22 @@ public partial class BattleGroundGenerator
             soldier.FirstSoldier = index == 0;
     }
 
-    /// <summary>Unlike everything else here, the bars call the human's side the friendly one.</summary>
+    /// <summary>
+    /// Unlike everything else here, the bars call the human's side the friendly one. A bar rises over its tallest
+    /// figure, be it tall like a treant or hovering like a gargoyle, but never below its template's height.
+    /// </summary>
     private void AddHealthBar(Unit unit, bool attacker)
     {
         var library = GUILibrary.self;
         var template =
             attacker == HumanAttacker ? library.HealthBarBattleFriendlyPrefab : library.HealthBarBattleEnemyPrefab;
-        template.Copy(Battle.IconsContainer).Require<GUIHUDHealthBar>().Init(unit, true);
+        var bar = template.Copy(Battle.IconsContainer).Require<GUIHUDHealthBar>();
+        var tallest = unit
+            .Entity.Children.Where(GameBattle.IsFigure)
+            .Select(FigureHeight.Above)
+            .DefaultIfEmpty(0)
+            .Max();
+        bar.Offset3D.Y = MathF.Max(bar.Offset3D.Y, tallest - BarOverlapsTallFigures);
+        bar.Init(unit, true);
     }
 }
