@@ -77,6 +77,32 @@ public sealed class BattleChapter : ITourChapter
         tour.Picture("all-ordered");
     }
 
+    /// <summary>
+    /// Leaves a neighbour of the mage wounded, as the first turn may not. Who may be healed is settled when a turn
+    /// begins, so the mage heals it in the second.
+    /// </summary>
+    private static BSUnit WoundNeighbourOf(BSUnit mage)
+    {
+        var wounded = BattleHand
+            .Own.Where(unit => unit != mage)
+            .MinBy(unit => Vector3.Distance(unit.Entity.Position, mage.Entity.Position))!;
+        wounded.m_oUnit.Health -= wounded.m_oUnit.Stats.Health * 3 / 2;
+        wounded.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>().RefreshInstant();
+        return wounded;
+    }
+
+    private static void ShowHeal(Tour tour, BattleHand hand, BSUnit mage, BSUnit wounded)
+    {
+        if (!BattleHand.Own.Contains(mage) || !BattleHand.Own.Contains(wounded) || !wounded.HasWoundedSoldier)
+            throw new PilotException("Nobody is left to heal or to be healed.");
+        hand.Select(mage);
+        tour.Pilot.Click("Order bar/Spell 1");
+        tour.Picture("heal-selected");
+        hand.Click(wounded.m_Tile);
+        hand.Deselect();
+        tour.Picture("heal-ordered");
+    }
+
     /// <summary>The pause menu, before and after its speed button is pressed.</summary>
     private static void ShowPause(Tour tour)
     {
@@ -90,7 +116,7 @@ public sealed class BattleChapter : ITourChapter
         tour.Pilot.WaitUntil(() => BSInput.self.IsUnlocked());
     }
 
-    /// <summary>Plays on until each round has been seen to draw blood.</summary>
+    /// <summary>Plays on until each round has been seen to draw blood, and the mage has healed in the second turn.</summary>
     private static void ShowRounds(Tour tour, BattleHand hand)
     {
         var widget = BattleHand.TurnButton;
@@ -105,8 +131,12 @@ public sealed class BattleChapter : ITourChapter
             && HUDMessageSpawner.self.GetAllInChildren<HUDPopUpDamage>().Exists(IsFresh);
         bool IsResolving() => !BattleHand.IsOver && BattleFlow.self.CurrentState == BattleFlow.State.Resolve;
 
-        while (unseen.Count > 0 && !BattleHand.IsOver)
+        var mage = UnitOf(Unit.ID.HumanMage);
+        var wounded = WoundNeighbourOf(mage);
+        while ((unseen.Count > 0 || BattleFlow.self.BattleTurn < 2) && !BattleHand.IsOver)
         {
+            if (BattleFlow.self.BattleTurn == 2)
+                ShowHeal(tour, hand, mage, wounded);
             hand.GiveOrders();
             if (BattleFlow.self.BattleTurn == 2)
                 tour.Picture("second-turn");

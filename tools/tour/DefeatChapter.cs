@@ -1,0 +1,34 @@
+namespace Vellmarch.Tools;
+
+/// <summary>A battle on the map that the human loses: the field as the first units fall, and the map after it.</summary>
+public sealed class DefeatChapter : ITourChapter
+{
+    public string Name => "defeat";
+
+    public void Play(Tour tour) =>
+        tour.Game.InFirstMapBattle(hand =>
+        {
+            if (BattleFlow.self.CurrentState == BattleFlow.State.Deploy)
+                hand.StartBattle();
+            MakeHopeless();
+            var own = BattleHand.Own;
+            hand.GiveOrders();
+            hand.PressTurnButton();
+            tour.Pilot.WaitUntil(() => BattleHand.IsOver || own.Exists(unit => unit.m_oUnit.Health <= 0));
+            tour.Picture("falling", settlingSeconds: 0.3f);
+            hand.FightToTheEnd();
+            tour.Pilot.WaitUntil(() => GameBattle.self == null && !LoadingScreen.self.IsDown);
+            tour.Picture("map", settlingSeconds: 1.5f);
+        });
+
+    /// <summary>A first battle is easily won, so the human's units are left harmless and with a last breath.</summary>
+    private static void MakeHopeless()
+    {
+        foreach (var unit in BattleHand.Own)
+        {
+            unit.m_oUnit.Health = 1;
+            unit.m_oUnit.Stats.Damage = 0;
+            unit.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>().RefreshInstant();
+        }
+    }
+}
