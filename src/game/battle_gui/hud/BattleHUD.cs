@@ -79,7 +79,6 @@ public sealed partial class BattleHUD : Component
     public void OnDeselect()
     {
         HideFriend();
-        EnemyInfo.Hide();
         Routines.Run(ComandSlideIn(null), boundTo: Entity);
         OrdersAndRounds.OnDeselect();
     }

@@ -2,6 +2,9 @@ namespace Vellmarch.BattleGui;
 
 public sealed partial class BattlePageRewards
 {
+    /// <summary>The unlocked unit's starting level is written so in every language.</summary>
+    private const string UnlockedLevel = "Level ";
+
     private static Unit TemplateOf(Unit.ID kind) => PrefabLibrary.self.GetUnit(kind)!.Require<Unit>();
 
     private static void SetUnitsAndItems(UnitItem card, int unlockedUnitIdx)
@@ -45,7 +48,7 @@ public sealed partial class BattlePageRewards
             ArmyGFX.RefrestSlot(UnitStage.CentreSlot);
             ArmyGFX.ZoomInToUnit(UnitStage.CentreSlot, false, true);
             UnitUnlockedName.Text = unit.GetLocalizedType();
-            UnitUnlockedLevel.Text = $"{BattleGuiTexts.Get(BattleGuiTexts.Level)} {unit.StartingLevel}";
+            UnitUnlockedLevel.Text = $"{UnlockedLevel}{unit.StartingLevel}";
             UnitUnlocked.Refresh(true, false);
             SoundManager.self.PlayReward();
             yield return Wait.Seconds(Beat);

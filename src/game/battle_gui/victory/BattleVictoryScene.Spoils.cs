@@ -54,12 +54,16 @@ public sealed partial class BattleVictoryScene
         Unit? Last(Unit.ID kind) => units.FindLast(unit => unit.UnitID == kind);
         bool Fielded(Unit.ID kind) => Last(kind) != null;
 
-        if (units.Exists(unit => unit.IsHero && unit.Level >= RealHeroLevel))
-            achievements.Achievement_ARealHero();
-        if (units.Exists(unit => unit.exitLevel - unit.enterLevel >= 2))
-            achievements.Achievement_DoubleUp();
-        if (units.Exists(unit => unit.UnitID == Unit.ID.ElfTreant && unit.Level >= OldOakLevel))
-            achievements.Achievement_OldOak();
+        // These three are earned by a unit, so each unit that qualifies reports it.
+        foreach (var unit in units)
+        {
+            if (unit.IsHero && unit.Level >= RealHeroLevel)
+                achievements.Achievement_ARealHero();
+            if (unit.exitLevel - unit.enterLevel >= 2)
+                achievements.Achievement_DoubleUp();
+            if (unit.UnitID == Unit.ID.ElfTreant && unit.Level >= OldOakLevel)
+                achievements.Achievement_OldOak();
+        }
 
         var defender = Last(Unit.ID.DwarfDefender);
         var elite = Last(Unit.ID.DwarfElite);

@@ -63,6 +63,8 @@ public sealed partial class BattleVictoryScene : UnitStage
         BattleHUD.self.GameMenu.BtnVisibility.Refresh(false, false);
         if (GameMap.self == null)
         {
+            for (int slot = 0; slot < SlotCount; slot++)
+                ClearSlot(slot);
             GameBattle.self.ExitBattle();
             return;
         }
