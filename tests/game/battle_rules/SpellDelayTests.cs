@@ -38,4 +38,29 @@ public sealed class SpellDelayTests
             soldiers = target.GetNrOfSoldiers();
         }
     }
+
+    [Fact]
+    public void AHealLandsTwoThirdsOfItsEffectAfterTheReleaseAndSpendsItsChargeThere()
+    {
+        using var field = new Field([ElfDruid, HumanGuards], [OrcMercenary]);
+        var pilot = field.Pilot;
+        pilot.FrameSeconds = 0.002f;
+        var druid = Field.Attackers.Find(unit => unit.m_oUnit.UnitID == ElfDruid)!;
+        var patient = Field.Attackers.Find(unit => unit != druid)!;
+        var heal = druid.Require<BattleCmdHeal>();
+        var order = druid.m_oUnit.m_HealAbilityOrder;
+        patient.m_oUnit.Health -= patient.Stats.Health / 2;
+        var (health, charges) = (patient.m_oUnit.Health, order.m_Mana);
+
+        heal.Set(patient, order.m_SkillID, order.m_eOrderType);
+        heal.Attack();
+        pilot.WaitUntil(() => heal.m_fEffectDuration > 0);
+        var released = Clock.Time;
+        Assert.Equal((health, charges - 1), (patient.m_oUnit.Health, order.m_Mana));
+        var effect = BattleEffects.DurationOf(heal.m_oParticleSystem);
+        Assert.True(effect > 0.5f);
+
+        pilot.WaitUntil(() => patient.m_oUnit.Health > health);
+        Assert.InRange(Clock.Time - released, 0.66f * effect - 0.001f, 0.66f * effect + 2 * pilot.FrameSeconds);
+    }
 }
