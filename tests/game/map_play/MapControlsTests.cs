@@ -29,6 +29,27 @@ public class MapControlsTests : MenuTest
         Assert.InRange(lookedAt.Length(), reach - 1, reach + 0.01f);
     }
 
+    /// <summary>Spreading two fingers zooms in by one level, however far they spread.</summary>
+    [Fact]
+    public void APinchZoomsInOneLevel()
+    {
+        StartPlaying();
+        int level = Camera.ZoomLevel;
+        var middle = new Vector2(640, 360);
+        foreach (var apart in new[] { 100f, 100f, 140f, 200f, 280f })
+        {
+            InputFeed.SetTouches(
+                new Touch(0, middle - new Vector2(apart / 2, 0), default),
+                new Touch(1, middle + new Vector2(apart / 2, 0), default)
+            );
+            Pilot.WaitFrames();
+        }
+        InputFeed.SetTouches();
+        Pilot.WaitSeconds(0.5f);
+
+        Assert.Equal(level - 1, Camera.ZoomLevel);
+    }
+
     /// <summary>At a thousand frames a second, a click held for a third of a second is still a click.</summary>
     [Fact]
     public void AShortPressOffTheMiddleOfATilePreviewsTheRouteThereAtAHighFrameRate()
