@@ -68,13 +68,18 @@ public sealed partial class BattlePageRewards
     private IEnumerator<Wait> VisitLeftToRight(IEnumerable<ExperiencePanel?> byRosterPlace)
     {
         UnitArmyBG.Refresh(true, false);
+        bool first = true;
         foreach (var (place, panel) in byRosterPlace.Index().OrderBy(entry => IdxTransform(entry.Index)))
         {
             if (panel == null)
                 continue;
-            ArmyGFX.ZoomInToUnit(IdxTransform(place), false, false);
+
+            // The camera goes to where the unit stands, even when the roster has gaps.
+            ArmyGFX.ZoomInToUnit(IdxTransform(place), false, instant: first);
+            first = false;
             yield return Wait.For(PlayPanel(panel));
         }
+        WaitForOkay = true;
         yield return Wait.Seconds(Beat);
     }
 
