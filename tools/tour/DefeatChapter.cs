@@ -1,6 +1,6 @@
 namespace Vellmarch.Tools;
 
-/// <summary>A battle on the map that the human loses: the field as the first units fall, and the map after it.</summary>
+/// <summary>A battle on the map that the human loses: its pause menu, the field as the first units fall, and the map after.</summary>
 public sealed class DefeatChapter : ITourChapter
 {
     public string Name => "defeat";
@@ -10,6 +10,7 @@ public sealed class DefeatChapter : ITourChapter
         {
             if (BattleFlow.self.CurrentState == BattleFlow.State.Deploy)
                 hand.StartBattle();
+            ShowPause(tour);
             MakeHopeless();
             var own = BattleHand.Own;
             hand.GiveOrders();
@@ -20,6 +21,15 @@ public sealed class DefeatChapter : ITourChapter
             tour.Pilot.WaitUntil(() => GameBattle.self == null && !LoadingScreen.self.IsDown);
             tour.Picture("map", settlingSeconds: 1.5f);
         });
+
+    /// <summary>Leaving a battle on the map leaves the map game, and the pause menu says so.</summary>
+    private static void ShowPause(Tour tour)
+    {
+        tour.Pilot.Click("Corner/Menu");
+        tour.Picture("pause");
+        tour.Pilot.Click("Panel/Resume");
+        tour.Pilot.WaitUntil(() => BSInput.self.IsUnlocked());
+    }
 
     /// <summary>A first battle is easily won, so the human's units are left harmless and with a last breath.</summary>
     private static void MakeHopeless()
