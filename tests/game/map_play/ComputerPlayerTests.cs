@@ -47,6 +47,28 @@ public class ComputerPlayerTests : SmallMapTest
         }
     }
 
+    /// <summary>The orcs' fort towards the elves' stronghold: neutral, theirs with room, or theirs and full.</summary>
+    [Theory]
+    [InlineData(false, false, 5, true)]
+    [InlineData(false, false, 4, false)]
+    [InlineData(true, false, 4, true)]
+    [InlineData(true, false, 3, false)]
+    [InlineData(true, true, 6, true)]
+    [InlineData(true, true, 5, false)]
+    public void AGarrisonMarchesToTheFortThatNeedsItOnlyWhenStrongEnough(bool isOwn, bool isFull, int units, bool goes)
+    {
+        if (isOwn)
+            Hand(OrcFort, Orcs);
+        while (isFull && OrcFort.Require<Army>().HasFreeUnitSlot())
+            Enlist(OrcFort);
+        var home = OrcCapital.Location.OnTile;
+        home.Zone.ZoneBorders.Remove(DarkElfFort.Require<MapLocation>().OnTile);
+
+        var post = GarrisonPosts.Choose(home, Orcs, units);
+
+        Assert.Equal(goes ? OrcFort.Require<MapLocation>().OnTile : home, post);
+    }
+
     /// <summary>An item upgrade or a heal spends from the stockpile without touching the other commands' lists.</summary>
     [Fact]
     public void ABuildOrRecruitListedBeforeTheStockpileWasSpentIsRefused()

@@ -10,19 +10,38 @@ internal static class GarrisonPosts
     /// <returns>The fort's tile, or home when no fort needs the garrison or it is too small for the task.</returns>
     public static MapTile Choose(MapTile home, Player player, int units)
     {
-        var forts = FortsOf(home.Zone).ToList();
-        var unconquered = forts.Find(fort => fort.Owner == null);
-        if (unconquered != null)
-            return units >= UnitsToConquer ? unconquered.OnTile : home;
+        MapLocation? unconqueredBorder = null;
+        MapLocation? singleBorder = null;
+        MapLocation? reinforceBorder = null;
+        int realBorders = 0;
+        int reinforceBorderArmyPower = 0;
+        foreach (var fort in FortsOf(home.Zone))
+        {
+            if (fort.Owner == null)
+            {
+                unconqueredBorder = fort;
+                break;
+            }
+            if (!IsContested(fort.Require<Border>(), player))
+                continue;
 
-        var contested = forts.FindAll(fort => IsContested(fort.Require<Border>(), player));
-        var weakest = contested
-            .Where(fort => fort.Require<Army>().HasFreeUnitSlot())
-            .MinBy(fort => fort.Require<Army>().GetArmyPower());
-        if (weakest != null)
-            return units >= UnitsToReinforce ? weakest.OnTile : home;
+            singleBorder = realBorders == 0 ? fort : null;
+            realBorders++;
+            var army = fort.Require<Army>();
+            if (!army.HasFreeUnitSlot())
+                continue;
 
-        return contested.Count == 1 && units >= UnitsToHoldFullFort ? contested[0].OnTile : home;
+            // Of equally weak forts, the one listed first.
+            int power = army.GetArmyPower();
+            if (reinforceBorder == null || power < reinforceBorderArmyPower)
+                (reinforceBorder, reinforceBorderArmyPower) = (fort, power);
+        }
+
+        if (unconqueredBorder != null)
+            return units >= UnitsToConquer ? unconqueredBorder.OnTile : home;
+        if (reinforceBorder != null)
+            return units >= UnitsToReinforce ? reinforceBorder.OnTile : home;
+        return singleBorder != null && units >= UnitsToHoldFullFort ? singleBorder.OnTile : home;
     }
 
     private static IEnumerable<MapLocation> FortsOf(MapZone province)

@@ -19,12 +19,17 @@ public partial class MapAI
             yield return Wait.For(MarchGarrison(city, city.CityGarrison.Require<MapPawn>()), Entity);
     }
 
+    /// <summary>Every building allowed in any slot has the same chance; one allowed in two slots has two.</summary>
     private static Building.ID? ChooseBuilding(City city)
     {
-        var construct = city.Require<MapCmdConstruct>();
-        construct.GenerateConstructCmds();
-        var offers = construct.PossibleCmds.SelectMany(slot => slot).ToList();
-        return offers.Count > 0 ? Rng.Pick(offers) : null;
+        var constructCmds = city.Require<MapCmdConstruct>();
+        constructCmds.GenerateConstructCmds();
+        var cmdList = constructCmds.PossibleCmds.SelectMany(slot => slot).ToList();
+        if (cmdList.Count == 0)
+            return null;
+
+        int randomMoveIdx = Rng.Range(0, cmdList.Count);
+        return cmdList[randomMoveIdx];
     }
 
     /// <summary>The more units a city holds, the stronger a recruit has to be.</summary>
@@ -43,22 +48,29 @@ public partial class MapAI
 
     private static void SendWorkersToMines(City city)
     {
-        var location = city.Require<MapLocation>();
-        var swapPop = city.Require<MapCmdSwapPop>();
-        swapPop.GenerateTransferPopCmds();
+        var cityLocation = city.Require<MapLocation>();
+        var swapPopCmds = city.Require<MapCmdSwapPop>();
+        swapPopCmds.GenerateTransferPopCmds();
 
-        int budget = WorkerSearchBudget;
-        while (budget > 0 && city.PopsTotal.GetTotalCount() > city.PopMax / 2)
+        int trys = WorkerSearchBudget;
+        bool foundTransfer = true;
+        while (foundTransfer && trys > 0 && city.PopsTotal.GetTotalCount() > city.PopMax / 2)
         {
-            int first = swapPop.PossibleCmds.FindIndex(cmd => cmd.FromLocation == location);
+            int first = swapPopCmds.PossibleCmds.FindIndex(cmd => cmd.FromLocation == cityLocation);
 
-            // An exchange in first place means that the mine next in line is full.
-            if (first < 0 || swapPop.PossibleCmds[first].ToIdx != MapCmdSwapPop.Append)
-                return;
-
-            var transfer = swapPop.PossibleCmds[first];
-            swapPop.ExecuteTransferPopCmd(location, transfer.ToLocation, transfer.FromIdx, MapCmdSwapPop.Append);
-            budget -= first;
+            // A worker can only be sent to a place with room; an exchange in first place means that mine is full.
+            foundTransfer = first >= 0 && swapPopCmds.PossibleCmds[first].ToIdx == MapCmdSwapPop.Append;
+            if (foundTransfer)
+            {
+                var transfer = swapPopCmds.PossibleCmds[first];
+                swapPopCmds.ExecuteTransferPopCmd(
+                    cityLocation,
+                    transfer.ToLocation,
+                    transfer.FromIdx,
+                    MapCmdSwapPop.Append
+                );
+                trys -= first;
+            }
         }
     }
 }

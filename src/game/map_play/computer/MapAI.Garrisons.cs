@@ -6,37 +6,37 @@ public partial class MapAI
     private const float GarrisonOffRoadPriority = 1;
     private const float GarrisonArrivalPriority = 10;
 
-    private IEnumerator<Wait> MarchGarrison(City city, MapPawn pawn)
+    private IEnumerator<Wait> MarchGarrison(City city, MapPawn garrisonPawn)
     {
-        var army = pawn.Require<Army>();
+        var garrisonArmy = garrisonPawn.Require<Army>();
         var home = city.Require<MapLocation>().OnTile;
-        var destination = GarrisonPosts.Choose(home, Player, army.Units.CList.Count);
-        if (destination == pawn.CurrentTile)
+        var targetTile = GarrisonPosts.Choose(home, Player, garrisonArmy.Units.CList.Count);
+        if (targetTile == garrisonPawn.CurrentTile)
             yield break;
 
-        var deploy = pawn.Require<MapCmdDeploy>();
+        var deploy = garrisonPawn.Require<MapCmdDeploy>();
         deploy.GenerateDeployCmds();
         deploy.ExecuteDeployCmd();
 
-        var moves = pawn.Require<MapCmdMove>();
+        var moves = garrisonPawn.Require<MapCmdMove>();
         moves.GenerateMoveCmds();
-        while (!pawn.Garrisoned)
+        while (!garrisonPawn.Garrisoned)
         {
-            var step = ChooseGarrisonStep(moves, pawn.CurrentTile, destination);
-            if (step == null)
+            var finalTarget = ChooseGarrisonStep(moves, garrisonPawn.CurrentTile, targetTile);
+            if (finalTarget == null)
                 yield break;
 
-            bool battle = MeansBattle(step, Player);
-            int? movesBefore = PawnMoves.Remaining(pawn);
-            yield return Wait.For(moves.ExecuteMoveCmd(step), pawn.Entity);
-            if (!HasMarched(pawn, movesBefore))
+            bool battle = MeansBattle(finalTarget, Player);
+            int? movesBefore = PawnMoves.Remaining(garrisonPawn);
+            yield return Wait.For(moves.ExecuteMoveCmd(finalTarget), garrisonPawn.Entity);
+            if (!HasMarched(garrisonPawn, movesBefore))
                 yield break;
 
             if (battle)
-                TendAfterBattle(army);
-            if (step.Location != null && step.Location.Has<Border>())
-                LeaveUnitsInFort(army);
-            if (step == home)
+                TendAfterBattle(garrisonArmy);
+            if (finalTarget.Location != null && finalTarget.Location.Has<Border>())
+                LeaveUnitsInFort(garrisonArmy);
+            if (finalTarget == home)
             {
                 deploy.GenerateDeployCmds();
                 deploy.ExecuteGarrisonCmd();
@@ -44,22 +44,22 @@ public partial class MapAI
         }
     }
 
-    private static MapTile? ChooseGarrisonStep(MapCmdMove moves, MapTile from, MapTile destination)
+    private static MapTile? ChooseGarrisonStep(MapCmdMove moves, MapTile from, MapTile targetTile)
     {
-        MapTile? best = null;
-        float bestPriority = 0;
+        MapTile? finalTarget = null;
+        float finalTargetPriority = 0;
         foreach (var path in moves.PossibleCmds)
         {
             var tile = path[^1];
             float progress =
-                tile == destination
+                tile == targetTile
                     ? GarrisonArrivalPriority
-                    : from.Coords.GetRange(tile.Coords) - destination.Coords.GetRange(tile.Coords);
+                    : from.Coords.GetRange(tile.Coords) - targetTile.Coords.GetRange(tile.Coords);
             float priority = (tile.IsRoad ? GarrisonRoadPriority : GarrisonOffRoadPriority) + progress;
-            if (priority > bestPriority)
-                (best, bestPriority) = (tile, priority);
+            if (priority > finalTargetPriority)
+                (finalTarget, finalTargetPriority) = (tile, priority);
         }
-        return best;
+        return finalTarget;
     }
 
     /// <summary>The garrison keeps one unit to walk home with.</summary>

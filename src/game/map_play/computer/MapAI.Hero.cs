@@ -19,7 +19,7 @@ public partial class MapAI
     public IEnumerator<Wait> ProcessHero(Hero hero)
     {
         var pawn = hero.Require<MapPawn>();
-        var army = hero.Require<Army>();
+        var heroArmy = hero.Require<Army>();
         var player = pawn.Owner;
         var appraisal = new ComputerAppraisal(hero, this);
         var moves = hero.Require<MapCmdMove>();
@@ -27,49 +27,49 @@ public partial class MapAI
 
         while (moves.PossibleCmds.Count > 0)
         {
-            var target = ChooseTarget(moves, appraisal);
-            if (target == null)
+            var finalTarget = ChooseTarget(moves, appraisal);
+            if (finalTarget == null)
             {
                 Log.Warning("No target for AI hero!");
                 yield break;
             }
 
-            bool battle = MeansBattle(target, player);
+            bool battle = MeansBattle(finalTarget, player);
             int movesBefore = hero.RemainingMoves;
-            Remember(target);
-            yield return Wait.For(moves.ExecuteMoveCmd(target), hero.Entity);
+            Remember(finalTarget);
+            yield return Wait.For(moves.ExecuteMoveCmd(finalTarget), hero.Entity);
             if (!HasMarched(pawn, movesBefore))
                 yield break;
 
-            FetchSavedUnits(target, army);
+            FetchSavedUnits(finalTarget, heroArmy);
             if (battle)
-                TendAfterBattle(army);
-            Reinforcements.Gather(army, player);
+                TendAfterBattle(heroArmy);
+            Reinforcements.Gather(heroArmy, player);
         }
     }
 
     /// <summary>The runner-up is the best of those that never led; a leader that is overtaken is forgotten.</summary>
     private static MapTile? ChooseTarget(MapCmdMove moves, TileAppraisal appraisal)
     {
-        MapTile? best = null;
-        MapTile? runnerUp = null;
-        float bestPriority = TileAppraisal.Worthless;
-        float runnerUpPriority = TileAppraisal.Worthless;
+        MapTile? target_1 = null;
+        MapTile? target_2 = null;
+        float target_1Priority = TileAppraisal.Worthless;
+        float target_2Priority = TileAppraisal.Worthless;
         foreach (var path in moves.PossibleCmds)
         {
             float priority = appraisal.Rate(path[^1]);
-            if (priority > bestPriority)
-                (best, bestPriority) = (path[^1], priority);
-            else if (priority > runnerUpPriority)
-                (runnerUp, runnerUpPriority) = (path[^1], priority);
+            if (priority > target_1Priority)
+                (target_1, target_1Priority) = (path[^1], priority);
+            else if (priority > target_2Priority)
+                (target_2, target_2Priority) = (path[^1], priority);
         }
 
-        if (runnerUp == null)
-            return best;
+        if (target_2 == null)
+            return target_1;
 
         bool isRunnerUpsTurn = Rng.Range(0, RunnerUpOdds) == RunnerUpOdds - 1;
-        bool isFarBehind = bestPriority / runnerUpPriority > RunnerUpMargin;
-        return isRunnerUpsTurn && !isFarBehind ? runnerUp : best;
+        bool isFarBehind = target_1Priority / target_2Priority > RunnerUpMargin;
+        return isRunnerUpsTurn && !isFarBehind ? target_2 : target_1;
     }
 
     private void Remember(MapTile target)

@@ -31,15 +31,15 @@ internal abstract class TileAppraisal
     private static readonly Leaning Expanding = new(OwnProvince: 1, NeutralProvince: 2.5f, Road: 0.65f);
 
     private readonly Player _player;
-    private readonly int _heroPower;
-    private readonly bool _takeAStronghold;
+    private readonly int heroPower;
+    private readonly bool takeAStronghold;
 
     protected TileAppraisal(Hero hero)
     {
         _player = hero.Require<MapPawn>().Owner!;
         HeroArmy = hero.Require<Army>();
-        _heroPower = Math.Max(1, HeroArmy.GetArmyPower());
-        _takeAStronghold = Turn > TurnsPerCityBeforeExpanding * _player.Cities.CList.Count;
+        heroPower = Math.Max(1, HeroArmy.GetArmyPower());
+        takeAStronghold = Turn > TurnsPerCityBeforeExpanding * _player.Cities.CList.Count;
     }
 
     private readonly record struct Leaning(float OwnProvince, float NeutralProvince, float Road);
@@ -50,7 +50,7 @@ internal abstract class TileAppraisal
 
     public virtual float Rate(MapTile tile)
     {
-        var leaning = _takeAStronghold ? Expanding : Consolidating;
+        var leaning = takeAStronghold ? Expanding : Consolidating;
         float priority = RateProvince(tile.Zone, leaning);
         if (tile.IsRoad)
             priority += leaning.Road;
@@ -71,9 +71,9 @@ internal abstract class TileAppraisal
     protected virtual float RateNeutralLocation(MapLocation location)
     {
         float priority = NeutralLocation;
-        if (_takeAStronghold && location.Has<Border>())
+        if (takeAStronghold && location.Has<Border>())
             priority += FortInTheWay;
-        if (_takeAStronghold && location.Has<City>())
+        if (takeAStronghold && location.Has<City>())
             priority += (Turn - TurnsPerCityBeforeStorming * _player.Cities.CList.Count) * StormingPerTurn;
         return priority;
     }
@@ -99,10 +99,10 @@ internal abstract class TileAppraisal
         if (hostilePower < 1)
             return priority + (priority - UnguardedPivot) * UnguardedSpread;
 
-        if (_heroPower < hostilePower)
-            priority -= (hostilePower / _heroPower - 1) * OutmatchedPerRatio + 1;
+        if (heroPower < hostilePower)
+            priority -= (hostilePower / heroPower - 1) * OutmatchedPerRatio + 1;
         else
-            priority += MathF.Min(UsefulSuperiority, _heroPower / hostilePower - 1) * SuperiorityPerRatio + 1;
+            priority += MathF.Min(UsefulSuperiority, heroPower / hostilePower - 1) * SuperiorityPerRatio + 1;
         return priority + Turn * BoldnessPerTurn;
     }
 
