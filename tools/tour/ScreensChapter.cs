@@ -120,16 +120,21 @@ public sealed class ScreensChapter : ITourChapter
             tour.Faults.Add("screens: the map has no stronghold to show");
             return;
         }
+        // Whoever takes a stronghold stands in its province and sees it.
+        stronghold.Location.OnTile.RefreshVisibilityZone(MapFocus.Human, forceVisible: true);
         MapFlow.self.OnCapture(stronghold.Location, MapFocus.Human, false);
         CloseMessages(tour);
         var selecting = MapFocus.Select(stronghold.Location.OnTile);
         pilot.WaitUntil(() => !Routines.IsRunning(selecting));
         MapFocus.LookAt(stronghold);
+        tour.Picture("stronghold-selected", settlingSeconds: 1.5f);
         GUIManager.self.ShowCityScreen();
         tour.Picture("stronghold-city", settlingSeconds: 1.5f);
         pilot.Click("Plot 4/Build");
         tour.Picture("stronghold-construction", settlingSeconds: 1);
         CloseWindow(pilot);
+        pilot.Click("LeftBar/ToArmy");
+        tour.Picture("stronghold-army", settlingSeconds: 1);
         pilot.Click("RightBar/BackToMap");
         pilot.WaitSeconds(StepSeconds);
     }
