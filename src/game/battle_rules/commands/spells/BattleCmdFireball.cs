@@ -14,7 +14,7 @@ public sealed class BattleCmdFireball : BattleCmdSpell
 
     protected override BSTile? AimedTile => m_lBSAttackedUnit.Exists(BSUnit.IsInBattle) ? _aimedAt : null;
 
-    protected override string TraceName => "FIREBALL";
+    protected override string EndTrace => "FIREBALL ATTACK END COMMAND ";
 
     public void Set(BSUnit? aimedUnit, Skill.ID skillID, Base1Order.eOrderType orderType)
     {

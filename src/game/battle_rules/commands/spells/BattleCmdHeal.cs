@@ -4,7 +4,7 @@ public sealed class BattleCmdHeal : BattleCmdTargetedSpell
 {
     private const float ShareOfEffectBeforeHeal = 0.66f;
 
-    protected override string TraceName => "HEAL";
+    protected override string EndTrace => "HEAL ATTACK END COMMAND ";
 
     protected override bool CanRelease => m_oBSAttackedUnit!.m_oUnit.Health > 0;
 

@@ -13,7 +13,7 @@ public sealed class BattleCmdLightning : BattleCmdTargetedSpell
     // Fear takes hold as soon as it is aimed, and until the turn is resolved it goes again with the order.
     private FearBuff? _revocableFear;
 
-    protected override string TraceName => "LIGHTNING";
+    protected override string EndTrace => "LIGHTNING ATTACK END COMMAND ";
 
     public void Set(BSUnit? target, Skill.ID skillID, Base1Order.eOrderType orderType)
     {

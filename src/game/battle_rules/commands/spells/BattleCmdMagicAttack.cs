@@ -5,7 +5,7 @@ public sealed class BattleCmdMagicAttack : BattleCmdBasicMagic
     private const Skill.ID MagicBolt = Skill.ID.ActiveBasicMagicAttack;
     private const float ShareOfEffectBeforeHit = 0.8f;
 
-    protected override string TraceName => "MAGIC";
+    protected override string EndTrace => "MAGIC ATTACK END COMMAND ";
 
     public void StopPaticleSystem() => BattleEffects.Stop(m_oParticleSystem);
 

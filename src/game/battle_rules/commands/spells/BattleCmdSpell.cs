@@ -23,8 +23,8 @@ public abstract class BattleCmdSpell : UnitCommand
     /// <summary>Where the spell is aimed, or null when there is nothing to cast it at.</summary>
     protected abstract BSTile? AimedTile { get; }
 
-    /// <summary>What the log calls this command.</summary>
-    protected abstract string TraceName { get; }
+    /// <summary>The log line that the ending opens with, before the name and the frame.</summary>
+    protected abstract string EndTrace { get; }
 
     /// <summary>The caster gives up the spell when an enemy in close combat strikes before it.</summary>
     protected virtual bool YieldsToMelee => false;
@@ -162,7 +162,7 @@ public abstract class BattleCmdSpell : UnitCommand
 
     private IEnumerator<Wait> Ending()
     {
-        Log.Info($"{TraceName} ATTACK END COMMAND {Entity.Name}   {Clock.Frame}");
+        Log.Info($"{EndTrace}{Entity.Name}   {Clock.Frame}");
         yield return Wait.Seconds(m_fDelayEnd);
         Disarm();
         BattleCmd.self.MagicCastFinished(Entity.Name);

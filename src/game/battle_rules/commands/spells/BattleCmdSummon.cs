@@ -7,7 +7,7 @@ public sealed class BattleCmdSummon : BattleCmdSpell
 
     protected override BSTile? AimedTile => m_oTargetTile;
 
-    protected override string TraceName => "SUMMON";
+    protected override string EndTrace => "SUMMON ATTACK END COMMAND ";
 
     protected override bool YieldsToMelee => true;
 
