@@ -67,5 +67,14 @@ public sealed class Field : IDisposable
             Hand.AwaitMove();
     }
 
+    /// <summary>Checks that a report comes this long after a command has settled, to within a frame or two.</summary>
+    public void AssertReportsAfter(float seconds, Func<bool> settled, Func<bool> reported)
+    {
+        Pilot.WaitUntil(settled);
+        var from = Clock.Time;
+        Pilot.WaitUntil(reported);
+        Assert.InRange(Clock.Time - from, seconds - 0.001f, seconds + 2 * Pilot.FrameSeconds);
+    }
+
     public void Dispose() => _game.Dispose();
 }

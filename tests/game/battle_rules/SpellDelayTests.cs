@@ -30,10 +30,11 @@ public sealed class SpellDelayTests
             bolt.Set(target, Skill.ID.ActiveLightning, Base1Order.eOrderType.BO_LIGHTNING_ABILITY);
             bolt.Attack(Base1Order.eOrderType.BO_LIGHTNING_ABILITY);
             pilot.WaitUntil(() => bolt.m_fEffectDuration > 0);
-            pilot.WaitUntil(() => bolt.m_fEffectDuration <= 0 && bolt.m_WaitingForCount == 0);
-            var settled = Clock.Time;
-            pilot.WaitUntil(() => Rounds.m_nMagicCastFinishedCount > reports);
-            Assert.InRange(Clock.Time - settled, pause - 0.001f, pause + 2 * pilot.FrameSeconds);
+            field.AssertReportsAfter(
+                pause,
+                () => bolt.m_fEffectDuration <= 0 && bolt.m_WaitingForCount == 0,
+                () => Rounds.m_nMagicCastFinishedCount > reports
+            );
             Assert.Equal(soldiers - killed, target.GetNrOfSoldiers());
             soldiers = target.GetNrOfSoldiers();
         }

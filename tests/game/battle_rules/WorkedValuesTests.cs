@@ -324,10 +324,11 @@ public sealed class WorkedValuesTests : IDisposable
             volley.Set(target);
             volley.Attack();
             pilot.WaitUntil(() => volley.m_WaitingForReachedCount > 0);
-            pilot.WaitUntil(() => volley.m_WaitingForReachedCount == 0 && volley.m_WaitingForDieCount == 0);
-            var settled = Clock.Time;
-            pilot.WaitUntil(() => Rounds.m_nRangeAttackFinishedCount > reports);
-            Assert.InRange(Clock.Time - settled, pause - 0.001f, pause + 2 * pilot.FrameSeconds);
+            _field.AssertReportsAfter(
+                pause,
+                () => volley.m_WaitingForReachedCount == 0 && volley.m_WaitingForDieCount == 0,
+                () => Rounds.m_nRangeAttackFinishedCount > reports
+            );
             Assert.Equal(soldiers - killed, target.GetNrOfSoldiers());
             soldiers = target.GetNrOfSoldiers();
         }
