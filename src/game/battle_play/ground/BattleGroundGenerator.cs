@@ -8,6 +8,9 @@ public partial class BattleGroundGenerator : Component
 
     private const float HexScale = 1.6f;
 
+    /// <summary>Where a field laid out by hand keeps its obstacles.</summary>
+    private const string LaidOutObstacles = "BattleMap/Obstacle";
+
     public Vector3 XOffset = new Vector3(15, 0, 8.66f) * HexScale;
     public Vector3 YOffset = new Vector3(0, 0, 17.32f) * HexScale;
 
@@ -60,7 +63,13 @@ public partial class BattleGroundGenerator : Component
         if (NeedsBuilding(MapName))
             GenerateMap();
 
-        Map = Entity.FindActive(MapName);
+        // A field laid out by hand keeps the map object that it was given.
+        if (forceNewGeneration || Entity.FindActive(LaidOutObstacles) == null)
+        {
+            Map = Entity.FindActive(MapName);
+            if (Map == null)
+                return;
+        }
         if (!NeedsBuilding(BattlePlayer.AttackerName) && !NeedsBuilding(BattlePlayer.DefenderName))
             return;
 
