@@ -137,19 +137,17 @@ public partial class GameBattle
             child.Destroy();
     }
 
-    /// <summary>Closes the gaps that the fallen left in their armies' slots, keeping the survivors' order.</summary>
+    /// <summary>
+    /// Closes the gaps that the fallen left in their armies' slots, keeping the survivors' order. Two that claim one
+    /// slot take it and the next, in the order in which the army lists them.
+    /// </summary>
     public void RepositionUnitsinArmies(List<Army> armies)
     {
         foreach (var army in armies.Where(army => army != null))
         {
             army.GenerateContainers();
-            var units = army.Units.CList;
-            for (int slot = 0; slot < units.Count; slot++)
-            {
-                var next = units.Where(unit => unit.ArmyPosition >= slot).MinBy(unit => unit.ArmyPosition);
-                if (next != null)
-                    next.ArmyPosition = slot;
-            }
+            foreach (var (slot, unit) in army.Units.CList.OrderBy(unit => unit.ArmyPosition).ToList().Index())
+                unit.ArmyPosition = slot;
         }
     }
 

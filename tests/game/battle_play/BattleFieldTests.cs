@@ -1,0 +1,45 @@
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tests;
+
+/// <summary>Where the figures of a squad stand, and how the armies close their ranks after a battle.</summary>
+public sealed class BattleFieldTests
+{
+    [Fact]
+    public void ThreeFiguresOfTheDefenderStandTurnedRoundWithTheFrontPairFiveToEitherSide()
+    {
+        using var field = new Field([HumanGuards], [HumanGuards]);
+        var unit = Field.Defenders[0];
+        foreach (var extra in unit.Entity.Children.Where(GameBattle.IsFigure).Skip(3).ToList())
+            extra.DestroyNow();
+        var figures = unit.Entity.Children.Where(GameBattle.IsFigure).ToList();
+        var heights = figures.ConvertAll(figure => figure.Position.Y);
+
+        Field.Battle.RearrangeSoldiers(unit.Entity);
+
+        var centre = unit.Entity.Position;
+        (float X, float Z)[] expected = [(-5, -3.3f), (5, -3.3f), (0, 6.65f)];
+        foreach (var (figure, (x, z), height) in figures.Zip(expected, heights))
+        {
+            Assert.Equal(x, figure.Position.X - centre.X, 3);
+            Assert.Equal(z, figure.Position.Z - centre.Z, 3);
+            Assert.Equal(height, figure.Position.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 2, 5 }, new[] { 0, 1, 2 })]
+    [InlineData(new[] { 0, 1, 2, 3, 3 }, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(new[] { 4, 3 }, new[] { 1, 0 })]
+    public void TheSurvivorsOfAnArmyAreNumberedWithoutGapsInTheirOrder(int[] slots, int[] renumbered)
+    {
+        using var field = new Field([HumanGuards], [HumanGuards]);
+        var army = new Entity("Army").Add<Army>();
+        var units = slots.Select(_ => army.SpawnUnit(HumanGuards, 0, garrison: false)).ToList();
+        foreach (var (unit, slot) in units.Zip(slots))
+            unit.ArmyPosition = slot;
+
+        Field.Battle.RepositionUnitsinArmies([army]);
+        Assert.Equal(renumbered, units.Select(unit => unit.ArmyPosition));
+    }
+}
