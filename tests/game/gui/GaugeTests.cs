@@ -153,6 +153,38 @@ public sealed class GaugeTests : InterfaceTest
         }
     }
 
+    [Fact]
+    public void ACostPanelIsAsWideAsItsFiguresAndShowsOnlyTheCostsThatApply()
+    {
+        var panel = Screen.Group("Cost").Entity.Add<GUIHUDResourcesPanel>();
+        var body = Screen.Group("Body");
+        (panel.BG, panel.BGTrans, panel.ResourcesBGTrans) = (body.Entity, body.Rect, body.Group("Stores").Rect);
+        (panel.GoldBG, panel.GoldValue) = Box("Gold");
+        (panel.StoneBG, panel.StoneValue) = Box("Stone");
+        (panel.HumanBG, panel.HumanValue) = Box("Human");
+        (panel.DwarfBG, panel.DwarfValue) = Box("Dwarf");
+        var stock = new Resources(food: 0, silver: 0, lenya: 0, stone: 9, gold: 40);
+        var cost = new Resources(food: 0, silver: 0, lenya: 0, stone: 0, gold: 50);
+
+        panel.RefreshAsCost(stock, new Population(), cost, Faction.ID.None);
+        Assert.Equal((164f, 84f, "50"), (panel.BGTrans.Width, panel.GoldBG!.Width, panel.GoldValue!.Text));
+        Assert.False(panel.StoneBG!.Entity.ActiveSelf || panel.DwarfBG!.Entity.ActiveSelf);
+
+        // A recruit who needs a dwarf: one more box, after the gold and its gap.
+        panel.RefreshAsCost(stock, new Population(), cost, Faction.ID.Dwarf);
+        Assert.Equal((100f, 246f), (panel.DwarfBG!.AnchoredPosition.X, panel.BGTrans.Width));
+        Assert.Equal(("1", false), (panel.DwarfValue!.Text, panel.HumanBG!.Entity.ActiveSelf));
+
+        panel.RefreshAsCost(stock, new Population(), new Resources(), Faction.ID.None);
+        Assert.False(body.Entity.ActiveSelf);
+
+        (UIRect, UIText) Box(string name)
+        {
+            var box = body.Group(name).Size(10, 40);
+            return (box.Rect, box.Label("").Part);
+        }
+    }
+
     private sealed class Near : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 0.001f;
