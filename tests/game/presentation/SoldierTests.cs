@@ -83,9 +83,27 @@ public sealed class SoldierTests : HostedTest
         Assert.Equal((1, 1), (hits, deaths));
     }
 
-    private Soldier Figure()
+    [Fact]
+    public void AFallingFlyerComesDownOntoTheGroundAndNoFurther()
     {
-        var figure = Figures.For(Unit.ID.HumanCrossbowmen).Copy(new Entity("Unit"));
+        var unit = new Entity("Unit") { Position = new(0, 3, 0) };
+        unit.Add<Unit>().Stats = new SoldierStats { Flying = true };
+        var soldier = Figure(Unit.ID.GargoyleStone, unit);
+        var aloft = soldier.Entity.Position.Y;
+
+        soldier.SetDieAnim(null, playSound: false);
+        Host.StepSeconds(0.3f);
+        var falling = soldier.Entity.Position.Y;
+        Host.StepSeconds(Motions.LongestDeath - 0.4f);
+
+        Assert.True(aloft > 3 + 5, $"{aloft}");
+        Assert.InRange(falling, 3.1f, aloft - 2);
+        Assert.Equal(3, soldier.Entity.Position.Y);
+    }
+
+    private Soldier Figure(Unit.ID kind = Unit.ID.HumanCrossbowmen, Entity? unit = null)
+    {
+        var figure = Figures.For(kind).Copy(unit != null ? unit : new Entity("Unit"));
         Host.Step();
         var soldier = figure.Require<Soldier>();
         soldier.m_fMoveSpeed = 60;

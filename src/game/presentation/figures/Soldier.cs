@@ -113,7 +113,15 @@ public partial class Soldier : Component, IClipEventListener
         if (m_bProjectileIsMoving)
             StepProjectile();
         if (m_bDie && _sinks)
-            Entity.Position -= Vector3.UnitY * (SinkSpeed * Clock.Delta);
+            SinkToTheGround();
+    }
+
+    /// <summary>A falling flyer comes down onto the ground on which its unit stands, and no further.</summary>
+    private void SinkToTheGround()
+    {
+        var (height, ground) = (Entity.Position.Y, UnitPosition.Y);
+        if (height > ground)
+            Entity.Position = Entity.Position with { Y = MathF.Max(ground, height - SinkSpeed * Clock.Delta) };
     }
 
     protected override void OnDestroyed()
