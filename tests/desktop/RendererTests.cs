@@ -54,6 +54,52 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Lime, PixelAt(picture, rig, new(0, -6, -2)));
     }
 
+    [Fact]
+    public void TheDecorationBakerPhotographsEachDecorationUnderThreeLightsWithAndWithoutItsMask()
+    {
+        var folder = Directory.CreateTempSubdirectory("vellmarch-bake-").FullName;
+        try
+        {
+            var rig = _world.AddChild("Rig");
+            var oak = rig.AddChild("Oak");
+            oak.AddChild("Geometry").AddModel(Crate);
+            oak.AddChild("Decal");
+            var stray = oak.AddChild("Stray");
+            var baker = rig.Add<BakeShadowDecalRig>(baker =>
+            {
+                (baker.Top, baker.TopGrey) = (View(rig, "Top"), View(rig, "TopGrey"));
+                (baker.TopGreen, baker.TopMask) = (View(rig, "TopGreen"), View(rig, "TopMask"));
+                (baker.Normal, baker.NormalDecal) = (Lamp(rig, "Normal"), Lamp(rig, "NormalDecal"));
+                (baker.Black, baker.BlackDecal) = (Lamp(rig, "Black"), Lamp(rig, "BlackDecal"));
+                (baker.Decorations, baker.Folder) = ([oak], folder);
+            });
+
+            _host.StepUntil(() => Directory.GetFiles(folder).Length == 12, limitSeconds: 20, frameSeconds: 0.1f);
+
+            Assert.False(stray.ActiveSelf);
+            foreach (var direction in new[] { "0", "1", "2" })
+            {
+                foreach (var file in new[] { "_.png", "_d_.png", "__m.png", "_d__m.png" })
+                    Assert.True(File.Exists(Path.Combine(folder, "Oak" + direction + file)), direction + file);
+            }
+            var lastLight = Quaternion.Dot(Rotations.Euler(50, 35.2f - 240, 0), baker.BlackDecal.Entity.LocalRotation);
+            Assert.True(MathF.Abs(lastLight) > 0.9999f, $"{lastLight}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static Camera View(Entity rig, string name)
+        {
+            var eye = rig.AddChild(name);
+            (eye.Position, eye.Euler) = (new(0, 40, 0), new(90, 0, 0));
+            return eye.Add<Camera>();
+        }
+
+        static Light Lamp(Entity rig, string name) => rig.AddChild(name).Add<Light>();
+    }
+
     private static void Tint(Entity model, Color color)
     {
         var block = new PropertyBlock();

@@ -80,7 +80,7 @@ public static partial class BattleOverlays
 
         var range = unit.AddMark("Range", null, RangeLine, 0.3f);
         overlay.Range = range.Entity.Add<FiringArc>(arc =>
-            (arc.Filter, arc.Arc, arc.Sides, arc.Width) = (range, 360, 72, 9)
+            (arc.Filter, arc.Arc, arc.Sides, arc.Width) = (range, 360, 72, 6)
         );
         overlay.RangeAnim = range.Fading();
 
@@ -126,8 +126,8 @@ public static partial class BattleOverlays
         var trail = unit.AddMark("Trail", null, HexNormal, 0).Entity;
         trail.Add<SplineRenderer>(ribbon =>
         {
-            (ribbon.height, ribbon.width, ribbon.maxLength) = (5.5f, 1, 1000);
-            (ribbon.fadeType, ribbon.fadeLengthBegin, ribbon.fadeLengthEnd) = (SplineRenderer.FadeType.Alpha, 3, 0);
+            (ribbon.height, ribbon.width, ribbon.maxLength) = (5.5f, 1, 2000);
+            (ribbon.fadeType, ribbon.fadeLengthBegin, ribbon.fadeLengthEnd) = (SplineRenderer.FadeType.Alpha, 3, 2);
         });
         var looks = new AnimatorController(
             Switch(BattleGuiParameters.Visible, "", FieldMarks.Alpha, 1),
