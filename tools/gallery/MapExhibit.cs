@@ -5,6 +5,9 @@ public sealed class MapExhibit : IExhibit
 {
     private const int TurnsExplored = 4;
 
+    /// <summary>How far around each rival's capital the human is made to have looked once, to show the dimmed land.</summary>
+    private const float SeenBeforeRadius = 200;
+
     private static readonly string[] Zooms = ["near", "middle", "far"];
 
     public string Name => "map";
@@ -31,8 +34,22 @@ public sealed class MapExhibit : IExhibit
         lookout.LookAt(capitals[0].Entity.Position, MapLookout.Middle);
         studio.Snap("start");
         player.PlayUntil(TurnsExplored);
-        MapPawn hero = GameMap.self.CurrentHumanPlayer!.MainHero!.Pawn;
-        AtEachZoom("fog", hero.Entity.Position);
+        Player human = GameMap.self.CurrentHumanPlayer!;
+        MapPawn hero = human.MainHero!.Pawn;
+        MapTile home = human.Cities.CList[0].Location.OnTile;
+        AtEachZoom($"fog-{LandOf(home)}", hero.Entity.Position);
+
+        // Each rival's land as one that was seen once and is out of sight now, amid land never seen.
+        foreach (MapTile capital in capitals.Where(capital => capital != home))
+        {
+            foreach (MapTile tile in GameMap.map.Tiles.CList)
+            {
+                if (Vector3.Distance(tile.Entity.Position, capital.Entity.Position) < SeenBeforeRadius)
+                    tile.ForceUncover(human, firstUncover: false);
+            }
+            studio.Host.StepSeconds(1);
+            AtEachZoom($"fog-{LandOf(capital)}", capital.Entity.Position);
+        }
 
         lookout.LookAt(hero.Entity.Position, MapLookout.Middle);
         player.Select(hero);
@@ -47,6 +64,8 @@ public sealed class MapExhibit : IExhibit
 
         lookout.RevealAll();
         foreach (MapTile capital in capitals)
-            AtEachZoom(Land.Of(capital.TileType).Name.ToLowerInvariant(), capital.Entity.Position * 0.8f);
+            AtEachZoom(LandOf(capital), capital.Entity.Position * 0.8f);
     }
+
+    private static string LandOf(MapTile tile) => Land.Of(tile.TileType).Name.ToLowerInvariant();
 }
