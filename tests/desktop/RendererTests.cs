@@ -55,6 +55,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMarkOnTheGroundLiesInTheShadowOfWhatStandsOnIt()
+    {
+        var eye = _world.AddChild("Camera");
+        (eye.Position, eye.Euler) = (new(0, 80, 0), new(90, 0, 0));
+        var camera = eye.Add<Camera>();
+        var sun = _world.AddChild("Sun");
+        sun.Euler = new(50, 0, 0);
+        sun.Add<Light>();
+        _world.AddModel(Model.Sculpt("Ground", m => m.Block(120, 1, 120), grounded: false), (0, -0.5, 0));
+        _world.AddModel(Crate, (0, 4, 0));
+        var mark = _world.AddChild("Mark");
+        mark.Position = new(0, 0.1f, 0);
+        mark.Add<MeshRenderer>(renderer =>
+        {
+            renderer.Mesh = FieldMarks.Hexagon((0, Color.White), (40, Color.White));
+            (renderer.Material, renderer.CastsShadow) = (new Material { Shading = Shading.Flat }, false);
+        });
+
+        using var picture = _host.Capture();
+
+        var (shaded, sunlit) = (PixelAt(picture, camera, new(0, 0.1f, 5)), PixelAt(picture, camera, new(0, 0.1f, -8)));
+        Assert.True(shaded.Red < sunlit.Red * 0.7f, $"{shaded} in the shade, {sunlit} in the sun");
+    }
+
+    [Fact]
     public void TheDecorationBakerPhotographsEachDecorationUnderThreeLightsWithAndWithoutItsMask()
     {
         var folder = Directory.CreateTempSubdirectory("vellmarch-bake-").FullName;

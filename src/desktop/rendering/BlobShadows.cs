@@ -13,6 +13,10 @@ internal static class BlobShadows
 
     private static readonly Color Shade = new(0.04f, 0.07f, 0.16f, 0.42f);
 
+    // Under a figure: small and close about its feet.
+    private static readonly Color Contact = new(0.03f, 0.05f, 0.12f, 0.7f);
+    private const float ContactSize = 1;
+
     public static void AddTo(SpriteBatch sprites, View view)
     {
         Vector3 awayFromSun = view.SunRotation.Rotate(Vector3.UnitZ) with { Y = 0 };
@@ -30,6 +34,35 @@ internal static class BlobShadows
             // What is low and wide is mostly gaps, such as a scatter of stones.
             Color shade = Shade.WithAlpha(Shade.A * MathF.Min(height / radius / 1.5f, 1));
             sprites.Add(ParticleSprite.Smoke, foot + cast, across * radius, along * radius + cast, shade, additive: 0);
+        }
+    }
+
+    /// <summary>
+    /// A dark patch close about the feet of each figure, beside the shadow map. A figure's cast shadow is thin and is
+    /// washed out by the marks laid over the ground, which are drawn before these patches.
+    /// </summary>
+    public static void AddUnderFigures(SpriteBatch sprites, View view)
+    {
+        Vector3 along = (view.SunRotation.Rotate(Vector3.UnitZ) with { Y = 0 }).Normalized();
+        Vector3 across = Vector3.Cross(Vector3.UnitY, along);
+        foreach (ref Subject subject in view.Subjects)
+        {
+            if (
+                !subject.IsSeen
+                || !subject.CastsShadow
+                || subject.Renderer is not SkinnedMeshRenderer
+                || !Stands(subject.Renderer, out Vector3 foot, out float radius, out _)
+            )
+                continue;
+            radius *= ContactSize;
+            sprites.Add(
+                ParticleSprite.Smoke,
+                foot + along * radius * 0.5f,
+                across * radius,
+                along * radius,
+                Contact,
+                0
+            );
         }
     }
 

@@ -122,9 +122,14 @@ internal sealed unsafe class CameraRenderer
     {
         GL.Disable(GL.CullFace);
         Overlay(true);
+        DrawCount count = _flats.Draw(_prepare);
+
+        // The patches go over the marks on the ground, which lie in the shade as the ground does.
         if (GraphicsSettings.Level == GraphicsSettings.Low)
             BlobShadows.AddTo(_sprites, _view);
-        DrawCount count = DrawSprites(BlobDepthLead) + _flats.Draw(_prepare);
+        else
+            BlobShadows.AddUnderFigures(_sprites, _view);
+        count += DrawSprites(BlobDepthLead);
         _particles.AddTo(_sprites, _view.Camera);
         return count + DrawSprites(ParticleDepthLead);
     }
@@ -155,6 +160,7 @@ internal sealed unsafe class CameraRenderer
         var drift = new Vector4(scrolled.X % 1, scrolled.Y % 1, 0, 0);
         if (material.Shading == Shading.Flat)
         {
+            features |= _shadowFeatures & ShaderFeatures.Shadows;
             _flat.Use(features, new Vector4(material.DepthLead, 0, 0, material.Additive ? 1 : 0), drift);
             return;
         }
