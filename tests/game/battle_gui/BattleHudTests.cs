@@ -111,6 +111,79 @@ public sealed class BattleHudTests : IDisposable
         Assert.Same(GUIHotSeatMessages.self.Attacker, BattleHand.Notice);
     }
 
+    /// <summary>The mage's six orders, centred under the field; the frame's two ends just outside them.</summary>
+    [Fact]
+    public void TheOrderBarCentresItsButtonsAndFramesThemAndItsLooksMoveNeither()
+    {
+        var hand = Begin(HumanMage);
+        hand.Select(BattleHand.Own[0]);
+        _game.Pilot.WaitSeconds(1);
+
+        float s = Hud.AbilityButtonSpacing;
+        var shown = Hud.GetAllInChildren<GUIAbilityButton>()
+            .Where(button => button.Animator.GetBool(BattleGuiParameters.Enabled))
+            .Select(button => button.Entity.LocalPosition.X);
+        Assert.Equal([-2.5f * s, -1.5f * s, -0.5f * s, 0.5f * s, 1.5f * s, 2.5f * s], shown.Order());
+        Assert.Equal(
+            (-(3.5f * s - 10), 3.5f * s - 10),
+            (Hud.DecoL_Anim.Entity.LocalPosition.X, Hud.DecoR_Anim.Entity.LocalPosition.X)
+        );
+    }
+
+    [Theory]
+    [InlineData(-25, false, "25", 0.33f)]
+    [InlineData(0, false, "0", 0.4f)]
+    [InlineData(100, true, "100!", 1)]
+    [InlineData(30, true, "30!", 0.7f)]
+    public void AFloatingNumberShowsAHealInGreenANoughtInGreyAndGrowsWithTheBlow(
+        int value,
+        bool critical,
+        string text,
+        float scale
+    )
+    {
+        Begin(HumanGuards);
+        var library = BattleGUILibrary.self;
+        HUDMessageSpawner.self.SpawnDamage(
+            BattleHand.Own[0].Entity.Position,
+            new(0, 32),
+            library.CritText,
+            value,
+            critical
+        );
+        _game.Pilot.WaitFrames(2);
+
+        var number = Assert.Single(HUDMessageSpawner.self.GetAllInChildren<HUDPopUpDamage>());
+        var colour = value switch
+        {
+            < 0 => library.GreenText,
+            0 => library.GreyText,
+            _ => library.CritText,
+        };
+        Assert.Equal((text, colour), (number.Value.Text, number.Value.Color));
+        Assert.Equal(scale, number.Entity.LocalScale.X, 3);
+    }
+
+    /// <summary>Numbers on one spot wait their turn; they are gone after two seconds.</summary>
+    [Fact]
+    public void FloatingNumbersOnOneSpotFollowEachOtherAndFadeAway()
+    {
+        Begin(HumanGuards);
+        var spot = BattleHand.Own[0].Entity.Position;
+        int Showing() => HUDMessageSpawner.self.GetAllInChildren<HUDPopUpDamage>().Count;
+        HUDMessageSpawner.self.SpawnDamage(spot, new(0, 32), Color.White, 10, false);
+        _game.Pilot.WaitFrames(2);
+        HUDMessageSpawner.self.SpawnDamage(spot, new(0, 32), Color.White, 20, false);
+        HUDMessageSpawner.self.SpawnDamage(spot, new(0, 32), Color.White, 30, false);
+
+        _game.Pilot.WaitSeconds(0.2f);
+        Assert.Equal(1, Showing());
+        _game.Pilot.WaitSeconds(0.3f);
+        Assert.Equal(3, Showing());
+        _game.Pilot.WaitSeconds(2);
+        Assert.Equal(0, Showing());
+    }
+
     /// <summary>A frame longer than the damage animation ends it short of the unit's true health.</summary>
     [Fact]
     public void AHealthBarEndsItsDamageAtTheTrueValueAfterALongFrame()
