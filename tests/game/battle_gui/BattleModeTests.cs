@@ -112,6 +112,27 @@ public sealed class BattleModeTests : IDisposable
         Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
     }
 
+    /// <summary>Heroes and kinds that the hero's people may not lead are never offered; the rest come by people and level.</summary>
+    [Fact]
+    public void RecruitsAreTheKindsTheHeroMayLeadByPeopleAndLevelAndOnlyTheLatestSetExists()
+    {
+        for (int unlock = 0; unlock < 6; unlock++)
+            BattleSaveData.self.BtnUnlockUnit();
+        _game.OpenArmyPage();
+        var page = MainMenu.self.BattleMyArmyPage;
+        var hero = Profile.Army.CurrentHeroFaction;
+
+        var first = page.RecruiteCandidates().ToList();
+        var again = page.RecruiteCandidates();
+        _game.Pilot.WaitFrames(1);
+
+        Assert.NotEmpty(again);
+        Assert.True(again.Count < Profile.Army.Units.Count);
+        Assert.All(again, unit => Assert.True(!unit.IsHero && Faction.GetUnitOrder(hero, unit.FactionID) >= 0));
+        Assert.Equal(again.OrderBy(unit => (unit.FactionID, unit.StartingLevel)), again);
+        Assert.All(first, unit => Assert.True(unit.IsDestroyed));
+    }
+
     /// <summary>Reads what the battle's pause menu says, and closes it again.</summary>
     public static List<string> MenuTexts(GameDriver game)
     {
