@@ -64,6 +64,29 @@ public sealed class BattleModeTests : IDisposable
         Assert.Equal([(true, false), (false, true)], titles.Distinct());
     }
 
+    /// <summary>The hero stands in the middle and the others by turns left and right; the bars go left to right.</summary>
+    [Fact]
+    public void TheExperienceOfAWinVisitsTheArmyFromLeftToRightWithTheCameraOnEachUnit()
+    {
+        ToBattle();
+        var places = Profile.Army.GetCurrentArmy().Index().Where(place => place.Item.IsOccupied()).ToList();
+        GameBattle.self.InstantWin(OverwhelmingPower);
+        var page = MainMenu.self.Rewards;
+        List<(int Slot, bool Standing)> visited = [];
+        _game.CollectRewards(_ =>
+        {
+            if (page.UnitXP.IsOpen)
+                visited.Add(
+                    (page.ArmyGFX.CurrentUnitIdx, page.ArmyGFX.UnitPrefabs[page.ArmyGFX.CurrentUnitIdx] != null)
+                );
+        });
+
+        Assert.True(places.Count > 1);
+        int[] expected = [.. places.Select(place => BattlePageRewards.IdxTransform(place.Index)).Order()];
+        Assert.Equal(expected.Select(slot => (slot, true)), visited);
+        Assert.Equal(UnitStage.CentreSlot, BattlePageRewards.IdxTransform(0));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
