@@ -121,6 +121,44 @@ public class MapHudTests : MenuTest
         Assert.True(entry.Entity.ActiveSelf);
     }
 
+    /// <summary>An objective follows a drag only outwards; a short swipe is no tap, and a long one sends it away.</summary>
+    [Fact]
+    public void AnObjectiveSwipedFarEnoughStaysAwayUntilThereIsNews()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var entry = GUIObjectives.self.NeutralMine;
+        Pilot.WaitUntil(() => entry.IsShown);
+        Pilot.WaitSeconds(0.5f);
+        var place = entry.Entity.LocalPosition;
+        var box = entry.Require<UIRect>().ScreenBox;
+        var grip = new Vector2(box.Max.X - 8, box.Center.Y);
+        int taps = 0;
+        var tapped = entry.OnClickCallback;
+        entry.OnClickCallback = () =>
+        {
+            taps++;
+            tapped?.Invoke();
+        };
+
+        Pilot.Drag(grip, grip + new Vector2(40, 0));
+        Pilot.WaitSeconds(0.5f);
+        Assert.Equal((1, place), (taps, entry.Entity.LocalPosition));
+
+        // Measured from where the drag begins, a few pixels out, this is past a twentieth of the travel.
+        Pilot.Drag(grip, grip - new Vector2(45, 0));
+        Pilot.WaitSeconds(0.5f);
+        Assert.Equal((1, place, true), (taps, entry.Entity.LocalPosition, entry.IsShown));
+
+        Pilot.Drag(grip, grip - new Vector2(110, 0));
+        Pilot.WaitSeconds(1);
+        Assert.False(entry.IsVisible || entry.Entity.ActiveSelf);
+        GUIObjectives.self.Refresh();
+        Pilot.WaitSeconds(1);
+        Assert.False(entry.IsVisible);
+        Assert.Equal(1, taps);
+    }
+
     /// <summary>The list behind an objective shrinks between refreshes, past the one that the next tap would show.</summary>
     [Fact]
     public void AnObjectiveTapAfterItsListShrankShowsTheFirstAgain()
