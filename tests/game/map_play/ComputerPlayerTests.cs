@@ -94,6 +94,23 @@ public class ComputerPlayerTests : SmallMapTest
     }
 
     [Fact]
+    public void ASecondArmysHealIsRefusedOnceTheFirstHasSpentTheLastLenya()
+    {
+        var (inField, atHome) = (Enlist(HeroOf(Orcs)), Enlist(OrcCapital));
+        foreach (var unit in new[] { inField, atHome })
+            Shaped(unit, soldiers: 2, healthEach: 100).Health = 100;
+        OrcCapital.ResourcesStockpile.Lenya = MapCmdHeal.LenyaPerDose;
+        var (heroHeal, cityHeal) = (HeroOf(Orcs).Require<MapCmdHeal>(), OrcCapital.Require<MapCmdHeal>());
+        heroHeal.GenerateHealCmds();
+        cityHeal.GenerateHealCmds();
+
+        heroHeal.ExecuteHealCmd(inField);
+        cityHeal.ExecuteHealCmd(atHome);
+
+        Assert.Equal((0, 100), (OrcCapital.ResourcesStockpile.Lenya, atHome.Health));
+    }
+
+    [Fact]
     public void ARecruitForAnArmyThatHasFilledUpSinceIsRefused()
     {
         OrcCapital.ResourcesStockpile = new(food: 0, silver: 500, lenya: 500, stone: 500, gold: 5000);
