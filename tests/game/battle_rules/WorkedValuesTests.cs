@@ -143,6 +143,34 @@ public sealed class WorkedValuesTests : IDisposable
     }
 
     [Fact]
+    public void AFlightCutShortLandsAsManyStepsShortAndOneCutByItsWholeLengthStaysHomeAndReportsAtOnce()
+    {
+        Field.ClearObstacles();
+        var flyer = Field.Attackers[0];
+        Field.Place(flyer, 0, -3);
+        (flyer.Stats.Flying, flyer.Stats.Moves) = (true, 3);
+        var (home, destination, move) = (flyer.m_Tile, Field.TileAt(0, 0), flyer.m_oBattleCmdMove);
+        foreach (var (shortBy, flown) in new[] { (1, 2), (2, 1), (3, 0) })
+        {
+            move.GenerateMoves();
+            flyer.m_oUnit.m_MoveOrder.SetTarget(destination);
+            move.ScaleDownMovement(shortBy, 6);
+            var landing = move.GetMovePath()[^1];
+            Assert.Equal(
+                (flown, shortBy),
+                (home.Coords.GetRange(landing.Coords), landing.Coords.GetRange(destination.Coords))
+            );
+            Assert.Same(landing, flyer.GetOccupied()[BattleInfo.LastTick]);
+        }
+
+        Assert.Equal([home], move.GetMovePath());
+        var reports = Rounds.m_nMoveFinishedCount;
+        move.Move();
+        Assert.Equal((reports + 1, home), (Rounds.m_nMoveFinishedCount, flyer.m_Tile));
+        Assert.Empty(move.GetMovePath());
+    }
+
+    [Fact]
     public void AFlyerGetsOneFlightForEveryRouteButEachLandingIsReachableOnce()
     {
         Field.ClearObstacles();
