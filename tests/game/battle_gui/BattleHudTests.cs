@@ -111,6 +111,46 @@ public sealed class BattleHudTests : IDisposable
         Assert.Same(GUIHotSeatMessages.self.Attacker, BattleHand.Notice);
     }
 
+    /// <summary>
+    /// A selected shooter lights the hexes it may go to, makes the enemies it may strike pulse on plain hexes, and leaves
+    /// hexes under obstacles hidden; its deselection puts every open hex back to normal.
+    /// </summary>
+    [Fact]
+    public void TheFieldShowsWhereTheSelectedUnitMayGoAndWhomItMayStrike()
+    {
+        var hand = Begin(HumanCrossbowmen, HumanGuards);
+        var shooter = BattleHand.Own.Find(unit => unit.m_oUnit.UnitID == HumanCrossbowmen)!;
+
+        // The foes come within range in the first turn.
+        hand.PlayTurn();
+        hand.Select(shooter);
+        var tiles = GameBattle.self.BSTiles;
+        static BattleTileGUI.State Expected(BSTile tile) =>
+            tile.WithObstacle != null ? BattleTileGUI.State.HIDDEN
+            : tile.TargetForPossibleOrder == null ? BattleTileGUI.State.NORMAL
+            : tile.WithUnit != null && !tile.WithUnit.Owner.IsActiveHuman() ? BattleTileGUI.State.NORMAL
+            : BattleTileGUI.State.POSSIBLE_MOVE;
+
+        Assert.Contains(tiles, tile => tile.TargetForPossibleOrder != null && tile.WithUnit == null);
+        Assert.All(tiles, tile => Assert.Equal(Expected(tile), tile.GUI.HexState));
+        var struck = tiles
+            .Where(tile => tile.TargetForPossibleOrder != null && tile.WithUnit != null && tile.WithUnit != shooter)
+            .ToList();
+        Assert.NotEmpty(struck);
+        Assert.All(struck, tile => Assert.True(tile.WithUnit!.Highlight.Pulsing));
+
+        hand.Deselect();
+        Assert.All(
+            tiles,
+            tile =>
+                Assert.Equal(
+                    tile.WithObstacle != null ? BattleTileGUI.State.HIDDEN : BattleTileGUI.State.NORMAL,
+                    tile.GUI.HexState
+                )
+        );
+        Assert.All(struck, tile => Assert.False(tile.WithUnit!.Highlight.Pulsing));
+    }
+
     /// <summary>The mage's six orders, centred under the field; the frame's two ends just outside them.</summary>
     [Fact]
     public void TheOrderBarCentresItsButtonsAndFramesThemAndItsLooksMoveNeither()
