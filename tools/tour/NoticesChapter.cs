@@ -16,7 +16,6 @@ public sealed class NoticesChapter : ITourChapter
         var human = MapFocus.Human!;
         var inbox = human.Require<PlayerHuman>();
         var capital = human.MainCity!.Location.OnTile;
-        new MapLookout(tour.Game).RevealAll();
 
         Show(
             "reward-resources",
@@ -68,6 +67,9 @@ public sealed class NoticesChapter : ITourChapter
             mine.Location.Owner == null && Provinces.LordOf(mine.Location.OnTile.Zone) == human
         );
         Show("mine-taken", () => MapFlow.self.OnCapture(quarry.Location, human, auto: false));
+
+        // The rest is about what lies beyond the player's sight. A revealed map keeps the camera where it is.
+        new MapLookout(tour.Game).RevealAll();
         var stronghold = GameMap.map.Cities.CList.First(city => city.IsStronghold);
         Show(
             "stronghold",
