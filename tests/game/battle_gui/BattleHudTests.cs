@@ -151,6 +151,41 @@ public sealed class BattleHudTests : IDisposable
         Assert.All(struck, tile => Assert.False(tile.WithUnit!.Highlight.Pulsing));
     }
 
+    /// <summary>
+    /// An enemy looked at alone shows only its own blow; with a unit of ours selected the panel weighs both blows, and
+    /// the stats panel ends on the last of two quick looks.
+    /// </summary>
+    [Fact]
+    public void TheVersusPanelShowsOneSideAloneOrBothAndTheStatsPanelTheLastUnitLookedAt()
+    {
+        var hand = Begin(HumanGuards, HumanKnight);
+        var (guards, knights) = (BattleHand.Own[0], BattleHand.Own[1]);
+        var enemy = guards.ClosestEnemy()!;
+        var middle = Hud.MiddlePanel;
+        string Sides() =>
+            $"{middle.MeleeIFriendly.IsActive} {middle.DamageTextFriendly.Text != ""} "
+            + $"{middle.MeleeIEnemy.IsActive || middle.MagicIEnemy.IsActive} {middle.DamageTextEnemy.Text != ""}";
+
+        Hud.OnHighlightTile(enemy.m_Tile);
+        Assert.Equal("False False True True", Sides());
+        hand.Select(guards);
+        Hud.OnHighlightTile(enemy.m_Tile);
+        Assert.Equal("True True True True", Sides());
+
+        var stats = Hud.FriendlyInfo.StatsPanel;
+        string Looks(Unit unit)
+        {
+            stats.Refresh(unit);
+            return stats.Name!.Text + stats.Type!.Text;
+        }
+        var (ofGuards, ofKnights) = (Looks(guards.m_oUnit), Looks(knights.m_oUnit));
+        Hud.FriendlyInfo.Refresh(knights.m_oUnit);
+        Hud.FriendlyInfo.Refresh(guards.m_oUnit);
+        _game.Pilot.WaitSeconds(0.3f);
+        Assert.NotEqual(ofKnights, ofGuards);
+        Assert.Equal(ofGuards, stats.Name!.Text + stats.Type!.Text);
+    }
+
     /// <summary>The mage's six orders, centred under the field; the frame's two ends just outside them.</summary>
     [Fact]
     public void TheOrderBarCentresItsButtonsAndFramesThemAndItsLooksMoveNeither()
