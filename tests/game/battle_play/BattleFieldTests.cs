@@ -27,6 +27,24 @@ public sealed class BattleFieldTests
         }
     }
 
+    [Fact]
+    public void ASideTooLargeForItsZoneLeavesOutItsLowestLevelsButNeverAHero()
+    {
+        using var field = new Field([HumanGuards], [HumanGuards]);
+        var generator = Field.Battle.Generator.Require<BattleGroundGenerator>();
+        int places = Field.Battle.BSTiles.Count(tile => tile.IsDefenderDeployZone && tile.WithObstacle == null) - 1;
+        var army = new Entity("Army").Add<Army>();
+        var hero = army.SpawnUnit(HumanHero, 0, garrison: false);
+        var others = Enumerable.Range(0, places + 2).Select(i => army.SpawnUnit(HumanGuards, i, false)).ToList();
+
+        var fielded = generator.GetBestUnits([army], attacker: false);
+        Assert.Equal([hero, .. others.Skip(3)], fielded);
+
+        var heroes = new Entity("Heroes").Add<Army>();
+        var many = Enumerable.Range(0, places + 1).Select(_ => heroes.SpawnUnit(HumanHero, 0, false)).ToList();
+        Assert.Equal(many, generator.GetBestUnits([heroes], attacker: false));
+    }
+
     [Theory]
     [InlineData(new[] { 0, 2, 5 }, new[] { 0, 1, 2 })]
     [InlineData(new[] { 0, 1, 2, 3, 3 }, new[] { 0, 1, 2, 3, 4 })]
