@@ -25,6 +25,22 @@ public sealed class VictorySceneTests : IDisposable
             Assert.EndsWith($" {Scene.CurrentUnit!.exitLevel}", Scene.UnitType!.Text);
         });
 
+    /// <summary>Only the looted resources get a badge, laid out leftwards from the item.</summary>
+    [Fact]
+    public void TheLootBadgesShowOnlyWhatWasLootedFromTheRightInTheirOrder() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            BattleLoot.self.lootedResources = new Resources(food: 0, silver: 0, lenya: 5, stone: 0, gold: 12);
+            GameBattle.self.InstantWin(OverwhelmingPower);
+            _game.Pilot.WaitUntil(() => Scene.CurrentUnitIdx >= 0);
+            Scene.ExitBattle();
+
+            (bool, float) Badge(UIRect frame) => (frame.Entity.IsActive, frame.Entity.LocalPosition.X);
+            Assert.Equal((false, false), (Scene.StoneBG.Entity.IsActive, Scene.SilverBG.Entity.IsActive));
+            Assert.Equal([(true, -128f), (true, -320f)], [Badge(Scene.LenyaBG), Badge(Scene.GoldBG)]);
+            Assert.Equal("5", Scene.LenyaValue.Text);
+        });
+
     [Fact]
     public void AWinnerWithOnlySummonedCreaturesLeftGoesStraightToTheLoot() =>
         _game.InFirstMapBattle(_ =>
