@@ -187,6 +187,7 @@ public abstract class SmallMapTest : LibraryTest
     {
         var zone = new Entity($"{people}Province").Add<MapZone>();
         zone.InitValues(people, null);
+        zone.ZoneID = Map.Zones.CList.Count;
         if (Map.Zones.CList is [.., var western])
         {
             zone.ConnectionToZones.Add(western);
