@@ -5,6 +5,12 @@ public class MapControlsTests : MenuTest
 {
     private static MapCamera Camera => MapCamera.self;
 
+    private void Run(IEnumerator<Wait> step)
+    {
+        var running = Routines.Run(step, MapFlow.self);
+        Pilot.WaitUntil(() => !Routines.IsRunning(running));
+    }
+
     private void StartPlaying()
     {
         Game.StartMap();
@@ -27,6 +33,29 @@ public class MapControlsTests : MenuTest
         Pilot.PressKey(Key.Left, heldSeconds: 3 * reach / Camera.Settings.arrowCameraSpeed);
         var lookedAt = Camera.Target.PosOffset - Camera.Settings.MapCameraParams[Camera.ZoomLevel].PosOffset;
         Assert.InRange(lookedAt.Length(), reach - 1, reach + 0.01f);
+    }
+
+    /// <summary>Each step of the selection holds the input while it runs; one that does not apply leaves it alone.</summary>
+    [Fact]
+    public void SelectingAndDeselectingLeaveTheMapInputFree()
+    {
+        StartPlaying();
+        var (flow, input) = (MapFlow.self, MapInput.self);
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        var strangers = GameMap.map.Tiles.CList.First(tile =>
+            tile.Location != null && tile.Location.Owner == null && tile.Pawns.Count == 0
+        );
+
+        Run(flow.OnDeselect());
+        Run(flow.OnSelectTile(strangers, deselectFirst: false, 0));
+        Assert.Equal((MapFlow.State.MapView, 0), (flow.CurrentState, input.Locked));
+
+        Run(flow.OnSelectTile(hero.CurrentTile, deselectFirst: false, 0));
+        Run(flow.OnSelectTile(strangers, deselectFirst: false, 0));
+        Assert.Equal((MapFlow.State.Selected, 0, hero), (flow.CurrentState, input.Locked, input.SelectedPawn));
+
+        Run(flow.OnDeselect());
+        Assert.Equal((MapFlow.State.MapView, 0, null), (flow.CurrentState, input.Locked, input.SelectedPawn));
     }
 
     /// <summary>Spreading two fingers zooms in by one level, however far they spread.</summary>
