@@ -27,6 +27,35 @@ public sealed class BattleFieldTests
         }
     }
 
+    /// <summary>Seen from the hex (0, 0), each of these hexes lies exactly halfway between two facings.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(2, -1)]
+    [InlineData(-2, 1)]
+    public void AShooterHalfwayBetweenTwoFacingsTurnsToTheLowerOne(int x, int y)
+    {
+        using var field = new Field([HumanCrossbowmen], [HumanGuards]);
+        Field.ClearObstacles();
+        var (shooter, target) = (Field.Attackers[0], Field.Defenders[0]);
+        foreach (var (unit, at) in new[] { (shooter, (0, 0)), (target, (x, y)) })
+        {
+            Field.Place(unit, at.Item1, at.Item2);
+            unit.Entity.Position = unit.m_Tile.Entity.Position;
+        }
+        var facings = Field.Battle.m_SoldierDir;
+        var ahead = Vector3.Normalize((target.Entity.Position - shooter.Entity.Position) with { Y = 0 });
+        var nearest = Enumerable.Range(0, facings.Length).OrderBy(AngleOff).Take(2).ToList();
+        Assert.Equal(AngleOff(nearest[0]), AngleOff(nearest[1]), 3);
+
+        Field.Battle.RearrangeSoldiersRanged(shooter, target, null, isEngaged: false);
+        var turned = facings[nearest.Min()];
+        Assert.All(GameBattle.FiguresOf(shooter), figure => Assert.Equal(turned, figure.m_finalQuat));
+
+        float AngleOff(int facing) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, facings[facing]), ahead), -1, 1));
+    }
+
     [Fact]
     public void ASideTooLargeForItsZoneLeavesOutItsLowestLevelsButNeverAHero()
     {
