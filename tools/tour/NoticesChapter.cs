@@ -89,6 +89,8 @@ public sealed class NoticesChapter : ITourChapter
             () => inbox.PopUpPawnMessage(PopUpMessage.ID.EnemyHeroSighted, enemy.MainHero!.Require<MapPawn>())
         );
 
+        Show("raiders-coming", () => SendRaider(human));
+        TakeStronghold(enemy);
         MakeBusy(human, quarry);
         GUIReminders.self.Refresh();
         GUIObjectives.self.Refresh();
@@ -134,5 +136,23 @@ public sealed class NoticesChapter : ITourChapter
         staffing.GenerateTransferPopCmds();
         for (int worker = mine.Pops.GetTotalCount(); worker > 0; worker--)
             staffing.ExecuteTransferPopCmd(mine.Location, city.Location, 0, MapCmdSwapPop.Append);
+    }
+
+    /// <summary>The nearest stronghold that threatens the capital sends out its raiders.</summary>
+    private static void SendRaider(Player human)
+    {
+        var capital = human.MainCity!;
+        var raider = GameMap
+            .map.Cities.CList.Select(city => city.Get<Spawner>())
+            .First(spawner => spawner != null && spawner.Targets.Contains(capital))!;
+        raider.CurrentTargetIdx = raider.Targets.IndexOf(capital);
+        raider.Spawn();
+    }
+
+    /// <summary>A rival takes a stronghold, so that the player has an enemy stronghold to look at.</summary>
+    private static void TakeStronghold(Player rival)
+    {
+        var stronghold = GameMap.map.Cities.CList.Last(city => city.IsStronghold && city.Location.Owner == null);
+        MapFlow.self.OnCapture(stronghold.Location, rival, auto: true);
     }
 }
