@@ -135,6 +135,32 @@ public sealed class BattleModeTests : IDisposable
         Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
     }
 
+    /// <summary>Only the first free place offers a recruit; the hero may be neither changed nor disbanded.</summary>
+    [Fact]
+    public void TheArmyBarOffersRecruitingOnlyInTheFirstFreePlaceAndKeepsTheHero()
+    {
+        // Enough rank for two more places than a new army has.
+        for (int steps = 0; steps < 3; steps++)
+            MainMenu.self.BattleMyArmyPage.OnUnitChange();
+        _game.OpenArmyPage();
+        var bar = MainMenu.self.BattleMyArmyPage.ArmyPanel;
+        var roster = Profile.Army.GetCurrentArmy();
+        int firstFree = Array.FindIndex(roster, place => place.Unlocked && place.UnitIdx < 0);
+        Assert.True(firstFree > 0 && roster[firstFree - 1].UnitIdx >= 0);
+        Assert.True(roster[firstFree + 1].Unlocked && roster[firstFree + 1].UnitIdx < 0);
+
+        var offering = bar.UnitSlotsRecruitBtn.Index().Where(button => button.Item.Entity.IsActive);
+        Assert.Equal([firstFree], offering.Select(button => button.Index + 1));
+        bar.SelectUnit(0);
+        Assert.False(bar.ChangeBtn.Interactable || bar.DisbandBtn.Interactable);
+        bar.SelectUnit(1);
+        Assert.True(bar.ChangeBtn.Interactable && bar.DisbandBtn.Interactable);
+
+        bar.UnitSlotSelected = 6;
+        bar.SetArmy();
+        Assert.Equal(0, bar.UnitSlotSelected);
+    }
+
     /// <summary>Heroes and kinds that the hero's people may not lead are never offered; the rest come by people and level.</summary>
     [Fact]
     public void RecruitsAreTheKindsTheHeroMayLeadByPeopleAndLevelAndOnlyTheLatestSetExists()
