@@ -81,6 +81,11 @@ public partial class BattleGroundGenerator
         // A flyer's template stands above the ground.
         figure.LocalPosition = template.LocalPosition;
         figure.LocalScale *= FigureScale;
+
+        // Its shadow falls on the ground, however high it hovers.
+        var body = figure.Get<SkinnedMeshRenderer>();
+        if (body != null)
+            body.HoverHeight = figure.LocalPosition.Y / figure.LocalScale.Y;
         figure.Require<GFXUnitColor>().Init(color);
 
         var soldier = figure.Get<Soldier>();

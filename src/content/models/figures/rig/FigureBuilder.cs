@@ -21,7 +21,6 @@ public static class FigureBuilder
         figure.LocalPosition = new Vector3(0, kind.Stats.Flying ? FlyingHeight : 0, 0);
 
         var skin = body.Skeleton.Dress(figure, design.Mesh, ModelMaterials.Figure);
-        skin.HoverHeight = figure.LocalPosition.Y;
         figure.Add<Animator>(animator =>
         {
             animator.Controller =
