@@ -56,6 +56,36 @@ public sealed class BattleFieldTests
             MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, facings[facing]), ahead), -1, 1));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ShootersStandInTheBackRowsAndEachLineRunsFromTheFirstSlotOnTheLeft(int seed)
+    {
+        Unit.ID[] army = [HumanGuards, HumanCrossbowmen, HumanKnight, HumanCrossbowmen, HumanGuards];
+        using var field = new Field(army, army, seed);
+        foreach (var (side, attacker) in new[] { (Field.Attackers, true), (Field.Defenders, false) })
+        {
+            Assert.Equal(army.Length, side.Count);
+            var shooters = side.FindAll(unit => unit.m_oUnit.Stats.RangeMax > 2);
+
+            // Rows count from the defender's back towards the attacker's, so the attacker's back rows are the lowest.
+            int Depth(BSTile tile) => attacker ? tile.Coords.GetX2Y() : -tile.Coords.GetX2Y();
+            var open = Field.Battle.BSTiles.FindAll(tile =>
+                (attacker ? tile.IsAttackerDeployZone : tile.IsDefenderDeployZone) && tile.WithObstacle == null
+            );
+            int back = open.Min(Depth);
+            if (open.Count(tile => Depth(tile) <= back + 1) >= shooters.Count)
+                Assert.All(shooters, unit => Assert.InRange(Depth(unit.m_Tile), back, back + 1));
+
+            foreach (var line in new[] { side.Except(shooters).ToList(), shooters })
+            {
+                var columns = line.OrderBy(unit => unit.m_oUnit.ArmyPosition).Select(unit => unit.m_Tile.Coords.X);
+                Assert.Equal(columns.Order(), columns);
+            }
+        }
+    }
+
     [Fact]
     public void ASideTooLargeForItsZoneLeavesOutItsLowestLevelsButNeverAHero()
     {
