@@ -135,6 +135,24 @@ public sealed class BattleModeTests : IDisposable
         Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
     }
 
+    /// <summary>A unit on the page has its kind's levels and experience; an item left empty keeps what its kind carries.</summary>
+    [Fact]
+    public void ThePageBuildsAUnitAtItsSavedLevelAndExperienceAndKeepsItsKindsItemWhereNoneIsSaved()
+    {
+        var place = Profile.Army.GetCurrentArmy()[1];
+        var record = Profile.Army.Units[place.UnitIdx];
+        (record.BonusLevel, record.XP) = (3, 7);
+        var kind = PrefabLibrary.self.GetUnit(record.UnitID)!.Require<Unit>();
+        int carried = kind.Items.FindIndex(item => item != Item.ID.None);
+        Assert.True(carried >= 0 && place.itemsOn.Count == kind.Items.Count);
+        place.itemsOn[carried] = Item.ID.None;
+
+        _game.OpenArmyPage();
+        var unit = MainMenu.self.BattleMyArmyPage.Units[1]!;
+        Assert.Equal((kind.StartingLevel + 3, 7), (unit.Level, unit.XP));
+        Assert.Equal(kind.Items[carried], unit.Items[carried]);
+    }
+
     /// <summary>Only the first free place offers a recruit; the hero may be neither changed nor disbanded.</summary>
     [Fact]
     public void TheArmyBarOffersRecruitingOnlyInTheFirstFreePlaceAndKeepsTheHero()
