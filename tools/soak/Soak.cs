@@ -8,6 +8,9 @@ public abstract class Soak
 {
     public abstract string Name { get; }
 
+    /// <summary>The verb that offers this run, and that its worker processes are started with.</summary>
+    public virtual string Verb => "soak";
+
     /// <summary>How much of --count one case covers, for a run that counts its steps rather than its games.</summary>
     public virtual int CountPerCase => 1;
 

@@ -68,7 +68,7 @@ public sealed class SoakRun
     {
         string[] words =
         [
-            "soak",
+            soak.Verb,
             soak.Name,
             "--count",
             $"{cases * soak.CountPerCase}",

@@ -2,7 +2,7 @@ namespace Vellmarch.Tools;
 
 public sealed class SoakVerb : IVerb
 {
-    private readonly List<Soak> _soaks = Discover.All<Soak>();
+    private readonly List<Soak> _soaks = Discover.All<Soak>().FindAll(soak => soak.Verb == "soak");
 
     public string Name => "soak";
 
