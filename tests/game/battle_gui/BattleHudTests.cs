@@ -186,6 +186,33 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(ofGuards, stats.Name!.Text + stats.Type!.Text);
     }
 
+    /// <summary>A walker's move is drawn along the ground, a flyer's as an arc; only a shooter shows its firing arc.</summary>
+    [Fact]
+    public void AFlyersMoveIsAnArcAWalkersLiesOnTheGroundAndOnlyAShooterShowsItsReach()
+    {
+        var hand = Begin(HumanGuards, GargoyleStone, HumanCrossbowmen);
+        BSUnit Of(Unit.ID kind) => BattleHand.Own.Find(unit => unit.m_oUnit.UnitID == kind)!;
+        float HighestPointOfMove(BSUnit unit)
+        {
+            hand.Select(unit);
+            var far = GameBattle
+                .self.BSTiles.Where(tile => tile.TargetForPossibleOrder != null && tile.WithUnit == null)
+                .MaxBy(tile => Vector3.Distance(tile.Entity.Position, unit.Entity.Position))!;
+            hand.Click(far);
+            Assert.NotNull(unit.PreparedOrder);
+            return unit.GUI.Trail.Points.Max(point => point.Y);
+        }
+
+        Assert.InRange(HighestPointOfMove(Of(HumanGuards)), 0, 1);
+        Assert.True(HighestPointOfMove(Of(GargoyleStone)) > 5);
+
+        var shooter = Of(HumanCrossbowmen);
+        hand.Select(shooter);
+        Assert.Equal(shooter.Stats.RangeMax * 29 - 4, shooter.GUI.Range.RangeMax);
+        hand.Select(Of(HumanGuards));
+        Assert.Equal((0, 0f), (Of(HumanGuards).GUI.Range.RangeMax, shooter.GUI.Range.RangeMax));
+    }
+
     /// <summary>The mage's six orders, centred under the field; the frame's two ends just outside them.</summary>
     [Fact]
     public void TheOrderBarCentresItsButtonsAndFramesThemAndItsLooksMoveNeither()
