@@ -63,6 +63,23 @@ public sealed class MapBattleReturnTests : IDisposable
             Assert.DoesNotContain(BattleGuiTexts.Get(Txt.MenuLeaveBattleNote), texts);
         });
 
+    /// <summary>The map's lesson viewer is put away with the map, and a page still open on it must not deaden Escape.</summary>
+    [Fact]
+    public void ALessonLeftOpenOnTheMapLeavesTheBattlesKeysAlive() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            GUIManager.self.Tutorial.MessageVisibility.Refresh(true, true);
+            Assert.True(GUIManager.self.Tutorial.MessageVisibility.IsOpen);
+
+            _game.Pilot.PressKey(Key.Escape);
+            _game.Pilot.WaitFrames(2);
+
+            Assert.True(GameMenu.self.IsOpen);
+            GameMenu.self.Hide();
+            GUIManager.self.Tutorial.MessageVisibility.Refresh(false, true);
+            _game.Pilot.WaitUntil(() => BSInput.self.IsUnlocked());
+        });
+
     [Fact]
     public void LeavingForTheMenuInAMapBattleSendsTheLivingHomeSettlesNothingAndLeavesTheSaveAsItWas() =>
         _game.InFirstMapBattle(_ =>

@@ -128,7 +128,9 @@ public sealed partial class GUITutorial : Component
 
     protected override void OnWake() => CollectPages();
 
-    private static bool IsShowing(GUITutorial? viewer) => viewer != null && viewer.MessageVisibility.IsOpen;
+    // The map's viewer is put away with the map during a battle, and a page left open there must not silence the keys.
+    private static bool IsShowing(GUITutorial? viewer) =>
+        viewer != null && viewer.Entity.IsActive && viewer.MessageVisibility.IsOpen;
 
     private static TutorialMessage.ID NearestSeen(TutorialMessage.ID from, int direction)
     {
