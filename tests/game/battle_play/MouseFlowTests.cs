@@ -1,0 +1,61 @@
+using static Vellmarch.Core.Unit.ID;
+
+namespace Vellmarch.Tests;
+
+/// <summary>Placing units, selecting them and giving them targets with the mouse.</summary>
+public sealed class MouseFlowTests
+{
+    private static BattleFlow.State State => BattleFlow.self.CurrentState;
+
+    [Fact]
+    public void InDeploymentAnEnemyCannotBePickedUpAndAUnitDroppedOnARockGoesBackWhereItStood()
+    {
+        using var game = GameDriver.Headless(new() { Seed = 7 });
+        var hand = game.StartQuickBattle([HumanGuards, HumanKnight], [OrcMercenary]);
+        var (unit, enemy) = (Field.Attackers[0], Field.Defenders[0]);
+
+        hand.Click(enemy.m_Tile);
+        Assert.Equal(BattleFlow.State.Deploy, State);
+        Assert.Null(BSInput.self.SelectedUnit);
+
+        var free = Field.Battle.BSTiles.FindAll(tile => tile.IsAttackerDeployZone && tile.WithUnit == null);
+        var (rock, grass) = (free[0], free[^1]);
+        rock.WithObstacle = new Entity("Rock").Add<BSObstacle>();
+        var home = unit.m_Tile;
+        hand.Drag(unit, rock);
+        Assert.Equal((BattleFlow.State.Deploy, home), (State, unit.m_Tile));
+
+        hand.Drag(unit, grass);
+        Assert.Equal((BattleFlow.State.Deploy, grass, unit), (State, unit.m_Tile, grass.WithUnit));
+        Assert.True(home.WithUnit == null);
+    }
+
+    [Fact]
+    public void AUnitAimedAtAnEnemyStaysSelectedAMoveLetsItGoAndSelectingItAgainWithdrawsItsOrder()
+    {
+        using var field = new Field([HumanKnight], [OrcMercenary]);
+        Field.ClearObstacles();
+        var (knight, enemy) = (Field.Attackers[0], Field.Defenders[0]);
+        Field.Place(knight, 0, -2);
+        Field.Place(enemy, 0, 0);
+
+        field.Hand.Select(knight);
+        Assert.Equal(BattleFlow.State.OrdersUnitSelected, State);
+        var (foe, ground) = (enemy.m_Tile, Field.TileAt(1, -3));
+        Assert.NotNull(foe.TargetForPossibleOrder);
+        Assert.NotNull(ground.TargetForPossibleOrder);
+
+        field.Hand.Click(foe);
+        Assert.Equal((BattleFlow.State.OrdersUnitSelected, knight), (State, BSInput.self.SelectedUnit));
+        Assert.Same(foe, knight.PreparedOrder!.GetTarget());
+
+        field.Hand.Click(ground);
+        Assert.Equal(BattleFlow.State.Orders, State);
+        Assert.Null(BSInput.self.SelectedUnit);
+        Assert.Same(ground, knight.PreparedOrder!.GetTarget());
+
+        field.Hand.Click(knight.m_Tile);
+        Assert.Equal((BattleFlow.State.OrdersUnitSelected, knight), (State, BSInput.self.SelectedUnit));
+        Assert.True(knight.PreparedOrder == null);
+    }
+}
