@@ -87,6 +87,48 @@ public sealed class BattleModeTests : IDisposable
         Assert.Equal(UnitStage.CentreSlot, BattlePageRewards.IdxTransform(0));
     }
 
+    /// <summary>Three cards at the most: units first, then items, then the new place; fewer rewards, fewer cards.</summary>
+    [Theory]
+    [InlineData(0, 2, false, "1:item 3:item")]
+    [InlineData(1, 1, true, "0:unit 2:item 4:place")]
+    [InlineData(0, 4, false, "0:item 2:item 4:item")]
+    [InlineData(0, 0, true, "2:place")]
+    public void TheFinalPageDealsACardForEachRewardUpToThree(int units, int items, bool place, string cards)
+    {
+        ToBattle();
+        GameBattle.self.InstantWin(OverwhelmingPower);
+        var page = MainMenu.self.Rewards;
+        BattlePageRewards.UnitItem[] all = [page.Left, page.LeftCenter, page.Center, page.RightCenter, page.Right];
+        string dealt = "";
+        _game.CollectRewards(_ =>
+        {
+            var reward = RewardData.self;
+            if (!page.FinalPage.IsOpen)
+            {
+                reward.UnlockUnits = [.. Enumerable.Repeat(Unit.ID.HumanKnight, units)];
+                reward.UnlockUnitItems = [];
+                reward.UnlockItems = [.. Enumerable.Repeat(Item.ID.Warhammer, items)];
+                reward.SlotUnlocked = place;
+                return;
+            }
+            dealt = string.Join(
+                ' ',
+                all.Index()
+                    .Where(card => card.Item.MainObject.IsActive)
+                    .Select(card =>
+                        $"{card.Index}:"
+                        + (
+                            card.Item.Unit.Entity.IsActive ? "unit"
+                            : card.Item.Item.Entity.IsActive ? "item"
+                            : card.Item.NewSlot.IsActive ? "place"
+                            : "?"
+                        )
+                    )
+            );
+        });
+        Assert.Equal(cards, dealt);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
