@@ -177,6 +177,22 @@ public sealed class BattleModeTests : IDisposable
         Assert.Same(MusicManager.self.Menu, MusicManager.self.CurrentMusic);
     }
 
+    /// <summary>An unknown people counts as the Realm; a choice goes straight into the profile and picks its army.</summary>
+    [Fact]
+    public void TheFactionPageShowsTheRealmForAnUnknownPeopleAndAChoicePicksTheArmy()
+    {
+        Profile.Army.CurrentHeroFaction = Faction.ID.Creep;
+        _game.Pilot.Click("MainPage/BattleMode");
+        var choice = MainMenu.self.BattleChooseArmyPage;
+        _game.Pilot.WaitUntil(choice.Visibility.IsVisible);
+        Assert.Equal((true, false, false), (choice.HumanTgl.IsOn, choice.OrcTgl.IsOn, choice.DarkElfTgl.IsOn));
+        Assert.Equal(Profile.Progression.BattleRank.ToString(), choice.RankValue.Text);
+
+        choice.OrcTgl.IsOn = true;
+        Assert.Equal(Faction.ID.Orc, Profile.Army.CurrentHeroFaction);
+        Assert.Same(Profile.Army.OrcArmy, Profile.Army.GetCurrentArmy());
+    }
+
     /// <summary>A unit on the page has its kind's levels and experience; an item left empty keeps what its kind carries.</summary>
     [Fact]
     public void ThePageBuildsAUnitAtItsSavedLevelAndExperienceAndKeepsItsKindsItemWhereNoneIsSaved()
