@@ -9,6 +9,28 @@ public class ComputerPlayerTests : SmallMapTest
 
     private Army OrcHero => HeroOf(Orcs).Require<Army>();
 
+    /// <summary>
+    /// On turn 9 with one city the orcs still consolidate. In the elves' neutral province: an empty road tile, and their
+    /// fort off the road, guarded by power 4, against the orc hero at several powers (none counts as one).
+    /// </summary>
+    [Theory]
+    [InlineData(5, 9, -0.5f)]
+    [InlineData(4, 9, 5.7f)]
+    [InlineData(4, 2, -1.3f)]
+    [InlineData(4, 0, -7.3f)]
+    public void AComputerHeroRatesATileByItsProvincePlaceAndGuard(int x, int heroPower, float rating)
+    {
+        Map.Turn = 9;
+        Tile(4).IsRoad = false;
+        Enlist(ElfFort).Level = 4;
+        UnitsOf(HeroOf(Orcs)).ForEach(unit => unit.Level = 0);
+        UnitsOf(HeroOf(Orcs))[0].Level = heroPower;
+
+        var appraisal = new ComputerAppraisal(HeroOf(Orcs).Require<Hero>(), Mind);
+
+        Assert.Equal(rating, appraisal.Rate(Tile(x)), 4);
+    }
+
     /// <summary>Saving stops all building and recruiting, so a saving that can never be spent must end.</summary>
     [Theory]
     [InlineData(false)]

@@ -58,6 +58,20 @@ public class MapControlsTests : MenuTest
         Assert.Equal((MapFlow.State.MapView, 0, null), (flow.CurrentState, input.Locked, input.SelectedPawn));
     }
 
+    /// <summary>The send-workers hint leads to the main city's mines; once that city is lost it stays hidden.</summary>
+    [Fact]
+    public void WithoutAMainCityTheMineHintStaysHidden()
+    {
+        StartPlaying();
+        var hints = MapAITutorial.self;
+        hints.ReminderManager.SendWorkersTo.IsVisible = true;
+        MapFocus.Human!.MainCity = null;
+
+        hints.RemoveSuggestion();
+
+        Assert.False(hints.ReminderMine.GetBool("Visible"));
+    }
+
     /// <summary>Spreading two fingers zooms in by one level, however far they spread.</summary>
     [Fact]
     public void APinchZoomsInOneLevel()
