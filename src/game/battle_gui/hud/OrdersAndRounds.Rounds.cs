@@ -28,11 +28,11 @@ public sealed partial class OrdersAndRounds
         ResetRoundsIcons();
         CountAllOrders();
         if (roundType == BattleCmd.RoundType.RT_CLOSE_COMBAT && HasCloseCombat)
-            Pulse(FightI, Colors.Attack);
+            Pulse(FightI, FightA, Colors.Attack);
         else if (roundType == BattleCmd.RoundType.RT_SHOOT_ARROWS && nrOfRangedOrders > 0)
-            Pulse(ArrowI, Colors.ShootArrows);
+            Pulse(ArrowI, ArrowA, Colors.ShootArrows);
         else if (roundType == BattleCmd.RoundType.RT_CASTING_SPELLS && nrOfCastSpellOrders > 0)
-            Pulse(MagicI, Colors.Spells);
+            Pulse(MagicI, MagicA, Colors.Spells);
     }
 
     public void ResetRoundsIcons() => MagicI.Color = ArrowI.Color = FightI.Color = Colors.RoundsLightGrey;
@@ -73,10 +73,11 @@ public sealed partial class OrdersAndRounds
             UnitHasOrders(unit);
     }
 
-    private static void Pulse(UIImage icon, Color color)
+    private static void Pulse(UIImage icon, Animator? animator, Color color)
     {
         icon.Color = color;
-        icon.Require<Animator>().SetTrigger(BattleGuiParameters.Pulse);
+        if (animator != null)
+            animator.SetTrigger(BattleGuiParameters.Pulse);
     }
 
     private static bool WillMove(Unit unit) =>

@@ -21,6 +21,11 @@ public sealed partial class OrdersAndRounds : Component
     public UIImage ArrowI = null!;
     public UIImage FightI = null!;
 
+    /// <summary>The animators of the three round icons, which pulse when their round begins.</summary>
+    public Animator? MagicA;
+    public Animator? ArrowA;
+    public Animator? FightA;
+
     public int nrOfCastSpellOrders;
     public int nrOfRangedOrders;
     public int nrOfEngageOrders;
@@ -97,7 +102,11 @@ public sealed partial class OrdersAndRounds : Component
 
     protected override void OnWake() => self = this;
 
-    protected override void OnFirstFrame() => ResetRoundsIcons();
+    protected override void OnFirstFrame()
+    {
+        ResetRoundsIcons();
+        (MagicA, ArrowA, FightA) = (MagicI.Get<Animator>(), ArrowI.Get<Animator>(), FightI.Get<Animator>());
+    }
 
     private static bool IsPointingAtTargetOf(BSUnit unit)
     {
