@@ -14,7 +14,9 @@ public sealed class BattleChapter : ITourChapter
         ShowRounds(tour, hand);
 
         hand.FightToTheEnd();
-        tour.Picture("result");
+
+        // The last blow's numbers fade first: one over a unit at the edge would run off the picture.
+        tour.Picture("result", settlingSeconds: 2.5f);
         tour.Game.LeaveQuickBattle();
     }
 
