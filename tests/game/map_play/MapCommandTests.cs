@@ -1,7 +1,7 @@
 namespace Vellmarch.Tests;
 
-/// <summary>Units between the armies on a tile, and workers between a city and its province's mines.</summary>
-public class TransferTests : SmallMapTest
+/// <summary>Units between the armies on a tile, workers between a city and its mines, and what a city may build.</summary>
+public class MapCommandTests : SmallMapTest
 {
     private MapPawn Hero => HeroOf(Human);
 
@@ -83,5 +83,36 @@ public class TransferTests : SmallMapTest
         swap.ExecuteTransferPopCmd(farm, home, 0, 0);
         Assert.Equal([Faction.ID.Human, Faction.ID.Human], Farm.Pops.Pops);
         Assert.Equal(Faction.ID.Elf, city.PopsAvailable.Pops[0]);
+    }
+
+    /// <summary>Building is offered slot by slot, by a city with an owner, nothing under way, and none such standing.</summary>
+    [Fact]
+    public void ABuildingIsOfferedOnlyByAnOwnedIdleCityThatHasNoneLikeIt()
+    {
+        var city = Orcs.MainCity!;
+        city.ResourcesStockpile = new(food: 0, silver: 500, lenya: 500, stone: 500, gold: 5000);
+        var construct = city.Require<MapCmdConstruct>();
+        construct.GenerateConstructCmds();
+        Assert.Equal(city.Buildings.Count, construct.PossibleCmds.Count);
+        int slot = construct.PossibleCmds.FindIndex(offers => offers.Count > 0);
+        var building = construct.PossibleCmds[slot][0];
+
+        int other = slot == 0 ? 1 : 0;
+        var standing = city.Buildings[other];
+        city.Buildings[other] = building;
+        construct.GenerateConstructCmds();
+        Assert.DoesNotContain(construct.PossibleCmds, offers => offers.Contains(building));
+        city.Buildings[other] = standing;
+
+        var gold = city.ResourcesStockpile.Gold;
+        Finish(construct.ExecuteConstructCmd(building), city);
+        Assert.True(city.IsBusy());
+        Assert.Equal(gold - BuildingLibrary.self.GetBuilding(building)!.Cost.Gold, city.ResourcesStockpile.Gold);
+        Assert.Empty(construct.PossibleCmds);
+
+        var neutral = Stronghold.Require<MapCmdConstruct>();
+        Stronghold.ResourcesStockpile = new(food: 0, silver: 500, lenya: 500, stone: 500, gold: 5000);
+        neutral.GenerateConstructCmds();
+        Assert.Empty(neutral.PossibleCmds);
     }
 }
