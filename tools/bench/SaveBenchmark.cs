@@ -33,6 +33,7 @@ public sealed class SaveBenchmark : IBenchmark
                 "ms",
                 Budget: 30
             );
+            yield return new("  allocated by it", Timing.BytesAllocated(() => saves.Save()) / (1024.0 * 1024), "MB");
             var record = AdventureSaveData.GetSaveData();
             yield return new(
                 "  gathering its record",

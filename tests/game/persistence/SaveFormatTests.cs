@@ -35,6 +35,21 @@ public class SaveFormatTests
         Assert.Same(again.OrcArmy[0], Assert.Single(again.Units).LastUsedArmyUnitIdx);
     }
 
+    [Fact]
+    public void AWriteThatFailsHalfwayLeavesNothingBehindForTheNext()
+    {
+        object record = SampleRecords.Game();
+        byte[] first = SaveWriter.Write(record);
+        var spoilt = new AdventureSaveData.SaveData
+        {
+            Objects = [new() { Components = [new() { Values = [new() { VariableValue = Guid.Empty }] }] }],
+        };
+
+        Assert.Throws<InvalidDataException>(() => SaveWriter.Write(spoilt));
+
+        Assert.Equal(first, SaveWriter.Write(record));
+    }
+
     [Theory]
     [MemberData(nameof(SampleRecords.Kinds), MemberType = typeof(SampleRecords))]
     public void DamageIsReportedAsSuchAndNeverCostsMuchMemory(string kind)

@@ -5,15 +5,18 @@ public sealed partial class SaveWriter
 {
     private const int DateKindShift = 62;
 
-    private static readonly Dictionary<Type, PrimitiveType> Primitives = new()
-    {
-        [typeof(bool)] = PrimitiveType.Boolean,
-        [typeof(int)] = PrimitiveType.Int32,
-        [typeof(long)] = PrimitiveType.Int64,
-        [typeof(float)] = PrimitiveType.Single,
-        [typeof(TimeSpan)] = PrimitiveType.TimeSpan,
-        [typeof(DateTime)] = PrimitiveType.DateTime,
-    };
+    /// <summary>
+    /// Asked for every value of a save. A table keyed by class would be a lookup made for this game alone, which runs
+    /// unoptimised through the first saves of a session; plain comparisons are quick from the first.
+    /// </summary>
+    private static PrimitiveType? PrimitiveOf(Type type) =>
+        type == typeof(int) ? PrimitiveType.Int32
+        : type == typeof(bool) ? PrimitiveType.Boolean
+        : type == typeof(long) ? PrimitiveType.Int64
+        : type == typeof(float) ? PrimitiveType.Single
+        : type == typeof(TimeSpan) ? PrimitiveType.TimeSpan
+        : type == typeof(DateTime) ? PrimitiveType.DateTime
+        : null;
 
     private enum RecordType : byte
     {
@@ -57,7 +60,7 @@ public sealed partial class SaveWriter
             return MemberKind.String;
         if (type == typeof(object))
             return MemberKind.Object;
-        if (Primitives.ContainsKey(ElementOrSelf(type)))
+        if (PrimitiveOf(ElementOrSelf(type)) != null)
             return type.IsArray ? MemberKind.PrimitiveArray : MemberKind.Primitive;
         return StreamClasses.Declared(ElementOrSelf(type)).IsSystem ? MemberKind.SystemClass : MemberKind.Class;
     }
@@ -85,7 +88,7 @@ public sealed partial class SaveWriter
     {
         var kind = KindOf(type);
         if (kind is MemberKind.Primitive or MemberKind.PrimitiveArray)
-            _out.Write((byte)Primitives[ElementOrSelf(type)]);
+            _out.Write((byte)PrimitiveOf(ElementOrSelf(type))!);
         if (kind is MemberKind.SystemClass or MemberKind.Class)
             _out.Write(StreamClasses.Declared(ElementOrSelf(type)).Name + (type.IsArray ? "[]" : ""));
         if (kind is MemberKind.Class)

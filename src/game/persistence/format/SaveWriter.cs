@@ -8,20 +8,46 @@ public sealed partial class SaveWriter
     private const int RootId = 1;
     private const int LibraryId = 2;
 
+    /// <summary>
+    /// A save of a large map meets tens of thousands of objects. The tables and the buffer that it grows are kept for the
+    /// next save on the same thread, rather than left to the collector, whose pauses grow with all that the game holds.
+    /// </summary>
+    [ThreadStatic]
+    private static SaveWriter? _spare;
+
+    private readonly MemoryStream _stream = new();
     private readonly BinaryWriter _out;
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, int> _firstOfClass = [];
     private readonly Queue<(object Value, Type Declared, int Id)> _referredTo = [];
     private int _lastId = LibraryId;
 
-    private SaveWriter(Stream stream) => _out = new BinaryWriter(stream);
+    private SaveWriter() => _out = new BinaryWriter(_stream);
 
     /// <exception cref="InvalidDataException">The record holds something that could not be read back.</exception>
     public static byte[] Write(object root)
     {
-        var stream = new MemoryStream();
-        new SaveWriter(stream).WriteStream(root);
-        return stream.ToArray();
+        var writer = _spare ?? new SaveWriter();
+        _spare = null;
+        try
+        {
+            writer.WriteStream(root);
+            return writer._stream.ToArray();
+        }
+        finally
+        {
+            writer.Clear();
+            _spare = writer;
+        }
+    }
+
+    private void Clear()
+    {
+        _stream.SetLength(0);
+        _ids.Clear();
+        _firstOfClass.Clear();
+        _referredTo.Clear();
+        _lastId = LibraryId;
     }
 
     // The writer runs once a turn, each time through tens of thousands of records: too seldom for the runtime to find
@@ -79,7 +105,7 @@ public sealed partial class SaveWriter
         const byte SingleDimension = 0;
         const int Rank = 1;
         var element = array.GetType().GetElementType()!;
-        if (Primitives.TryGetValue(element, out var primitive))
+        if (PrimitiveOf(element) is { } primitive)
         {
             Begin(RecordType.PrimitiveArray, id);
             _out.Write(array.Length);
@@ -107,7 +133,7 @@ public sealed partial class SaveWriter
             Demand.That(StreamClasses.MayBeAbsent(declared), $"A {declared.Name} is missing.");
             Begin(RecordType.Null);
         }
-        else if (Primitives.TryGetValue(value.GetType(), out var primitive))
+        else if (PrimitiveOf(value.GetType()) is { } primitive)
         {
             WritePrimitive(value, primitive, withType: declared == typeof(object));
         }
