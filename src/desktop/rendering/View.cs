@@ -20,7 +20,12 @@ internal sealed class View
 
     private const float CoarseningStep = 1.5f;
     private const int CoarseSteps = 8;
-    private const int LeastTrianglesToCoarsen = 100;
+
+    /// <summary>
+    /// Below this a mesh is drawn as it is. Crags, copses and treasure of a few dozen triangles stand by the hundred on
+    /// a large map, and together they cost as much as its figures.
+    /// </summary>
+    private const int LeastTrianglesToCoarsen = 30;
 
     /// <summary>A copy that saves less than this is not worth a mesh of its own.</summary>
     private const float WorthwhileShare = 0.85f;
