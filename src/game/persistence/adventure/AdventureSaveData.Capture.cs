@@ -1,10 +1,16 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Vellmarch.Persistence;
 
 public sealed partial class AdventureSaveData
 {
     /// <summary>The record of the running game. It shares its values with the game, so write it out at once.</summary>
+    /// <remarks>
+    /// Compiled for speed at once, as the writer is: a game saves once a turn, too seldom for the runtime to find this
+    /// hot before the session is long over.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static SaveData GetSaveData()
     {
         List<MapObjectID> identities = [];
@@ -16,6 +22,7 @@ public sealed partial class AdventureSaveData
         return new SaveData { Objects = identities.ConvertAll(CaptureObject) };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static DataObject CaptureObject(MapObjectID identity)
     {
         var entity = identity.Entity;
@@ -35,6 +42,7 @@ public sealed partial class AdventureSaveData
         return record;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static DataComponent CaptureComponent(Component component, IReadOnlyList<SavedField> fields)
     {
         var record = new DataComponent { ComponentType = component.GetType() };
