@@ -91,6 +91,25 @@ public class ComputerPlayerTests : SmallMapTest
         Assert.Equal(goes ? OrcFort.Require<MapLocation>().OnTile : home, post);
     }
 
+    /// <summary>A search that finds nothing waits five turns; one that cannot even look tries again next turn.</summary>
+    [Fact]
+    public void AComputerThatFindsNothingToSaveForLooksAgainAfterFiveTurns()
+    {
+        OrcCapital.RecruitPool.DeleteAll();
+        var cooldowns = Enumerable.Range(0, 6).Select(_ => Cooldown()).ToList();
+        Assert.Equal([5, 4, 3, 2, 1, 5], cooldowns);
+
+        (Mind.SaveForCooldownTurns, HeroOf(Orcs).CurrentTile) = (0, Tile(6));
+        Assert.Equal(0, Cooldown());
+
+        int Cooldown()
+        {
+            Mind.ProcessAIStrategy();
+            Assert.Equal(Unit.ID.None, Mind.SaveResForUnit);
+            return Mind.SaveForCooldownTurns;
+        }
+    }
+
     /// <summary>An item upgrade or a heal spends from the stockpile without touching the other commands' lists.</summary>
     [Fact]
     public void ABuildOrRecruitListedBeforeTheStockpileWasSpentIsRefused()
