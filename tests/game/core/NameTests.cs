@@ -117,4 +117,22 @@ public class NameTests : LibraryTest
 
     private static string Rename(ref int code, Unit.ID kind, int levelUps, bool keep = true) =>
         NameGenerator.self.GetUnitName(ref code, kind, levelUps, Array.Empty<Army>(), ref keep);
+
+    [Fact]
+    public void AListHandsOutEachOfItsNamesOnceThenItsSparesThenItsOwnAtRandom()
+    {
+        var spare = new Entity("Spare").Add<NameList>(list => list.Names = ["X", "Y"]);
+        var own = new Entity("Own").Add<NameList>(list =>
+        {
+            list.Names = ["A", "B", "C"];
+            list.GenericNames = spare.Entity;
+        });
+
+        var first = string.Concat(Enumerable.Range(0, 3).Select(_ => own.GetName()));
+        Assert.Contains(first, "ABCAB");
+        Assert.False(own.HasMoreNames());
+        Assert.Equal("XY", string.Concat(new[] { own.GetName(), own.GetName() }.Order()));
+        Assert.Contains(own.GetName(), own.Names);
+        Assert.Equal("", new Entity("Empty").Add<NameList>().GetName());
+    }
 }
