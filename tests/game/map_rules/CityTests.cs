@@ -180,6 +180,30 @@ public class CityTests : SmallMapTest
         Assert.True(Tile(0).IsVisible(Human.ID));
     }
 
+    /// <summary>A fallen player's cities go to no one with their building sites, which are still finished.</summary>
+    [Fact]
+    public void EveryBuildingIsFinishedInACityLeftToNoOneAndDoesOnlyWhatItDoesThere()
+    {
+        var city = Orcs.MainCity!;
+        Hand(city, null);
+        var (workers, ratio) = (Orcs.ExtraLockedPops, Orcs.XPRatio);
+
+        foreach (var building in BuildingLibrary.self.GetAllBuildings())
+            city.ConstructBuildingInstant(building.BuildingID, Plot, noCost: false);
+
+        var localTraining = BuildingLibrary
+            .self.GetAllBuildings()
+            .Sum(building =>
+                building
+                    .LevelUpCallback.Calls.Where(call =>
+                        call.Method == nameof(BuildingLibrary.OnConstruct_LevelBonusRecruitLocal)
+                    )
+                    .Sum(call => (int)call.Constant!.Value)
+            );
+        Assert.Equal(localTraining, city.RecruitsBonusLevel);
+        Assert.Equal((workers, ratio), (Orcs.ExtraLockedPops, Orcs.XPRatio));
+    }
+
     [Fact]
     public void AConquerorHalvesTheStockpileAndRazesWhatIsForeign()
     {

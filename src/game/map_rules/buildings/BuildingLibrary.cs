@@ -9,7 +9,8 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     public City CurrentCity = null!;
     public Building ConstructingBuilding = null!;
 
-    private Player Builder => CurrentCity.Owner!;
+    /// <summary>None for a city that its owner's fall has left to no one; what a building does for an owner is then lost.</summary>
+    private Player? Builder => CurrentCity.Owner;
 
     protected override void OnWake() => self = this;
 
@@ -36,7 +37,11 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     }
 
     [Effect]
-    public void OnConstruct_MainWorkersGlobal(int value) => Builder.ExtraLockedPops = value;
+    public void OnConstruct_MainWorkersGlobal(int value)
+    {
+        if (Builder != null)
+            Builder.ExtraLockedPops = value;
+    }
 
     [Effect]
     public void OnConstruct_AddLocalGrowth_Barbarian() => AddLocalGrowth(Faction.ID.Barbarian);
@@ -53,6 +58,8 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     [Effect]
     public void OnConstruct_FactionUnlock()
     {
+        if (Builder == null)
+            return;
         Builder.FactionsUnlocked.Add(ConstructingBuilding.FactionID);
         foreach (var city in Builder.Cities.CList)
             city.GenerateRecruits();
@@ -62,7 +69,8 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     public void OnConstruct_ProvinceVison()
     {
         CurrentCity.ZoneVisibility = true;
-        CurrentCity.Location.OnTile.RefreshVisibilityZone(Builder, false);
+        if (Builder != null)
+            CurrentCity.Location.OnTile.RefreshVisibilityZone(Builder, false);
     }
 
     [Effect]
@@ -70,24 +78,41 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     {
         CurrentCity.RecruitsBonusLevel += value;
         var province = CurrentCity.Location.OnTile.Zone;
-        Retrain([CurrentCity], Builder.Borders.CList.FindAll(fort => fort.PrimaryZone == province));
+        Retrain(
+            [CurrentCity],
+            Builder != null ? Builder.Borders.CList.FindAll(fort => fort.PrimaryZone == province) : []
+        );
     }
 
     [Effect]
     public void OnConstruct_LevelBonusRecruitGlobal(int value)
     {
+        if (Builder == null)
+            return;
         Builder.RecruitsBonusLevel += value;
         Retrain(Builder.Cities.CList, Builder.Borders.CList);
     }
 
     [Effect]
-    public void OnConstruct_XPBonus(float value) => Builder.XPRatio *= value;
+    public void OnConstruct_XPBonus(float value)
+    {
+        if (Builder != null)
+            Builder.XPRatio *= value;
+    }
 
     [Effect]
-    public void OnConstruct_SpellPowerBonus(int value) => Builder.SpellPowerBonus += value;
+    public void OnConstruct_SpellPowerBonus(int value)
+    {
+        if (Builder != null)
+            Builder.SpellPowerBonus += value;
+    }
 
     [Effect]
-    public void OnConstruct_MagicAttackBonus(int value) => Builder.MagicAttackBonus += value;
+    public void OnConstruct_MagicAttackBonus(int value)
+    {
+        if (Builder != null)
+            Builder.MagicAttackBonus += value;
+    }
 
     /// <summary>Has no effect: no building brings workers of its own.</summary>
     [Effect]
@@ -98,7 +123,8 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
         foreach (var city in cities)
         {
             city.GenerateMillitia();
-            city.GenerateRecruits();
+            if (city.Owner != null)
+                city.GenerateRecruits();
         }
         foreach (var fort in forts)
             fort.GenerateMillitia();
