@@ -65,6 +65,48 @@ public sealed class SpareHudTests : LibraryTest
         Assert.Equal(plain, renderer.Materials.Contains(look));
     }
 
+    /// <summary>Frames of a finger on the glass, at 60 a second, and whether a tap is seen when it lifts.</summary>
+    [Theory]
+    [InlineData("5", true)]
+    [InlineData("40", false)]
+    [InlineData("5 2", false)]
+    [InlineData("5 25", true)]
+    public void ATapIsAShortTouchAndASecondOneComesOnlyAfterACooldown(string touches, bool lastIsTap)
+    {
+        var touch = new Entity("Touch").Add<TouchInput>();
+        var pilot = new Pilot(Host);
+        bool tapped = false;
+        foreach (var frames in touches.Split(' ').Select(int.Parse))
+        {
+            pilot.WaitFrames(2);
+            InputFeed.SetTouches(new Touch(0, Vector2.Zero, Vector2.Zero));
+            pilot.WaitFrames(frames);
+            InputFeed.SetTouches();
+            pilot.WaitFrames();
+            tapped = touch.Tapped;
+        }
+        Assert.Equal(lastIsTap, tapped);
+    }
+
+    [Fact]
+    public void ATrackWarnsOnceWhenTheOneAfterItHasNoOutputAndOnlyThen()
+    {
+        var pilot = new Pilot(Host);
+        var next = new Entity("Next").Add<AudioSource>();
+        new Entity("Heard").Add<SoundPlayNext>(track => track.NextTrack = next);
+        new Entity("Unheard").Add<SoundPlayNext>();
+        pilot.WaitFrames(3);
+        next.Output = new MixerGroup();
+        new Entity("Routed").Add<SoundPlayNext>(track => track.NextTrack = next);
+        pilot.WaitFrames(3);
+
+        var warnings = Complaints.FindAll(message => message.Contains("NextTrack"));
+        Complaints.Clear();
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains(warnings, message => message.EndsWith(" Heard!"));
+        Assert.Contains(warnings, message => message.EndsWith(" Unheard!"));
+    }
+
     private static MapGUIHUDButtons Bar()
     {
         var bar = new Entity("Bar").Add<MapGUIHUDButtons>(bar => (bar.ButtonPadding, bar.LateralPadding) = (10, 24));
