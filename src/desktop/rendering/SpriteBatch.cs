@@ -33,7 +33,9 @@ internal sealed unsafe class SpriteBatch
             vertex.Uv = SpriteSheet.Uv(sprite, corner);
             _vertices.Add(vertex);
         }
-        _indices.AddRange([first, first + 2, first + 1, first + 1, first + 2, first + 3]);
+        // Held on the stack: a blob shadow is added for everything that stands, each frame.
+        ReadOnlySpan<int> corners = [first, first + 2, first + 1, first + 1, first + 2, first + 3];
+        _indices.AddRange(corners);
     }
 
     public DrawCount Flush()
