@@ -108,6 +108,67 @@ public class SparePanelTests : MenuTest
         );
     }
 
+    [Fact]
+    public void TheRecruitPageShowsThePeoplesOfTheCityAndATileOnlyTakesAUnitThatThePoolHolds()
+    {
+        StartWithGreetingsClosed();
+        var city = MapFocus.MainCity!;
+        var owner = city.Owner!;
+        Shell.SelectedCity = city;
+        var screen = Layout.Canvas("Recruits", sortOrder: 0);
+        var page = screen.Group("Page").As<CanvasGroup>().Entity.Add<MapGUIRArmyRecruit>();
+        page.Visibility = page.Entity.Add<GUIVisibility>();
+        var rig = 0;
+        foreach (var group in new[] { page.Faction_0, page.Faction_1, page.Faction_2 })
+            group.AddRange(Enumerable.Range(0, 3).Select(_ => Tile()));
+        (page.Faction_S1, page.Faction_S2, page.Faction_S3, page.Faction_S4) = (Tile(), Tile(), Tile(), Tile());
+        (page.Faction_0_BG, page.Faction_0_Text) = Heading("0");
+        (page.Faction_1_BG, page.Faction_1_Text) = Heading("1");
+        (page.Faction_2_BG, page.Faction_2_Text) = Heading("2");
+        (page.Faction_S1_BG, page.Faction_S1_Text) = Heading("S1");
+        (page.Faction_S2_BG, page.Faction_S2_Text) = Heading("S2");
+        (page.Faction_S3_BG, page.Faction_S3_Text) = Heading("S3");
+        (page.Faction_S4_BG, page.Faction_S4_Text) = Heading("S4");
+        page.NoUnlockedText = new Entity("None unlocked");
+        Pilot.WaitFrames();
+
+        page.UpdateAndShow();
+
+        var main = FactionLibrary.self.GetFaction(owner.MainFaction)!;
+        Assert.True(page.Faction_0_BG.ActiveSelf);
+        Assert.Equal(main.LocalizedText(Faction.NameSlot), page.Faction_0_Text.Text);
+        bool anyUnlocked = owner.FactionsUnlocked.Any(people => people != owner.MainFaction);
+        Assert.Equal(!anyUnlocked, page.NoUnlockedText.ActiveSelf);
+        Assert.Equal(anyUnlocked, page.Faction_1_BG.ActiveSelf);
+        var pool = city.RecruitPool.CList;
+        for (int i = 0; i < page.Faction_0.Count; i++)
+        {
+            var toggle = page.Faction_0[i].Require<UIToggle>();
+            var kind = i < main.Units.Count ? main.Units[i] : Unit.ID.None;
+            Assert.Equal(pool.Exists(recruit => recruit.UnitID == kind), toggle.Interactable);
+        }
+
+        var offered = page.Faction_0.Find(tile => tile.Require<UIToggle>().Interactable)!;
+        var chosen = pool.Find(recruit => recruit.UnitID == main.Units[page.Faction_0.IndexOf(offered)]);
+        Shell.SelectedUnit = pool[^1];
+        offered.Require<UIToggle>().IsOn = false;
+        offered.Require<UIToggle>().IsOn = true;
+        Assert.Same(chosen, Shell.SelectedUnit);
+
+        GUIHUDUnitIcon Tile()
+        {
+            var tile = screen.UnitTile($"Tile {rig}", rig++);
+            tile.Add<UIToggle>();
+            return tile.Part;
+        }
+
+        (Entity, UIText) Heading(string name)
+        {
+            var heading = screen.Group($"Heading {name}");
+            return (heading.Entity, heading.Label("").Part);
+        }
+    }
+
     private static (T, Animator) Faded<T>(string name)
         where T : Component, new()
     {
