@@ -169,6 +169,43 @@ public class SparePanelTests : MenuTest
         }
     }
 
+    [Fact]
+    public void TheBuildingPageDescribesTheBuildingInTheSelectedSlotAndShowsOneIconForEachUpgrade()
+    {
+        StartWithGreetingsClosed();
+        var city = MapFocus.MainCity!;
+        Shell.SelectedCity = city;
+        var page = new Entity("Building");
+        page.Add<CanvasGroup>();
+        var info = page.Add<MapGUILBuildingInfo>(info =>
+        {
+            info.Visibility = page.Add<GUIVisibility>(fader => fader.DefaultOn = false);
+            info.Icon = page.AddChild("Icon").Add<GUIBuildingIcon>();
+            info.Title = page.AddChild("Title").Add<UIText>();
+            info.Description = page.AddChild("Description").Add<UIText>();
+            info.UpgradeIcons =
+            [
+                .. Enumerable.Range(0, 4).Select(i => page.AddChild($"Upgrade {i}").Add<GUIBuildingIcon>()),
+            ];
+        });
+        Pilot.WaitFrames();
+
+        Assert.False(info.Visibility.IsVisible());
+        Shell.SelectedBuildingSlotIdx = city.Buildings.FindIndex(id => id != Building.ID.None);
+        var building = BuildingLibrary.self.GetBuilding(city.Buildings[Shell.SelectedBuildingSlotIdx])!;
+        info.Show();
+        Pilot.WaitSeconds(0.5f);
+
+        Assert.True(info.Visibility.IsVisible());
+        Assert.Equal(building.NameText(), info.Title.Text);
+        Assert.Equal(building.DescriptionText(), info.Description.Text);
+        var shown = info.UpgradeIcons.Count(icon => icon.Entity.ActiveSelf);
+        Assert.Equal(Math.Min(building.UpgradesID.Count, 4), shown);
+        info.Hide();
+        Pilot.WaitSeconds(0.5f);
+        Assert.False(info.Visibility.IsVisible());
+    }
+
     private static (T, Animator) Faded<T>(string name)
         where T : Component, new()
     {
