@@ -206,6 +206,44 @@ public class SparePanelTests : MenuTest
         Assert.False(info.Visibility.IsVisible());
     }
 
+    [Fact]
+    public void TheRightButtonOverScreensIsOkayAndItsNoKeepsTheTurnAfterAPause()
+    {
+        StartWithGreetingsClosed();
+        var button = new Entity("Right").Add<GUIHUDRightButton>(button =>
+        {
+            (button.Next, button.Move) = (new Entity("Next"), new Entity("Move"));
+            (button.EndTurn, button.Okay) = (new Entity("End turn"), new Entity("Okay"));
+            var confirm = new Entity("Confirm");
+            confirm.Add<CanvasGroup>();
+            button.ConfirmMessageVisibility = confirm.Add<GUIVisibility>(fader => fader.DefaultOn = false);
+        });
+        Entity[] faces = [button.Next, button.Move, button.EndTurn];
+        Pilot.WaitFrames();
+
+        button.Refresh();
+        Assert.Equal(1, faces.Count(face => face.ActiveSelf));
+        Assert.False(button.Okay.ActiveSelf);
+
+        var turn = GameMap.map.Turn;
+        button.OnEndTurn();
+        Assert.True(button.WaitingForConfirmation);
+        Assert.False(MapInput.self.IsUnlocked());
+        button.OnConfirmationNo();
+        Pilot.WaitSeconds(0.1f);
+        Assert.True(button.WaitingForConfirmation);
+        Pilot.WaitSeconds(0.5f);
+        Assert.False(button.WaitingForConfirmation);
+        Assert.True(MapInput.self.IsUnlocked());
+        Assert.Equal(turn, GameMap.map.Turn);
+
+        Shell.ShowCityScreen();
+        Pilot.WaitUntil(() => Shell.CurrentScreen == GUIManager.Screen.City);
+        button.Refresh();
+        Assert.DoesNotContain(faces, face => face.ActiveSelf);
+        Assert.True(button.Okay.ActiveSelf);
+    }
+
     private static (T, Animator) Faded<T>(string name)
         where T : Component, new()
     {
