@@ -128,6 +128,15 @@ public sealed class SpareWidgetTests : InterfaceTest
         Assert.Equal(-24, layer.Entity.LocalPosition.Y, 1);
     }
 
+    [Fact]
+    public void ASafeAreaFindsItsBoxAndTheCanvasAboveIt()
+    {
+        var area = Screen.Group("Panel").Group("Safe").Entity.Add<GUISafeArea>();
+
+        Assert.Same(area.Entity.Get<UIRect>(), area.Trans);
+        Assert.Same(Screen.Part, area.CanvasP);
+    }
+
     private static float ZOf(Entity part) => Rotations.ToEuler(part.LocalRotation).Z is var z && z > 180 ? z - 360 : z;
 
     private static void AssertNear(Vector2 expected, Vector2 actual)

@@ -29,6 +29,30 @@ public sealed class PortraitRigTests : HostedTest
         Assert.False(rig.Entity.IsActive);
     }
 
+    [Fact]
+    public void AUnitIconKeepsItsUnitAndHasTheRigDrawItUntilItIsCleared()
+    {
+        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
+        {
+            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
+            portrait.GFX.SetParent(portrait.Entity);
+            portrait.Camera.SetParent(portrait.Entity);
+        });
+        var icon = new Entity("Icon").Add<GUIUnitIcon>(icon => icon.Portrait = rig);
+        Host.Step();
+        var guards = Kind(Unit.ID.HumanGuards);
+
+        icon.Set(guards);
+        Host.Step();
+        Assert.Same(guards, icon.UnitOnSlot);
+        Assert.Single(rig.GFX.Children);
+
+        icon.Init();
+        Host.Step();
+        Assert.Null(icon.UnitOnSlot);
+        Assert.Empty(rig.GFX.Children);
+    }
+
     private static Unit Kind(Unit.ID id)
     {
         var unit = Entity.NewTemplate($"{id}").Add<Unit>();
