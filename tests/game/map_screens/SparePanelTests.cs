@@ -91,21 +91,32 @@ public class SparePanelTests : MenuTest
         var menu = Faded<GameMenuMain>("Menu");
         var swap = Faded<MapGUICArmySwap>("Swap");
         var stronghold = Faded<MapGUICSpawner>("Stronghold");
+        var standIn = new Entity("No unit");
+        standIn.Add<CanvasGroup>();
+        var noUnit = standIn.Add<MapGUILNoUnitSelected>(page =>
+            page.Visibility = standIn.Add<GUIVisibility>(fader => fader.DefaultOn = false)
+        );
         Pilot.WaitFrames();
 
         menu.Item1.UpdateAndShow();
         swap.Item1.UpdateAndShow();
         stronghold.Item1.UpdateAndShow();
+        noUnit.UpdateAndShow();
+        Pilot.WaitSeconds(0.5f);
         Assert.True(
             menu.Item2.GetBool("Visible") && swap.Item2.GetBool("Visible") && stronghold.Item2.GetBool("Visible")
         );
+        Assert.True(noUnit.Visibility.IsVisible());
 
         menu.Item1.Hide();
         swap.Item1.Hide();
         stronghold.Item1.Hide();
+        noUnit.Hide();
+        Pilot.WaitSeconds(0.5f);
         Assert.False(
             menu.Item2.GetBool("Visible") || swap.Item2.GetBool("Visible") || stronghold.Item2.GetBool("Visible")
         );
+        Assert.False(noUnit.Visibility.IsVisible());
     }
 
     [Fact]
