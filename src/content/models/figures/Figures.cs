@@ -2,8 +2,9 @@ namespace Vellmarch.Content;
 
 /// <summary>
 /// The figure of every kind of unit, built on first use and kept. Each alliance fills its part of the table in a file
-/// of its own, <c>Figures.Realm.cs</c>, <c>Figures.Clan.cs</c> and <c>Figures.Pact.cs</c>, by implementing its
-/// partial method: <c>static partial void AddClan(Dictionary&lt;Unit.ID, Func&lt;Entity&gt;&gt; table) =&gt;
+/// of its own in its folder, <c>realm/Figures.Realm.cs</c>, <c>clan/Figures.Clan.cs</c> and
+/// <c>pact/Figures.Pact.cs</c>, by implementing its partial method:
+/// <c>static partial void AddClan(Dictionary&lt;Unit.ID, Func&lt;Entity&gt;&gt; table) =&gt;
 /// table[Unit.ID.OrcArcher] = OrcArcher.Build;</c>, where a builder ends with <see cref="FigureBuilder.Build"/>.
 /// </summary>
 public static partial class Figures
