@@ -30,6 +30,19 @@ public abstract class MenuTest : IDisposable
 
     protected string SaveFile(string name) => Path.Combine(DataFolder, "Save", name);
 
+    /// <summary>Closes the greetings of a map's first turn, one after another, and waits until the map takes input.</summary>
+    protected void CloseMessages()
+    {
+        var messages = GUIPopUpMessageManager.self;
+        Pilot.WaitUntil(() => messages.AwaitsOkay);
+        while (messages.AwaitsOkay)
+        {
+            messages.PopUpClose();
+            Pilot.WaitSeconds(1);
+        }
+        Pilot.WaitUntil(() => MapInput.self.IsUnlocked());
+    }
+
     protected void OpenChallenges()
     {
         Pilot.Click("MainPage/Challenges");

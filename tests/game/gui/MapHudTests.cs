@@ -238,16 +238,4 @@ public class MapHudTests : MenuTest
 
         Assert.Equal(offered, reminders.RecruitUnitsCities);
     }
-
-    private void CloseMessages()
-    {
-        var messages = GUIPopUpMessageManager.self;
-        Pilot.WaitUntil(() => messages.AwaitsOkay);
-        while (messages.AwaitsOkay)
-        {
-            messages.PopUpClose();
-            Pilot.WaitSeconds(1);
-        }
-        Pilot.WaitUntil(() => MapInput.self.IsUnlocked());
-    }
 }

@@ -376,13 +376,7 @@ public class MapScreensTests : MenuTest
     {
         if (GameMap.self == null)
             Game.StartMap();
-        var messages = GUIPopUpMessageManager.self;
-        Pilot.WaitUntil(() => messages.AwaitsOkay);
-        while (messages.AwaitsOkay)
-        {
-            messages.PopUpClose();
-            Pilot.WaitSeconds(1);
-        }
+        CloseMessages();
         Pilot.Click("TurnBlock/Next");
         Pilot.WaitSeconds(1);
         Pilot.Click("CityAndArmy/Army");

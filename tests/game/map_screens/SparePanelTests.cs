@@ -274,12 +274,6 @@ public class SparePanelTests : MenuTest
     private void StartWithGreetingsClosed()
     {
         Game.StartMap();
-        var messages = GUIPopUpMessageManager.self;
-        Pilot.WaitUntil(() => messages.AwaitsOkay);
-        while (messages.AwaitsOkay)
-        {
-            messages.PopUpClose();
-            Pilot.WaitSeconds(1);
-        }
+        CloseMessages();
     }
 }
