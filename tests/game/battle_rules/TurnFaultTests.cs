@@ -245,4 +245,39 @@ public sealed class TurnFaultTests
         Assert.Equal(victimHealth - damage, victim.m_oUnit.Health);
         Assert.Equal(casterHealth + healed, caster.m_oUnit.Health);
     }
+
+    /// <summary>
+    /// A berserker and its enemy two tiles apart with a rock between them: neither can reach a tile nearer to the other.
+    /// Both used to step aside each turn, each from where the other had stood, and so traded sides of the rock for ever.
+    /// Cases: the computer's knight, another berserker, the knight behind a wall of two rocks (where it steps to and fro
+    /// between two tiles that the wall hides), and a knight that cannot move at all, which the berserker must go round.
+    /// </summary>
+    [Theory]
+    [InlineData(HumanKnight, false, false)]
+    [InlineData(BarbarianBerserk, false, false)]
+    [InlineData(HumanKnight, true, false)]
+    [InlineData(HumanKnight, false, true)]
+    public void ABerserkerAndAnEnemyAcrossARockMeetWithinThreeTurns(Unit.ID enemyKind, bool wall, bool standsStill)
+    {
+        using var field = new Field([BarbarianBerserk], [enemyKind]);
+        Field.ClearObstacles();
+        foreach (var rock in wall ? [Field.TileAt(-1, 1), Field.TileAt(-1, 2)] : new[] { Field.TileAt(-1, 1) })
+            rock.WithObstacle = new Entity("Rock").Add<BSObstacle>();
+        var (berserker, enemy) = (Field.Attackers[0], Field.Defenders[0]);
+        Field.Place(berserker, -2, 2);
+        Field.Place(enemy, 0, 0);
+        if (standsStill)
+            enemy.Stats.Moves = 0;
+        All.ForEach(unit => unit.m_oBattleCmdMove.GenerateMoves());
+        Assert.DoesNotContain(berserker.m_oBattleCmdMove.GetPossibleTargets(), tile => Range(tile, enemy) < 2);
+        Assert.DoesNotContain(enemy.m_oBattleCmdMove.GetPossibleTargets(), tile => Range(tile, berserker) < 2);
+
+        for (int turn = 1; !berserker.m_Tile.IsNeighbour(enemy.m_Tile) && !BattleHand.IsOver; turn++)
+        {
+            Assert.True(turn <= 3, $"still apart on {berserker.m_Tile.Coords} and {enemy.m_Tile.Coords}");
+            field.EndTurn();
+        }
+
+        static int Range(BSTile tile, BSUnit unit) => tile.Coords.GetRange(unit.m_Tile.Coords);
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class BSUnit
 
     public int GetMaxNrOfTicks() => BattleInfo.MaxNrOfMovementTicks;
 
+    /// <summary>Where the unit's planned walk or retreat ends: its own tile when it stays.</summary>
+    public BSTile PlannedTile() => m_lOccupiedTiles[BattleInfo.LastTick];
+
     public bool IsMoving(int nTick) =>
         nTick is > 0 and <= BattleInfo.LastTick && m_lOccupiedTiles[nTick] != m_lOccupiedTiles[nTick - 1];
 
