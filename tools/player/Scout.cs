@@ -13,6 +13,7 @@ public sealed class Scout(Hero hero)
     private const float SafeOdds = 1.15f;
     private const float OddsGivenUpPerTurn = 0.003f;
     private const float GuardWorth = 100;
+    private const float StrikeFirstWorth = 5;
 
     /// <summary>How near the capital an army is a threat: about what a hero walks in a turn.</summary>
     private const int ThreatSteps = 6;
@@ -47,7 +48,7 @@ public sealed class Scout(Hero hero)
 
     /// <summary>
     /// The shortest way to each known tile. A way ends at the first thing that is not the hero's own, unless it is a
-    /// place with nothing left to gain.
+    /// place with nothing left to gain or one to take on the way home.
     /// </summary>
     private List<List<MapTile>> Routes()
     {
@@ -58,7 +59,7 @@ public sealed class Scout(Hero hero)
         HashSet<MapTile> reached = [_pawn.CurrentTile];
         for (var i = 0; i < routes.Count; i++)
         {
-            if (i > 0 && IsForeign(routes[i][^1]) && !IsSpent(routes[i][^1]))
+            if (i > 0 && IsForeign(routes[i][^1]) && !IsSpent(routes[i][^1]) && !IsOnTheWayHome(routes[i][^1]))
                 continue;
             foreach (var next in routes[i][^1].ConnectionTo.Neighbours)
             {
@@ -72,8 +73,8 @@ public sealed class Scout(Hero hero)
     private bool IsForeign(MapTile tile) => tile.IsOccupied(_pawn.Entity);
 
     /// <summary>
-    /// The strongest army in sight near the capital, a roamer's or an enemy's. One that the hero can beat is worth
-    /// seeking out; from any other the hero keeps the capital.
+    /// The strongest army in sight near the capital, a roamer's or an enemy's. The hero comes home, or meets it on
+    /// the way if it can beat it.
     /// </summary>
     private MapPawn? Threat()
     {
@@ -99,11 +100,8 @@ public sealed class Scout(Hero hero)
 
     private float? WorthOf(MapTile tile)
     {
-        if (
-            _threat != null
-            && (tile == _threat.CurrentTile ? CanBeat(tile) : tile == Capital && !CanBeat(_threat.CurrentTile))
-        )
-            return GuardWorth;
+        if (_threat != null && (tile == Capital || (tile == _threat.CurrentTile && CanBeat(tile))))
+            return tile == Capital ? GuardWorth : GuardWorth + StrikeFirstWorth;
         if (IsForeign(tile))
             return CanBeat(tile) && !IsSpent(tile) ? MathF.Max(0, _hints.Rate(tile)) : null;
         var city = tile.Location != null ? tile.Location.Get<City>() : null;
@@ -113,6 +111,9 @@ public sealed class Scout(Hero hero)
             ? ExploringWorth
             : null;
     }
+
+    /// <summary>With the capital under threat, an unguarded place that the hero can take does not bar its way.</summary>
+    private bool IsOnTheWayHome(MapTile tile) => _threat != null && tile.GettAllTilePawns().Count == 0 && CanBeat(tile);
 
     /// <summary>
     /// A place with nothing left to gain: a ruin that has been visited, or a pillaged mine outside the player's

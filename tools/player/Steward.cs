@@ -11,6 +11,7 @@ public static class Steward
         {
             if (player.MainHero != null)
                 Recruit(city, player.MainHero.Require<Army>());
+            Recruit(city, city.Require<Army>(), GarrisonPower(player));
             Build(city);
             SendWorkers(city);
         }
@@ -37,10 +38,14 @@ public static class Steward
             heal.ExecuteHealCmd(heal.PossibleCmds[0]);
     }
 
-    private static void Recruit(City city, Army army)
+    /// <summary>A city keeps troops of half the hero's strength, so that a roamer or a passing enemy cannot walk in.</summary>
+    private static int GarrisonPower(Player player) =>
+        player.MainHero != null ? player.MainHero.Require<Army>().GetArmyPower() / 2 : int.MaxValue;
+
+    private static void Recruit(City city, Army army, int enough = int.MaxValue)
     {
         var recruit = city.Require<MapCmdRecruit>();
-        while (true)
+        while (army.GetArmyPower() < enough)
         {
             recruit.GenerateRecruitCmds();
             var offers = recruit
