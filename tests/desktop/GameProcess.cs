@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vellmarch.Desktop;
 
 namespace Vellmarch.Tests;
 
@@ -34,19 +36,77 @@ public sealed class GameProcess : IDisposable
     public void Click(int x, int y) =>
         RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
 
-    /// <summary>Clicks again and again, as the first clicks may fall on a curtain that is still lifting.</summary>
-    public void ClickUntil(int x, int y, int watchedX, int watchedY, Func<Color, bool> isAwaited) =>
-        WaitForPixel(watchedX, watchedY, isAwaited, meanwhile: () => Click(x, y));
+    /// <summary>
+    /// Clicks again and again, as the first clicks may fall on a curtain that is still lifting. Where a second click
+    /// would undo the first, give the time that the page takes to answer.
+    /// </summary>
+    public void ClickUntil(
+        int x,
+        int y,
+        int watchedX,
+        int watchedY,
+        Func<Color, bool> isAwaited,
+        TimeSpan? between = null
+    )
+    {
+        var lastClick = Stopwatch.StartNew();
+        bool clicked = false;
+        WaitForPixel(
+            watchedX,
+            watchedY,
+            isAwaited,
+            meanwhile: () =>
+            {
+                if (clicked && lastClick.Elapsed < between)
+                    return;
+                Click(x, y);
+                (clicked, lastClick) = (true, Stopwatch.StartNew());
+            }
+        );
+    }
 
-    public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited, Action? meanwhile = null)
+    public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited, Action? meanwhile = null) =>
+        WaitUntil(
+            $"the pixel at {x}, {y} to change",
+            () => isAwaited(PixelAt(x, y)),
+            meanwhile: meanwhile == null ? null : _ => meanwhile()
+        );
+
+    /// <summary>
+    /// Looks at the window until the condition holds, and each time that it does not, lets <paramref name="meanwhile"/>
+    /// act on what it saw. On running out of patience it fails, and keeps what the window last showed.
+    /// </summary>
+    public void WaitUntil(
+        string awaited,
+        Func<bool> holds,
+        Action<WindowPicture>? meanwhile = null,
+        TimeSpan? patience = null
+    )
     {
         var clock = Stopwatch.StartNew();
-        while (PixelAt(x, y) is var color && !isAwaited(color))
+        while (!holds())
         {
-            Assert.True(clock.Elapsed < Patience, $"The pixel at {x}, {y} is still {color}.");
-            meanwhile?.Invoke();
+            if (clock.Elapsed > (patience ?? Patience))
+                Fail($"Waited {clock.Elapsed.TotalSeconds:0} s for {awaited}.");
+            meanwhile?.Invoke(Look());
             Thread.Sleep(50);
         }
+    }
+
+    /// <summary>Fails the test with a picture of the window beside the message.</summary>
+    public void Fail(string message)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"vellmarch-window-{DateTime.UtcNow:HHmmss-fff}.png");
+        try
+        {
+            Look().Save(path);
+            message += $" The window showed {path}.";
+        }
+        catch (Exception fault) when (fault is not Xunit.Sdk.XunitException)
+        {
+            message += $" No picture of the window: {fault.Message}";
+        }
+        Assert.Fail(message);
     }
 
     public void Dispose()
@@ -56,21 +116,90 @@ public sealed class GameProcess : IDisposable
         _process.Dispose();
     }
 
-    private Color PixelAt(int x, int y)
+    public Color PixelAt(int x, int y) => Look(x, y, 1, 1)[x, y];
+
+    /// <summary>What the window shows now, or the part of it from the point (x, y) on.</summary>
+    public WindowPicture Look(int x = 0, int y = 0, int width = 0, int height = 0)
     {
         const int WholePixels = 2;
         var window = nuint.Parse(Window);
         Assert.False(_process.HasExited, "The game has ended.");
         var display = XOpenDisplay(0);
-        var image = XGetImage(display, window, x, y, 1, 1, nuint.MaxValue, WholePixels);
-        var color = Color.Hex((uint)XGetPixel(image, 0, 0));
-        XDestroyImage(image);
-        XCloseDisplay(display);
-        return color;
+        try
+        {
+            if (width == 0)
+            {
+                XGetGeometry(
+                    display,
+                    window,
+                    out _,
+                    out _,
+                    out _,
+                    out var windowWidth,
+                    out var windowHeight,
+                    out _,
+                    out _
+                );
+                (width, height) = ((int)windowWidth - x, (int)windowHeight - y);
+            }
+            var image = XGetImage(display, window, x, y, (uint)width, (uint)height, nuint.MaxValue, WholePixels);
+            Assert.True(image != 0, "The window could not be read.");
+            var pixels = new int[width * height];
+            var head = Marshal.PtrToStructure<XImage>(image);
+            for (int row = 0; row < height; row++)
+            {
+                if (head.BitsPerPixel == 32 && head.ByteOrder == LeastSignificantFirst)
+                    Marshal.Copy(head.Data + row * head.BytesPerLine, pixels, row * width, width);
+                else
+                {
+                    for (int column = 0; column < width; column++)
+                        pixels[row * width + column] = (int)XGetPixel(image, column, row);
+                }
+            }
+            XDestroyImage(image);
+            return new(x, y, width, height, [.. pixels.Select(pixel => (uint)pixel & 0xFFFFFF)]);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    private const int LeastSignificantFirst = 0;
+
+    /// <summary>The head of an X image, as far as the pixels.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XImage
+    {
+        public int Width,
+            Height,
+            XOffset,
+            Format;
+        public nint Data;
+        public int ByteOrder,
+            BitmapUnit,
+            BitmapBitOrder,
+            BitmapPad,
+            Depth,
+            BytesPerLine,
+            BitsPerPixel;
     }
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(
+        nint display,
+        nuint drawable,
+        out nuint root,
+        out int x,
+        out int y,
+        out uint width,
+        out uint height,
+        out uint border,
+        out uint depth
+    );
 
     [DllImport("libX11.so.6")]
     private static extern nint XGetImage(
@@ -92,4 +221,35 @@ public sealed class GameProcess : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern void XCloseDisplay(nint display);
+}
+
+/// <summary>Pixels read from the window, as 0xRRGGBB, addressed by window points.</summary>
+public sealed class WindowPicture(int left, int top, int width, int height, uint[] pixels)
+{
+    private readonly uint[] _pixels = pixels;
+
+    public Color this[int x, int y] => Color.Hex(_pixels[(y - top) * width + x - left]);
+
+    /// <summary>The share of pixels, from 0 to 1, that differ plainly in a picture of the same part.</summary>
+    public float ChangeFrom(WindowPicture other)
+    {
+        const int Plainly = 24;
+        static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xFF);
+        int changed = 0;
+        for (int i = 0; i < _pixels.Length; i++)
+        {
+            var (mine, theirs) = (_pixels[i], other._pixels[i]);
+            if (new[] { 0, 8, 16 }.Any(shift => Math.Abs(Channel(mine, shift) - Channel(theirs, shift)) > Plainly))
+                changed++;
+        }
+        return (float)changed / _pixels.Length;
+    }
+
+    public void Save(string path)
+    {
+        using var picture = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var opaque = _pixels.Select(pixel => (int)(pixel | 0xFF000000)).ToArray();
+        Marshal.Copy(opaque, 0, picture.GetPixels(), opaque.Length);
+        picture.SavePng(path);
+    }
 }

@@ -1,3 +1,5 @@
+using static Vellmarch.Tests.WindowColors;
+
 namespace Vellmarch.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -10,13 +12,13 @@ public sealed class WindowTests : IDisposable
     public void AClickOnTheMainButtonOpensTheChallengesPage()
     {
         using var game = new GameProcess(_dataFolder);
-        game.WaitForPixel(140, 322, brass => brass.R > 0.8f && brass.G > 0.7f && brass.B < 0.65f);
+        game.WaitForPixel(140, 322, IsBrass);
 
         // On a fresh data folder the first click that the menu takes shows the welcome page, even one that comes while
         // the loading screen still fades and so opens nothing else. Once it is closed, the button opens the page.
         game.ClickUntil(140, 322, 640, 545, IsParchment);
         game.ClickUntil(972, 583, 640, 545, color => !IsParchment(color));
-        game.ClickUntil(140, 322, 490, 68, ribbon => ribbon.R > 0.3f && ribbon.R > 2 * ribbon.G);
+        game.ClickUntil(140, 322, 490, 68, IsRibbon);
     }
 
     [LinuxFact]
@@ -50,8 +52,6 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(2, status);
         Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));
     }
-
-    private static bool IsParchment(Color color) => color.R > 0.85f && color.B is > 0.6f and < 0.8f;
 
     private void AssertRefusesToStart(string variable, string value)
     {

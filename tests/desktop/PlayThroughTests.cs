@@ -1,0 +1,251 @@
+using static Vellmarch.Tests.WindowColors;
+
+namespace Vellmarch.Tests;
+
+/// <summary>
+/// A new player's first minutes in the real window, with the mouse alone: the menu, a new map, a move, a battle, saving
+/// and exiting, and continuing. Pages that explain a thing when it is first met are closed as they come.
+/// </summary>
+public sealed class PlayThroughTests : IDisposable
+{
+    private const string AwaitedSave = "Challenge1.save";
+
+    // The bar of resources at the top of the map, and the turn at the bottom right.
+    private static readonly (int X, int Y, int Width, int Height)[] Ledger = [(335, 8, 610, 44), (1065, 615, 185, 32)];
+
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("vellmarch-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
+
+    [LinuxFact]
+    public void ANewMapIsPlayedThroughAMoveAndABattleThenSavedLeftAndContinued()
+    {
+        using var game = new GameProcess(_dataFolder);
+        game.WaitForPixel(140, 322, IsBrass);
+        game.ClickUntil(140, 322, 640, 545, IsParchment);
+        game.ClickUntil(972, 583, 640, 545, color => !IsParchment(color));
+        game.ClickUntil(140, 322, 490, 68, IsRibbon);
+        EnterMap(game);
+        var fresh = LookAtLedger(game);
+
+        // Challenge 1 always has the same map: a farm lies beside the capital, and beyond it a quarry that a weak
+        // garrison holds. Between moves the camera rests on the hero.
+        Move(game, 765, 470, arrived: () => Differs(LookAtLedger(game), fresh));
+        Move(game, 693, 225, arrived: () => HasLeftTheMap(game));
+        WinBattle(game);
+        AwaitMap(game);
+        var played = LookAtLedger(game);
+        if (!Differs(played, fresh))
+            game.Fail("The move and the battle left the resources as they were.");
+
+        game.ClickUntil(1243, 32, 540, 190, IsBrass, between: TimeSpan.FromSeconds(2));
+        var beforeSaving = DateTime.UtcNow.AddSeconds(-1);
+        game.ClickUntil(516, 527, 140, 322, IsBrass, between: TimeSpan.FromSeconds(3));
+        var save = Path.Combine(_dataFolder, "Save", AwaitedSave);
+        game.WaitUntil(
+            $"{save} to be written",
+            () => File.Exists(save) && File.GetLastWriteTimeUtc(save) > beforeSaving
+        );
+
+        game.ClickUntil(140, 322, 490, 68, IsRibbon);
+        EnterMap(game);
+        game.WaitUntil(
+            "the continued game to show the resources and turn of the one that was saved",
+            () => !Differs(LookAtLedger(game), played),
+            patience: TimeSpan.FromSeconds(10)
+        );
+    }
+
+    /// <summary>
+    /// From the challenges page, starts or continues the game, lifts the curtain and waits for the map, closing its
+    /// messages.
+    /// </summary>
+    private static void EnterMap(GameProcess game)
+    {
+        game.ClickUntil(969, 618, 1200, 700, IsCurtain, between: TimeSpan.FromSeconds(3));
+        game.WaitUntil(
+            "the curtain to lift",
+            () => !IsCurtain(game.PixelAt(1200, 700)),
+            meanwhile: _ => game.Click(640, 678)
+        );
+        AwaitMap(game);
+    }
+
+    /// <summary>
+    /// Closes pages until the map has been free and still for a moment: a hero that walks, or a message that is on
+    /// its way, moves the camera.
+    /// </summary>
+    private static void AwaitMap(GameProcess game)
+    {
+        var freeSince = DateTime.UtcNow;
+        WindowPicture? before = null;
+        game.WaitUntil(
+            "the map to be free of pages, and still",
+            () => DateTime.UtcNow - freeSince > TimeSpan.FromSeconds(1.5),
+            meanwhile: window =>
+            {
+                bool moved = before != null && window.ChangeFrom(before) > 0.01f;
+                if (ClosePage(game, window) || !IsMap(window) || moved)
+                    freeSince = DateTime.UtcNow;
+                before = window;
+            }
+        );
+    }
+
+    private static bool IsLesson(WindowPicture window) => IsParchment(window[640, 545]) && IsSlate(window[972, 583]);
+
+    private static bool IsMessage(WindowPicture window) => IsParchment(window[440, 640]);
+
+    private static bool IsPage(WindowPicture window) => IsLesson(window) || IsMessage(window);
+
+    /// <summary>Closes the lesson or message that is up, if there is one.</summary>
+    private static bool ClosePage(GameProcess game, WindowPicture window)
+    {
+        if (IsLesson(window))
+            game.Click(972, 583);
+        else if (IsMessage(window))
+            game.Click(640, 657);
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>Clicks the hero's portrait until its frame shows it selected and no page has come up on that.</summary>
+    private static void SelectHero(GameProcess game)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (AwaitMap(game); !IsSelectedFrame(game.PixelAt(207, 690)); AwaitMap(game))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
+                game.Fail("The hero's portrait does not select the hero.");
+            game.Click(241, 660);
+        }
+    }
+
+    /// <summary>
+    /// Selects the hero and clicks the tile twice: the first click shows the way there, and the second goes. A click
+    /// that the game was not ready for is lost, so it tries again until the hero has arrived.
+    /// </summary>
+    private static void Move(GameProcess game, int x, int y, Func<bool> arrived)
+    {
+        for (int tries = 0; ; tries++)
+        {
+            if (tries == 3)
+                game.Fail($"The hero does not go to {x}, {y}.");
+            SelectHero(game);
+            game.Click(x, y);
+            Thread.Sleep(600);
+            game.Click(x, y);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                if (arrived())
+                    return;
+                Thread.Sleep(100);
+            }
+        }
+    }
+
+    /// <summary>Whether the map, with no message over it, has given way to something else for a second.</summary>
+    private static bool HasLeftTheMap(GameProcess game)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Look() is var window && !IsMap(window) && !IsMessage(window))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(1))
+                return true;
+            Thread.Sleep(100);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Starts the battle and gives every unit in turn the order to attack the enemy, until the victory page, which it
+    /// leaves.
+    /// </summary>
+    private static void WinBattle(GameProcess game)
+    {
+        bool hurried = false;
+        game.WaitUntil(
+            "the battle to be won",
+            () => IsVictory(game.Look()),
+            meanwhile: window =>
+            {
+                if (IsMap(window))
+                    game.Fail("The map came back before the battle was won.");
+                if (ClosePage(game, window))
+                    return;
+                if (IsBrass(window[1160, 677]))
+                {
+                    // The speed button turns from normal to fast, as a player who has seen a battle or two would.
+                    if (!hurried)
+                        game.Click(1183, 30);
+                    hurried = true;
+                    game.Click(1160, 677);
+                    return;
+                }
+                game.Click(1172, 550);
+                Thread.Sleep(300);
+                if (FindEnemy(game.Look()) is var (x, y))
+                    game.Click(x, y);
+            },
+            patience: TimeSpan.FromSeconds(120)
+        );
+        // The victory page has a stage or two, each with its own continue button. A click that came after the page
+        // had closed would end the turn on the map, so it clicks only a page that it has seen for a while.
+        var shownSince = DateTime.UtcNow;
+        game.WaitUntil(
+            "the victory page to give way to the map",
+            () => game.Look() is var window && (IsMap(window) || IsPage(window)),
+            meanwhile: window =>
+            {
+                if (!IsVictory(window))
+                    shownSince = DateTime.UtcNow;
+                else if (DateTime.UtcNow - shownSince > TimeSpan.FromSeconds(1))
+                {
+                    game.Click(1155, 672);
+                    shownSince = DateTime.UtcNow;
+                }
+            }
+        );
+    }
+
+    /// <summary>The gold of the selected hero's portrait frame, which glows.</summary>
+    private static bool IsSelectedFrame(Color color) => color.R > 0.9f && color.G > 0.75f;
+
+    /// <summary>The loading curtain is black along its foot, where the map has its buttons.</summary>
+    private static bool IsCurtain(Color color) => color.R < 0.1f && color.G < 0.1f && color.B < 0.1f;
+
+    /// <summary>The map's banner at the top left and its city button at the bottom left, not dimmed by a page.</summary>
+    private static bool IsMap(WindowPicture window) =>
+        IsRibbon(window[45, 30]) && window[58, 640] is var city && city.B > 0.7f && city.B > city.R + 0.3f;
+
+    private static bool IsVictory(WindowPicture window) =>
+        IsNight(window[400, 30]) && IsBrass(window[1155, 672]) && !IsMap(window);
+
+    /// <summary>Where an enemy stands: just below the first red health bar, with its dark rim, on the field.</summary>
+    private static (int X, int Y)? FindEnemy(WindowPicture window)
+    {
+        const int BarLength = 8;
+        static bool IsEnemyHealth(Color color) =>
+            color.R > 0.75f && color.G is > 0.3f and < 0.42f && color.B is > 0.25f and < 0.36f;
+        static bool IsRim(Color color) => color.R < 0.15f && color.G < 0.15f && color.B < 0.15f;
+
+        for (int y = 60; y < 620; y++)
+        {
+            for (var (x, run) = (240, 0); x < 1040; x++)
+            {
+                run = IsEnemyHealth(window[x, y]) && IsRim(window[x, y - 2]) ? run + 1 : 0;
+                if (run == BarLength)
+                    return (x + 15, y + 30);
+            }
+        }
+        return null;
+    }
+
+    private static WindowPicture[] LookAtLedger(GameProcess game) =>
+        [.. Ledger.Select(part => game.Look(part.X, part.Y, part.Width, part.Height))];
+
+    private static bool Differs(WindowPicture[] one, WindowPicture[] other) =>
+        one.Zip(other).Any(pair => pair.First.ChangeFrom(pair.Second) > 0.001f);
+}
