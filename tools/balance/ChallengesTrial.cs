@@ -28,7 +28,8 @@ public sealed class ChallengesTrial : Trial
         game.Pilot.FrameSeconds = 0.1f;
         game.StartChallenge(number, faction);
         var difficulty = GameMap.map.Difficulty;
-        var player = new ScriptedPlayer(game);
+        // The map and the computer's play follow the challenge alone; the tries differ by the player's whims.
+        var player = new ScriptedPlayer(game) { Whims = new Random(seed) };
         player.PlayUntil(LastTurn);
 
         var won = player.Ending == PopUpMessage.ID.Victory;
@@ -48,7 +49,7 @@ public sealed class ChallengesTrial : Trial
             if (won)
                 tally.Add($"{key} won");
         }
-        tally.Add("turns", GameMap.map.Turn);
+        tally.Add($"challenge {number} turns", GameMap.map.Turn);
     }
 
     public override IEnumerable<Measure> Measures(Tally tally)
@@ -74,7 +75,8 @@ public sealed class ChallengesTrial : Trial
             );
             yield return new(
                 $"challenge {number}, difficulty {difficulty}",
-                $"won {won} of {tried} ({endings})" + (difficulty <= 1 ? ", wants one" : ""),
+                $"won {won} of {tried} ({endings}), {tally[$"challenge {number} turns"] / Math.Max(1, tried)} turns on average"
+                    + (difficulty <= 1 ? ", wants one" : ""),
                 difficulty <= 1 ? tried > 0 && won > 0 : null
             );
         }

@@ -5,7 +5,7 @@ namespace Vellmarch.Tools;
 /// this applies their rating to every goal on the known map, less the way there, shuns fights that look lost and places
 /// with nothing left to gain, and comes home to a capital under threat.
 /// </summary>
-public sealed class Scout(Hero hero)
+public sealed class Scout(Hero hero, Random? whims = null)
 {
     private const float CostPerStep = 0.8f;
     private const float ExploringWorth = 2;
@@ -14,6 +14,9 @@ public sealed class Scout(Hero hero)
     private const float OddsGivenUpPerTurn = 0.003f;
     private const float GuardWorth = 100;
     private const float StrikeFirstWorth = 5;
+
+    /// <summary>How far a whim may raise or lower a goal's worth.</summary>
+    private const float WhimShare = 0.2f;
 
     /// <summary>How near the capital an army is a threat: about what a hero walks in a turn.</summary>
     private const int ThreatSteps = 6;
@@ -37,11 +40,14 @@ public sealed class Scout(Hero hero)
         if (_threat != null && !CanBeat(_threat.CurrentTile) && _pawn.CurrentTile == Capital)
             return null;
         var best = Routes()
-            .Select(route => (Route: route, Worth: WorthOf(route[^1]) - CostPerStep * route.Count))
+            .Select(route => (Route: route, Worth: WorthOf(route[^1]) * Whim() - CostPerStep * route.Count))
             .Where(goal => goal.Worth != null)
             .ToList();
         return best.Count == 0 ? null : best.MaxBy(goal => goal.Worth).Route.LastOrDefault(moves.HasMoveCmd);
     }
+
+    /// <summary>A player with whims weighs goals a little differently each time, so that its games differ.</summary>
+    private float Whim() => whims == null ? 1 : 1 + WhimShare * (2 * (float)whims.NextDouble() - 1);
 
     private static int PowerOf(Component? carrier) =>
         carrier != null && carrier.Has<Army>() ? carrier.Require<Army>().GetArmyPower() : 0;

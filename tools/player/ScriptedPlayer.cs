@@ -16,6 +16,9 @@ public sealed class ScriptedPlayer(GameDriver game)
 
     public int Battles { get; private set; }
 
+    /// <summary>When set, the player's hero weighs its goals with these whims, so that seeded games differ.</summary>
+    public Random? Whims { get; init; }
+
     /// <summary>Runs when a battle stands ready. Whatever it leaves of the battle is then played as usual.</summary>
     public Action? AtBattle { get; init; }
 
@@ -102,7 +105,7 @@ public sealed class ScriptedPlayer(GameDriver game)
 
     private bool March()
     {
-        if (Seat.MainHero == null || new Scout(Seat.MainHero).ChooseStep() is var step && step == null)
+        if (Seat.MainHero == null || new Scout(Seat.MainHero, Whims).ChooseStep() is var step && step == null)
             return false;
         Move(Seat.MainHero.Require<MapPawn>(), step);
         return true;
