@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Vellmarch.Engine;
 
@@ -59,6 +60,11 @@ public sealed partial class Entity
     }
 
     /// <summary>The first component of a type, in the order added.</summary>
+    /// <remarks>
+    /// This and the searches below are compiled for speed at once: a save asks them for each of its thousand objects, at
+    /// a turn's end, long before the runtime would have found them hot amid all else that a session starts with.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Get<T>()
         where T : class
     {
@@ -70,7 +76,16 @@ public sealed partial class Entity
         return null;
     }
 
-    public Component? Get(Type componentType) => _components.Find(componentType.IsInstanceOfType);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Component? Get(Type componentType)
+    {
+        foreach (var component in _components)
+        {
+            if (componentType.IsInstanceOfType(component))
+                return component;
+        }
+        return null;
+    }
 
     /// <summary>Like <see cref="Get{T}"/>, for a component whose absence would be a mistake in the content.</summary>
     public T Require<T>()
@@ -128,6 +143,7 @@ public sealed partial class Entity
     }
 
     /// <summary>Appends the matches of <see cref="GetAllInChildren{T}"/> to a list that the caller reuses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
         where T : class
     {

@@ -59,6 +59,7 @@ public sealed partial class AdventureSaveData
         return record;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void CaptureLink(DataComponent record, SavedField field, Component? target)
     {
         if ((target == null ? DataLink.Nothing : IdOf(target)) is long id)
@@ -72,9 +73,16 @@ public sealed partial class AdventureSaveData
             );
     }
 
+    /// <remarks>A plain loop: a query over nullable numbers would run the platform's unoptimised copy of it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void CaptureLinkList(DataComponent record, SavedField field, IEnumerable<Component> targets)
     {
-        List<long> ids = [.. targets.Select(IdOf).OfType<long>()];
+        List<long> ids = [];
+        foreach (var target in targets)
+        {
+            if (IdOf(target) is long id)
+                ids.Add(id);
+        }
         if (ids.Count > 0)
             record.LinksList.Add(
                 new DataLinkList
@@ -86,6 +94,7 @@ public sealed partial class AdventureSaveData
             );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static long? IdOf(Component? component)
     {
         var identity = component != null ? component.Get<MapObjectID>() : null;

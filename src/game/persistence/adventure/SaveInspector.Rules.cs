@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using static Vellmarch.Persistence.AdventureSaveData;
 
 namespace Vellmarch.Persistence;
@@ -11,24 +13,29 @@ internal sealed partial class SaveInspector
     private const int LargestRadius = 100;
 
     /// <summary>Numbers that are used as an index or counted through.</summary>
-    private static readonly Dictionary<(Type, string), (int Min, int Max)> Ranges = new()
+    /// <remarks>
+    /// Keyed by the field and holding a class, as every number of a save is looked up here: a table keyed or filled by
+    /// pairs is one made for this game alone, and runs unoptimised through the first saves of a session. The classes
+    /// are sealed, so their fields are the very ones that the saved fields hold.
+    /// </remarks>
+    private static readonly Dictionary<FieldInfo, Range> Ranges = new()
     {
-        [(typeof(Map), nameof(Map.Size))] = (0, LargestRadius),
-        [(typeof(Map), nameof(Map.Difficulty))] = (0, Plenty),
-        [(typeof(MapZone), nameof(MapZone.ZoneDifficulty))] = (-Plenty, Plenty),
-        [(typeof(Player), nameof(Player.ID))] = (0, Player.MaxPlayers - 1),
-        [(typeof(Player), nameof(Player.RecruitsBonusLevel))] = (0, Plenty),
-        [(typeof(City), nameof(City.RecruitsBonusLevel))] = (0, Plenty),
-        [(typeof(Treasure), nameof(Treasure.nLevel))] = (-1, Plenty),
-        [(typeof(Spawner), nameof(Spawner.CurrentTargetIdx))] = (-1, Plenty),
-        [(typeof(Army), nameof(Army.MaxUnits))] = (0, Army.SlotCount),
-        [(typeof(Hero), nameof(Hero.RemainingMoves))] = (-Plenty, Plenty),
-        [(typeof(Hero), nameof(Hero.MaxMoves))] = (0, Plenty),
-        [(typeof(Garrison), nameof(Garrison.RemainingMoves))] = (-Plenty, Plenty),
-        [(typeof(Garrison), nameof(Garrison.MaxMoves))] = (0, Plenty),
-        [(typeof(Roamer), nameof(Roamer.Speed))] = (-Plenty, Plenty),
-        [(typeof(Unit), nameof(Unit.Level))] = (0, Plenty),
-        [(typeof(Unit), nameof(Unit.LevelThreshold))] = (1, int.MaxValue),
+        [FieldOf<Map>(nameof(Map.Size))] = new(0, LargestRadius),
+        [FieldOf<Map>(nameof(Map.Difficulty))] = new(0, Plenty),
+        [FieldOf<MapZone>(nameof(MapZone.ZoneDifficulty))] = new(-Plenty, Plenty),
+        [FieldOf<Player>(nameof(Player.ID))] = new(0, Player.MaxPlayers - 1),
+        [FieldOf<Player>(nameof(Player.RecruitsBonusLevel))] = new(0, Plenty),
+        [FieldOf<City>(nameof(City.RecruitsBonusLevel))] = new(0, Plenty),
+        [FieldOf<Treasure>(nameof(Treasure.nLevel))] = new(-1, Plenty),
+        [FieldOf<Spawner>(nameof(Spawner.CurrentTargetIdx))] = new(-1, Plenty),
+        [FieldOf<Army>(nameof(Army.MaxUnits))] = new(0, Army.SlotCount),
+        [FieldOf<Hero>(nameof(Hero.RemainingMoves))] = new(-Plenty, Plenty),
+        [FieldOf<Hero>(nameof(Hero.MaxMoves))] = new(0, Plenty),
+        [FieldOf<Garrison>(nameof(Garrison.RemainingMoves))] = new(-Plenty, Plenty),
+        [FieldOf<Garrison>(nameof(Garrison.MaxMoves))] = new(0, Plenty),
+        [FieldOf<Roamer>(nameof(Roamer.Speed))] = new(-Plenty, Plenty),
+        [FieldOf<Unit>(nameof(Unit.Level))] = new(0, Plenty),
+        [FieldOf<Unit>(nameof(Unit.LevelThreshold))] = new(1, int.MaxValue),
     };
 
     /// <summary>Components whose unsaved half only a template can supply.</summary>
@@ -72,18 +79,22 @@ internal sealed partial class SaveInspector
         (typeof(Roamer), nameof(Roamer.RoamerSpawner), typeof(Spawner)),
     ];
 
+    private static FieldInfo FieldOf<T>(string name) =>
+        typeof(T).GetField(name) ?? throw new MissingFieldException(typeof(T).Name, name);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsPlausible(SavedField field, object value) =>
         value switch
         {
             float ratio => float.IsFinite(ratio),
-            int number when Ranges.TryGetValue((field.Field.DeclaringType!, field.Field.Name), out var range) => number
-                >= range.Min
+            int number when Ranges.TryGetValue(field.Field, out var range) => number >= range.Min
                 && number <= range.Max,
             _ => true,
         };
 
     private static int CountOf(object? list) => list is IList elements ? elements.Count : 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void InspectTemplate(DataObject record)
     {
         var templates = PrefabLibrary.self.Prefabs;
@@ -96,12 +107,14 @@ internal sealed partial class SaveInspector
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void InspectCompanions(DataObject record)
     {
         foreach (var (kind, needs) in Companions)
             Require(PartOf(record, kind) == null || PartOf(record, needs) != null, record, "lacks its", needs);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectEssentialLinks(DataObject record)
     {
         foreach (var (owner, field, target) in EssentialLinks)
@@ -114,6 +127,7 @@ internal sealed partial class SaveInspector
     }
 
     /// <summary>A building site and a roamer each point into a list of their own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectProgress(DataObject record)
     {
         if (Has<City>(record) && ValueOf<City>(record, nameof(City.SlotUnderConstruction)) is int slot)
@@ -129,4 +143,6 @@ internal sealed partial class SaveInspector
             );
         }
     }
+
+    private sealed record Range(int Min, int Max);
 }

@@ -26,6 +26,7 @@ internal sealed partial class SaveInspector(SaveData data)
         InspectPlayers();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Require(bool holds, DataObject record, string complaint, object? subject = null)
     {
         if (!holds)
@@ -34,6 +35,7 @@ internal sealed partial class SaveInspector(SaveData data)
             );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static DataComponent? PartOf(DataObject record, Type componentClass)
     {
         foreach (var part in record.Components)
@@ -46,20 +48,42 @@ internal sealed partial class SaveInspector(SaveData data)
 
     private static bool Has<T>(DataObject record) => PartOf(record, typeof(T)) != null;
 
-    private static int IndexOf(Type componentClass, string field) =>
-        SavedClasses.FieldsOf(componentClass).First(saved => saved.Field.Name == field).Index;
+    // The lookups below are asked for each of a thousand records, so they are plain loops, compiled for speed at once.
 
+    /// <exception cref="InvalidOperationException">The class has no saved field of that name.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int IndexOf(Type componentClass, string field)
+    {
+        foreach (var saved in SavedClasses.FieldsOf(componentClass))
+        {
+            if (saved.Field.Name == field)
+                return saved.Index;
+        }
+        throw new InvalidOperationException($"{componentClass.Name} has no saved field {field}.");
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static object? ValueOf<T>(DataObject record, string field)
     {
         int index = IndexOf(typeof(T), field);
-        return PartOf(record, typeof(T))!.Values.Find(value => value.VariableIdx == index)?.VariableValue;
+        foreach (var value in PartOf(record, typeof(T))!.Values)
+        {
+            if (value.VariableIdx == index)
+                return value.VariableValue;
+        }
+        return null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static long LinkOf(DataObject record, Type componentClass, string field)
     {
         int index = IndexOf(componentClass, field);
-        var link = PartOf(record, componentClass)!.Links.Find(link => link.VariableIdx == index);
-        return link?.LinkedMapObjectID ?? DataLink.Nothing;
+        foreach (var link in PartOf(record, componentClass)!.Links)
+        {
+            if (link.VariableIdx == index)
+                return link.LinkedMapObjectID;
+        }
+        return DataLink.Nothing;
     }
 
     private List<DataObject> All<T>() => data.Objects.FindAll(Has<T>);
@@ -67,8 +91,10 @@ internal sealed partial class SaveInspector(SaveData data)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectObject(DataObject record)
     {
-        foreach (var part in record.Components.Where(part => part.ComponentType != null))
+        foreach (var part in record.Components)
         {
+            if (part.ComponentType == null)
+                continue;
             Require(PartOf(record, part.ComponentType!) == part, record, "has two of", part.ComponentType);
             InspectFields(record, part);
         }
@@ -103,16 +129,32 @@ internal sealed partial class SaveInspector(SaveData data)
         foreach (var links in part.LinksList)
         {
             var field = Field(links.VariableIdx, SavedField.Form.LinkList);
-            bool sound =
-                links.LinkedComponentsType == field.Target
-                && links.LinkedMapObjectIDs.TrueForAll(id => !_objects.ContainsKey(id) || Leads(id, field.Target));
-            Require(sound, record, "has the wrong kind of link in", field);
+            Require(
+                links.LinkedComponentsType == field.Target && LeadAll(links.LinkedMapObjectIDs, field.Target),
+                record,
+                "has the wrong kind of link in",
+                field
+            );
         }
     }
 
+    /// <summary>Whether each of the ids that is in the record leads to a component of that class.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool LeadAll(List<long> ids, Type componentClass)
+    {
+        foreach (long id in ids)
+        {
+            if (_objects.ContainsKey(id) && !Leads(id, componentClass))
+                return false;
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Leads(long id, Type componentClass) =>
         _objects.TryGetValue(id, out var target) && PartOf(target, componentClass) != null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectMap()
     {
         var maps = All<Map>();
@@ -143,6 +185,7 @@ internal sealed partial class SaveInspector(SaveData data)
     private static bool IsWithin(HexCoords coords, int radius) =>
         coords.X >= -radius && coords.X <= radius && coords.Y >= -radius && coords.Y <= radius;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InspectPlayers()
     {
         var players = All<Player>();

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmarch.Persistence;
 
 /// <summary>The component classes that an adventure save holds, and their fields.</summary>
 public static partial class SavedClasses
 {
-    private static readonly Dictionary<Type, (string Name, SavedField[] Fields)> ByType = [];
+    /// <remarks>
+    /// A class for each entry, not a pair: a table of pairs is a lookup made for this game alone, which runs unoptimised
+    /// through the first saves of a session, and every component of a save is looked up here.
+    /// </remarks>
+    private static readonly Dictionary<Type, SavedClass> ByType = [];
     private static readonly Dictionary<string, Type> ByName = [];
 
     static SavedClasses()
@@ -15,12 +21,14 @@ public static partial class SavedClasses
     }
 
     /// <summary>In the order of their numbers; none for a class that is not saved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IReadOnlyList<SavedField> FieldsOf(Type componentClass) =>
         ByType.TryGetValue(componentClass, out var saved) ? saved.Fields : [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static SavedField? Find(Type componentClass, int index, SavedField.Form kind)
     {
-        foreach (var field in ByType.GetValueOrDefault(componentClass).Fields ?? [])
+        foreach (var field in ByType.GetValueOrDefault(componentClass)?.Fields ?? [])
         {
             if (field.Index == index && field.Kind == kind)
                 return field;
@@ -29,7 +37,7 @@ public static partial class SavedClasses
     }
 
     internal static string NameOf(Type componentClass) =>
-        ByType.GetValueOrDefault(componentClass).Name ?? throw Unknown(componentClass.Name);
+        ByType.GetValueOrDefault(componentClass)?.Name ?? throw Unknown(componentClass.Name);
 
     internal static Type TypeNamed(string name) => ByName.GetValueOrDefault(name) ?? throw Unknown(name);
 
@@ -41,7 +49,12 @@ public static partial class SavedClasses
         ByName.Add(name, typeof(T));
         ByType.Add(
             typeof(T),
-            (name, Array.ConvertAll(fields, pin => new SavedField(pin.Index, typeof(T).GetField(pin.Field)!)))
+            new SavedClass(
+                name,
+                Array.ConvertAll(fields, pin => new SavedField(pin.Index, typeof(T).GetField(pin.Field)!))
+            )
         );
     }
+
+    private sealed record SavedClass(string Name, SavedField[] Fields);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmarch.Persistence;
 
 // The format's own numbers, and how it describes classes and their members.
@@ -9,6 +11,7 @@ public sealed partial class SaveWriter
     /// Asked for every value of a save. A table keyed by class would be a lookup made for this game alone, which runs
     /// unoptimised through the first saves of a session; plain comparisons are quick from the first.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PrimitiveType? PrimitiveOf(Type type) =>
         type == typeof(int) ? PrimitiveType.Int32
         : type == typeof(bool) ? PrimitiveType.Boolean
@@ -54,6 +57,7 @@ public sealed partial class SaveWriter
         DateTime = 13,
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static MemberKind KindOf(Type type)
     {
         if (type == typeof(string))
@@ -84,6 +88,7 @@ public sealed partial class SaveWriter
             _out.Write(LibraryId);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteTypeDetail(Type type)
     {
         var kind = KindOf(type);

@@ -50,7 +50,8 @@ internal sealed record StreamClass(
     private static Func<object, object?[]> Reader(FieldInfo[] fields)
     {
         Func<object, object?[]>? compiled = null;
-        return record => (compiled ??= Compile(fields))(record);
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        (record) => (compiled ??= Compile(fields))(record);
     }
 
     private static Func<object, object?[]> Compile(FieldInfo[] fields)
@@ -70,6 +71,7 @@ internal sealed record StreamClass(
         foreach (object value in Enum.GetValues<T>())
             known[(int)value] = value;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         object Known(object? number) =>
             known.GetValueOrDefault((int)number!) ?? throw new InvalidDataException($"There is no {name} {number}.");
 
@@ -78,7 +80,8 @@ internal sealed record StreamClass(
             name,
             IsSystem: false,
             [("value__", typeof(int))],
-            value => [(int)Known(value)],
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (value) => [(int)Known(value)],
             values => Known(values[0])
         );
     }
@@ -104,9 +107,14 @@ internal sealed record StreamClass(
             $"{ListName}[[{qualifiedElement}]]",
             IsSystem: true,
             [("_items", typeof(T[])), ("_size", typeof(int)), ("_version", typeof(int))],
-            list => [Filled((List<T>)list).ToArray(), ((List<T>)list).Count, 0],
+            TakeApartList<T>,
             values => Filled(FirstCells((T[])values[0]!, (int)values[1]!))
         );
+
+    /// <summary>Asked for each of the thousands of lists in a save, most of them over numbers, which this game alone uses.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static object?[] TakeApartList<T>(object list) =>
+        [Filled((List<T>)list).ToArray(), ((List<T>)list).Count, 0];
 
     private static List<T> FirstCells<T>(T[] cells, int count)
     {
@@ -114,9 +122,12 @@ internal sealed record StreamClass(
         return [.. cells.AsSpan(0, count)];
     }
 
+    /// <remarks>A plain loop, as a search with a condition over a list of numbers would run the platform's unoptimised copy.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static List<T> Filled<T>(List<T> list)
     {
-        Demand.That(!list.Exists(element => element is null), "A list has an empty place.");
+        foreach (var element in list)
+            Demand.That(element is not null, "A list has an empty place.");
         return list;
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
 using static Vellmarch.Persistence.AccountSaveData;
 using static Vellmarch.Persistence.AdventureSaveData;
 using static Vellmarch.Persistence.BattleSaveData;
@@ -28,6 +29,7 @@ internal static class StreamClasses
     }
 
     /// <summary>The class of an object that is to be written where <paramref name="declared"/> is expected.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static StreamClass Of(object value, Type declared)
     {
         var found = ByType.GetValueOrDefault(value is Type ? typeof(Type) : value.GetType());
@@ -41,6 +43,7 @@ internal static class StreamClasses
         return Fits(found, declared) ? found! : throw Misplaced(name.FullName, declared);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static StreamClass Declared(Type type) => ByType[type];
 
     public static bool IsFieldValue(object value) =>
@@ -50,8 +53,9 @@ internal static class StreamClasses
     public static bool MayBeAbsent(Type declared) =>
         declared == typeof(object) || declared == typeof(Type) || declared == typeof(string);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Fits(StreamClass? found, Type declared) =>
-        found != null && (declared == typeof(object) ? FieldValues.Contains(found) : found.Type == declared);
+        found is not null && (declared == typeof(object) ? FieldValues.Contains(found) : found.Type == declared);
 
     private static InvalidDataException Misplaced(string name, Type declared) =>
         new($"{name} cannot stand for {declared.Name}.");
