@@ -27,12 +27,11 @@ public sealed class SaveBenchmark : IBenchmark
             var saves = AdventureSaveData.self;
             string path = Path.Combine(folder.FullName, "Save", "Challenge14.save");
 
-            yield return new(
-                "save of the largest map",
-                Timing.MedianMilliseconds(() => saves.Save(), Runs),
-                "ms",
-                Budget: 30
-            );
+            // The game saves once a turn, so most of its saves are as cold as the first few here.
+            var times = Timing.Milliseconds(() => saves.Save(), Timing.WarmUps + Runs);
+            yield return new("save of the largest map", Timing.Median(times, Runs), "ms", Budget: 30);
+            yield return new("  the first after the map's start, cold", times[0], "ms");
+            yield return new($"  the mean of the first {Timing.WarmUps}", times.Take(Timing.WarmUps).Average(), "ms");
             yield return new("  allocated by it", Timing.BytesAllocated(() => saves.Save()) / (1024.0 * 1024), "MB");
             var record = AdventureSaveData.GetSaveData();
             yield return new(
