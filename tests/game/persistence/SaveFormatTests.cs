@@ -36,6 +36,26 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void ObjectsMetAgainFarIntoALargeRecordAreWrittenOnceAndKeepTheirOwnNumbers()
+    {
+        var roster = (BattleSaveData.BattleData_2)SampleRecords.Of("roster");
+        BattleSaveData.BDArmyUnitIdx_2[] slots = [.. roster.Army.AllSlots];
+        for (int i = 0; i < 3000; i++)
+            roster.Army.Units.Add(new() { XP = i, LastUsedArmyUnitIdx = slots[i % slots.Length] });
+
+        var again = SaveReader.Read<BattleSaveData.BattleData_2>(SaveWriter.Write(roster)).Army;
+
+        BattleSaveData.BDArmyUnitIdx_2[] slotsAgain = [.. again.AllSlots];
+        Assert.Equal(roster.Army.Units.Count, again.Units.Count);
+        for (int i = 0; i < 3000; i++)
+        {
+            var kind = again.Units[^(3000 - i)];
+            Assert.Equal(i, kind.XP);
+            Assert.Same(slotsAgain[i % slotsAgain.Length], kind.LastUsedArmyUnitIdx);
+        }
+    }
+
+    [Fact]
     public void AWriteThatFailsHalfwayLeavesNothingBehindForTheNext()
     {
         object record = SampleRecords.Game();

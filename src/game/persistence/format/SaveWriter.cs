@@ -17,8 +17,8 @@ public sealed partial class SaveWriter
 
     private readonly MemoryStream _stream = new();
     private readonly BinaryWriter _out;
-    private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Type, int> _firstOfClass = [];
+    private readonly ObjectIds _ids = new();
+    private readonly ObjectIds _firstOfClass = new();
     private readonly Queue<(object Value, Type Declared, int Id)> _referredTo = [];
     private int _lastId = LibraryId;
 
@@ -90,8 +90,9 @@ public sealed partial class SaveWriter
         }
         else
         {
+            _firstOfClass.TryGetValue(streamClass.Type, out int first);
             Begin(RecordType.ClassWithId, id);
-            _out.Write(_firstOfClass[streamClass.Type]);
+            _out.Write(first);
         }
 
         object?[] values = streamClass.TakeApart(value);
@@ -153,7 +154,7 @@ public sealed partial class SaveWriter
     {
         if (!_ids.TryGetValue(value, out int id))
         {
-            _ids[value] = id = ++_lastId;
+            _ids.TryAdd(value, id = ++_lastId);
             if (value is string text)
             {
                 Begin(RecordType.String, id);
