@@ -21,10 +21,7 @@ public sealed class PlayThroughTests : IDisposable
     public void ANewMapIsPlayedThroughAMoveAndABattleThenSavedLeftAndContinued()
     {
         using var game = new GameProcess(_dataFolder);
-        game.WaitForPixel(140, 322, IsBrass);
-        game.ClickUntil(140, 322, 640, 545, IsParchment);
-        game.ClickUntil(972, 583, 640, 545, color => !IsParchment(color));
-        game.ClickUntil(140, 322, 490, 68, IsRibbon);
+        WindowTests.OpenChallengesAfterTheWelcome(game);
         EnterMap(game);
         var fresh = LookAtLedger(game);
 

@@ -12,6 +12,12 @@ public sealed class WindowTests : IDisposable
     public void AClickOnTheMainButtonOpensTheChallengesPage()
     {
         using var game = new GameProcess(_dataFolder);
+        OpenChallengesAfterTheWelcome(game);
+    }
+
+    /// <summary>From the start of the program on a fresh data folder, opens the challenges page.</summary>
+    internal static void OpenChallengesAfterTheWelcome(GameProcess game)
+    {
         game.WaitForPixel(140, 322, IsBrass);
 
         // On a fresh data folder the first click that the menu takes shows the welcome page, even one that comes while
