@@ -27,7 +27,7 @@ public sealed class PlayThroughTests : IDisposable
 
         // Challenge 1 always has the same map: a farm lies beside the capital, and beyond it a quarry that a weak
         // garrison holds. Between moves the camera rests on the hero.
-        Move(game, 765, 470, arrived: () => Differs(LookAtLedger(game), fresh));
+        Move(game, 765, 470, arrived: () => HasSettledElsewhere(game, fresh));
         Move(game, 693, 225, arrived: () => HasLeftTheMap(game));
         WinBattle(game);
         AwaitMap(game);
@@ -141,6 +141,13 @@ public sealed class PlayThroughTests : IDisposable
                 Thread.Sleep(100);
             }
         }
+    }
+
+    /// <summary>Whether the resources have changed, once the map has settled after the move and its messages.</summary>
+    private static bool HasSettledElsewhere(GameProcess game, WindowPicture[] before)
+    {
+        AwaitMap(game);
+        return Differs(LookAtLedger(game), before);
     }
 
     /// <summary>Whether the map, with no message over it, has given way to something else for a second.</summary>
