@@ -234,12 +234,13 @@ public sealed class WindowPicture(int left, int top, int width, int height, uint
     public float ChangeFrom(WindowPicture other)
     {
         const int Plainly = 24;
-        static int Channel(uint pixel, int shift) => (int)(pixel >> shift & 0xFF);
+        static bool Differ(uint one, uint another, int shift) =>
+            Math.Abs((int)(one >> shift & 0xFF) - (int)(another >> shift & 0xFF)) > Plainly;
         int changed = 0;
         for (int i = 0; i < _pixels.Length; i++)
         {
             var (mine, theirs) = (_pixels[i], other._pixels[i]);
-            if (new[] { 0, 8, 16 }.Any(shift => Math.Abs(Channel(mine, shift) - Channel(theirs, shift)) > Plainly))
+            if (Differ(mine, theirs, 0) || Differ(mine, theirs, 8) || Differ(mine, theirs, 16))
                 changed++;
         }
         return (float)changed / _pixels.Length;
