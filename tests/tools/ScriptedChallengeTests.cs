@@ -20,12 +20,6 @@ public sealed class ScriptedChallengeTests : IDisposable
         game.Pilot.Click("MainPage/Challenges");
         game.Pilot.Click("Challenges/Panel/Body/ChooseFaction/Start");
         game.EnterMap();
-        // The scripted player cannot yet win the challenge as it stands, so the rival's hero leads soldiers who fall
-        // at the first blow. The human still has to march, fight, and defeat that hero and take its capital by the
-        // rules before the game declares the victory.
-        foreach (var rival in GameMap.players.Where(player => !player.Human))
-            rival.MainHero!.Require<Army>().Units.CList.ForEach(Weaken);
-
         var player = new ScriptedPlayer(game);
         player.PlayUntil(LastTurn);
         Assert.True(
@@ -41,11 +35,5 @@ public sealed class ScriptedChallengeTests : IDisposable
         Assert.Equal("Final", panels[^1]);
         Assert.True(GameDriver.IsOnMainPage);
         Assert.Equal((0, 1), (progress.MaxChallengeCompleted, progress.MaxChallenge));
-    }
-
-    private static void Weaken(Unit unit)
-    {
-        unit.Stats = new SoldierStats { Health = 1 };
-        unit.Health = unit.FullHealth;
     }
 }
