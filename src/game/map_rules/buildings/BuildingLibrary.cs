@@ -9,7 +9,7 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     public City CurrentCity = null!;
     public Building ConstructingBuilding = null!;
 
-    /// <summary>None for a city that its owner's fall has left to no one; what a building does for an owner is then lost.</summary>
+    /// <summary>None for a city that its owner's fall has left to no one.</summary>
     private Player? Builder => CurrentCity.Owner;
 
     protected override void OnWake() => self = this;
@@ -37,11 +37,7 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     }
 
     [Effect]
-    public void OnConstruct_MainWorkersGlobal(int value)
-    {
-        if (Builder != null)
-            Builder.ExtraLockedPops = value;
-    }
+    public void OnConstruct_MainWorkersGlobal(int value) => ForBuilder(owner => owner.ExtraLockedPops = value);
 
     [Effect]
     public void OnConstruct_AddLocalGrowth_Barbarian() => AddLocalGrowth(Faction.ID.Barbarian);
@@ -56,21 +52,19 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     public void OnConstruct_AddLocalGrowth_Troll() => AddLocalGrowth(Faction.ID.Troll);
 
     [Effect]
-    public void OnConstruct_FactionUnlock()
-    {
-        if (Builder == null)
-            return;
-        Builder.FactionsUnlocked.Add(ConstructingBuilding.FactionID);
-        foreach (var city in Builder.Cities.CList)
-            city.GenerateRecruits();
-    }
+    public void OnConstruct_FactionUnlock() =>
+        ForBuilder(owner =>
+        {
+            owner.FactionsUnlocked.Add(ConstructingBuilding.FactionID);
+            foreach (var city in owner.Cities.CList)
+                city.GenerateRecruits();
+        });
 
     [Effect]
     public void OnConstruct_ProvinceVison()
     {
         CurrentCity.ZoneVisibility = true;
-        if (Builder != null)
-            CurrentCity.Location.OnTile.RefreshVisibilityZone(Builder, false);
+        ForBuilder(owner => CurrentCity.Location.OnTile.RefreshVisibilityZone(owner, false));
     }
 
     [Effect]
@@ -85,38 +79,32 @@ public sealed class BuildingLibrary : RecordLibrary<Building>
     }
 
     [Effect]
-    public void OnConstruct_LevelBonusRecruitGlobal(int value)
-    {
-        if (Builder == null)
-            return;
-        Builder.RecruitsBonusLevel += value;
-        Retrain(Builder.Cities.CList, Builder.Borders.CList);
-    }
+    public void OnConstruct_LevelBonusRecruitGlobal(int value) =>
+        ForBuilder(owner =>
+        {
+            owner.RecruitsBonusLevel += value;
+            Retrain(owner.Cities.CList, owner.Borders.CList);
+        });
 
     [Effect]
-    public void OnConstruct_XPBonus(float value)
-    {
-        if (Builder != null)
-            Builder.XPRatio *= value;
-    }
+    public void OnConstruct_XPBonus(float value) => ForBuilder(owner => owner.XPRatio *= value);
 
     [Effect]
-    public void OnConstruct_SpellPowerBonus(int value)
-    {
-        if (Builder != null)
-            Builder.SpellPowerBonus += value;
-    }
+    public void OnConstruct_SpellPowerBonus(int value) => ForBuilder(owner => owner.SpellPowerBonus += value);
 
     [Effect]
-    public void OnConstruct_MagicAttackBonus(int value)
-    {
-        if (Builder != null)
-            Builder.MagicAttackBonus += value;
-    }
+    public void OnConstruct_MagicAttackBonus(int value) => ForBuilder(owner => owner.MagicAttackBonus += value);
 
     /// <summary>Has no effect: no building brings workers of its own.</summary>
     [Effect]
     public void OnConstruct_BuildingFactionWorkersLocal(int value) { }
+
+    /// <summary>What a building does for its owner, which is lost in a city that its owner's fall has left to no one.</summary>
+    private void ForBuilder(Action<Player> grant)
+    {
+        if (Builder != null)
+            grant(Builder);
+    }
 
     private static void Retrain(List<City> cities, List<Border> forts)
     {
