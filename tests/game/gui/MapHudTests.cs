@@ -37,6 +37,34 @@ public class MapHudTests : MenuTest
         Assert.False(tutorial.CanvasObj.ActiveSelf);
     }
 
+    /// <summary>As when a hero spends its last move on a fort that it takes: the lesson comes with news of the capture.</summary>
+    [Fact]
+    public void ALessonAskedForWhileMessagesWaitOpensOnlyOnceTheyAreAnswered()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var tutorial = GUIManager.self.Tutorial;
+        var human = MapFocus.Human!;
+        AccountSaveData.self.Progression.Tutorial[(int)TutorialMessage.ID.EndTurn] = false;
+
+        // The move holds the map: the lesson is asked for on arrival, and the capture is told of after it.
+        MapInput.self.Lock();
+        tutorial.ActivateTutorial(TutorialMessage.ID.EndTurn);
+        Pilot.WaitSeconds(0.1f);
+        human.Require<PlayerHuman>().PopUpNormalMessage(PopUpMessage.ID.BorderWin, human.StartLocation);
+        Pilot.WaitSeconds(1);
+        Assert.False(GUITutorial.IsAnyShowing);
+        MapInput.self.Unlock();
+        Pilot.WaitUntil(() => GUIPopUpMessageManager.self.AwaitsOkay);
+        Pilot.WaitSeconds(1);
+        Assert.False(GUITutorial.IsAnyShowing);
+
+        CloseMessages();
+        Pilot.WaitSeconds(1);
+        Assert.True(GUITutorial.IsAnyShowing);
+        Assert.Equal(TutorialMessage.ID.EndTurn, tutorial.currentTutorialMessage!.MessageID);
+    }
+
     /// <summary>A hold that opens the tip, then a click too short for one, which itself switches its button off.</summary>
     [Fact]
     public void AClickThatSwitchesItsOwnButtonOffIsNotUndoneByItsToolTip()

@@ -39,6 +39,16 @@ public sealed partial class GUIPopUpMessageManager : Component
     /// <summary>A message is up and its OK has not been pressed yet.</summary>
     public bool AwaitsOkay { get; private set; }
 
+    /// <summary>The human has messages queued that have not come up yet.</summary>
+    public bool HasWaiting
+    {
+        get
+        {
+            var human = MapFocus.Human;
+            return human != null && human.Messages.CList.Count > 0;
+        }
+    }
+
     /// <summary>A fresh copy of a template, or none if the library has no such message.</summary>
     public PopUpMessage? InstantiateMessageFromLib(PopUpMessage.ID messageID)
     {

@@ -33,6 +33,9 @@ public sealed partial class GUITutorial : Component
     private Routine? _showing;
     private Routine? _closing;
 
+    /// <summary>Pages asked for while the map's messages wait to be answered, in the order asked.</summary>
+    private readonly List<TutorialMessage.ID> _held = [];
+
     public static bool IsAnyShowing =>
         (MainMenu.self != null && IsShowing(MainMenu.self.Tutorial))
         || (GUIManager.self != null && IsShowing(GUIManager.self.Tutorial))
@@ -53,6 +56,13 @@ public sealed partial class GUITutorial : Component
     /// <summary>Shows a page unless it has been seen. The rest of its chain counts as seen with it.</summary>
     public void ActivateTutorial(TutorialMessage.ID messageID)
     {
+        if (MustWaitForMessages())
+        {
+            if (!_held.Contains(messageID))
+                _held.Add(messageID);
+            return;
+        }
+
         var page = GetMessage(messageID);
         if (page == null || Seen[(int)messageID])
             return;
@@ -127,6 +137,32 @@ public sealed partial class GUITutorial : Component
     }
 
     protected override void OnWake() => CollectPages();
+
+    protected override void OnFrame()
+    {
+        if (_held.Count == 0 || MessageVisibility.IsOpen || CanvasObj.ActiveSelf || MustWaitForMessages())
+            return;
+        var next = _held[0];
+        _held.RemoveAt(0);
+        ActivateTutorial(next);
+    }
+
+    /// <summary>
+    /// A page would cover a map message that the player has still to answer, or one that comes up once the map is free
+    /// again: a move that spends the hero's last step may yet take a fort. So the map's viewer keeps a page until the
+    /// map is free and its messages are read. Over a screen no message can come up, and a page there shows at once.
+    /// </summary>
+    private bool MustWaitForMessages()
+    {
+        var shell = GUIManager.self;
+        var messages = GUIPopUpMessageManager.self;
+        if (shell == null || shell.Tutorial != this || messages == null)
+            return false;
+        if (messages.MessageLock || messages.AwaitsOkay)
+            return true;
+        bool mapIsBusy = MapInput.self != null && !MapInput.self.IsUnlocked();
+        return shell.CurrentScreen == GUIManager.Screen.None && (mapIsBusy || messages.HasWaiting);
+    }
 
     // The map's viewer is put away with the map during a battle, and a page left open there must not silence the keys.
     private static bool IsShowing(GUITutorial? viewer) =>
