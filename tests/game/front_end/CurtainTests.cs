@@ -38,6 +38,14 @@ public sealed class CurtainTests : MenuTest
         Assert.Equal(($"{rank}", true, false), (Curtain.EnemyRank.Text, Curtain.VS.IsActive, Curtain.Tip.IsOpen));
     }
 
+    [Fact]
+    public void TheCurtainHoldsItsTitleOverTheMainPagesSoThatOneTitleShowsAsItLifts()
+    {
+        Area Place(Entity holder, string path) => holder.Find(path)!.Require<UIRect>().ScreenBox;
+
+        Assert.Equal(Place(Menu.Entity, "Menu/Home/MainPage/Title"), Place(Curtain.Entity, "Curtain/Heading/Title"));
+    }
+
     private void Drop(bool battle)
     {
         Routines.Run(Curtain.FadeIn(battle, showTip: true));

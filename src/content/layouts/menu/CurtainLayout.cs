@@ -30,7 +30,7 @@ public static class CurtainLayout
     private static void Scenery(Node screen)
     {
         screen.Image("Land", Vistas.March).Fill().Blocking();
-        screen.Image("Title", MenuArt.Title).Size(680, 340).At(Anchor.Top, 0, -48);
+        MainMenuLayout.Title(screen);
     }
 
     private static void Tip(LoadingScreen curtain, Node tip)

@@ -32,14 +32,22 @@ public static class MainMenuLayout
         BattleModeLayout.Build(menu, screen);
     }
 
+    /// <summary>
+    /// The title where the main page has it. The curtain shows it in the same place, so that one title stays still while
+    /// the curtain lifts off the menu, instead of two crossing.
+    /// </summary>
+    public static void Title(Node screen) => TitleIn(Column(screen, "Heading"));
+
     private static Node Column(Node parent, string name) => parent.Group(name).AlongLeft(ColumnWidth, inset: 24);
+
+    private static void TitleIn(Node column) => column.Image("Title", MenuArt.Title).Size(680, 340).At(0, 312);
 
     private static void Place(Node button, int row) =>
         button.Size(ButtonWidth, ButtonHeight).At(0, FirstButton - row * ButtonPitch);
 
     private static void MainPage(MainMenu menu, Node column)
     {
-        column.Image("Title", MenuArt.Title).Size(680, 340).At(0, 312);
+        TitleIn(column);
         column.Label(Txt.MenuTagline, TextStyle.Heading.In(Theme.Text).Outlined()).Size(640, 44).At(0, 128);
 
         var challenges = column
