@@ -47,12 +47,14 @@ internal static class CarouselLayout
         return (faces[0].Hint(Skin.TileHalo), faces[1].Hint(Skin.TileHalo), faces[2].Hint(Skin.TileHalo));
     }
 
-    /// <summary>The picture at the top of a tile, and the lock over it while the entry cannot be had.</summary>
+    /// <summary>
+    /// The picture at the top of a tile, and the veil over it while the entry cannot be had now. The veil bears no lock,
+    /// since an entry may want nothing but its price; the reason under the carousel says what is missing.
+    /// </summary>
     public static void Portray(Node face, PortraitTile tile, float height)
     {
         var frame = face.Portrait("Portrait").AlongTop(height, down: 12, margin: 12);
-        var denied = frame.Image("Denied", Skin.Rounded).Fill(4).Tint(Theme.Night.WithAlpha(0.45f));
-        denied.Icon(CommonIcons.Lock, 80).At(Anchor.TopRight, -12, -12);
+        var denied = frame.Image("Denied", Skin.Rounded).Fill(4).Tint(Theme.Night.WithAlpha(0.55f));
         (tile.Portrait, tile.Denied) = (frame, denied);
     }
 
