@@ -68,6 +68,33 @@ public sealed class BattleAITests
     }
 
     [Fact]
+    public void ShootersThatStartOutOfRangeOfAPlayerWhoOnlyHoldsWalkUpAndShootTheBattleToAnEnd()
+    {
+        using var field = new Field([HumanGuards], [HumanCrossbowmen, HumanCrossbowmen]);
+        Field.ClearObstacles();
+        Field.Place(Field.Attackers[0], 0, -4);
+        var held = Field.Attackers[0].m_Tile;
+        Field.Place(Field.Defenders[0], -1, 4);
+        Field.Place(Field.Defenders[1], 0, 4);
+        Field.Battle.BSUnits.ForEach(unit => unit.m_oBattleCmdMove.GenerateMoves());
+        var shooters = Field.Defenders.ToList();
+        Assert.All(shooters, shooter => Assert.True(Range(shooter) > shooter.Stats.RangeMax));
+
+        for (int turn = 1; !BattleHand.IsOver; turn++)
+        {
+            Assert.True(
+                turn <= 8,
+                $"undecided, the shooters on {string.Join(" and ", shooters.Select(s => s.m_Tile.Coords))}"
+            );
+            field.EndTurn();
+        }
+        Assert.True(Field.Battle.AttackingPlayer.Defeated);
+        Assert.All(shooters, shooter => Assert.True(Range(shooter) <= shooter.Stats.RangeMax));
+
+        int Range(BSUnit shooter) => shooter.m_Tile.Coords.GetRange(held.Coords);
+    }
+
+    [Fact]
     public void FearPassesOverTheBerserkTheFrightenedAndThoseAlreadyAimedAtAndWithNoneLeftNamesNoLastTileForNothing()
     {
         using var field = new Field([OrcShaman, OrcShaman], [HumanGuards, HumanKnight, HumanGuards]);

@@ -58,4 +58,35 @@ public sealed class MouseFlowTests
         Assert.Equal((BattleFlow.State.OrdersUnitSelected, knight), (State, BSInput.self.SelectedUnit));
         Assert.True(knight.PreparedOrder == null);
     }
+
+    [Fact]
+    public void AShooterSentAfterAnEnemyOutOfRangeStepsAroundAFriendWhoBlocksTheLineAndGoesStraightOnceTheFriendAdvances()
+    {
+        using var field = new Field([HumanCrossbowmen, HumanGuards], [OrcMercenary]);
+        Field.ClearObstacles();
+        var (shooter, friend, enemy) = (Field.Attackers[0], Field.Attackers[1], Field.Defenders[0]);
+        Field.Place(shooter, 0, -4);
+        Field.Place(friend, 0, -3);
+        Field.Place(enemy, 0, 4);
+        Field.Battle.BSUnits.ForEach(unit => unit.m_oBattleCmdMove.GenerateMoves());
+        Assert.True(Range(shooter.m_Tile) > shooter.Stats.RangeMax);
+
+        // A friend who stands still blocks the tiles behind it too, so the only ways on lead aside.
+        field.Hand.Select(shooter);
+        field.Hand.Click(enemy.m_Tile);
+        var aside = shooter.PreparedOrder!.GetTarget()!;
+        Assert.Same(enemy, shooter.PermanentTarget);
+        Assert.NotEqual(shooter.m_Tile.Coords.X, aside.Coords.X);
+        Assert.Equal(Range(shooter.m_Tile), Range(aside));
+
+        field.Hand.Select(friend);
+        field.Hand.Click(Field.TileAt(0, -1));
+        Assert.Same(Field.TileAt(0, -1), friend.PreparedOrder!.GetTarget());
+        field.Hand.Select(shooter);
+        field.Hand.Click(enemy.m_Tile);
+        Assert.Same(enemy, shooter.PermanentTarget);
+        Assert.Same(Field.TileAt(0, -2), shooter.PreparedOrder!.GetTarget());
+
+        int Range(BSTile tile) => tile.Coords.GetRange(enemy.m_Tile.Coords);
+    }
 }
