@@ -37,4 +37,41 @@ public sealed class HotSeatFlowTests : IDisposable
         Assert.Same(notices.Defender, BattleHand.Notice);
         Assert.Equal((false, true), (attacker.IsActiveHuman(), defender.IsActiveHuman()));
     }
+
+    [Fact]
+    public void TheTurnButtonWearsASignBehindEveryNoticeThatHandsTheMouseOver()
+    {
+        var hand = _game.StartQuickBattle([HumanGuards], [OrcMercenary], hotSeat: true);
+        hand.ConfirmNotice();
+        hand.StartBattle();
+        hand.ConfirmNotice();
+        hand.StartBattle();
+
+        var notices = GUIHotSeatMessages.self;
+        AssertSigned(notices.Attacker);
+        hand.ConfirmNotice();
+        hand.PlayTurn();
+        AssertSigned(notices.Defender);
+        hand.ConfirmNotice();
+        hand.PlayTurn();
+        AssertSigned(notices.Resolve);
+        hand.ConfirmNotice();
+        Assert.False(BattleHand.IsOver, "the battle should last beyond its first turn");
+        AssertSigned(notices.Attacker);
+    }
+
+    private void AssertSigned(Entity notice)
+    {
+        Assert.Same(notice, BattleHand.Notice);
+        _game.Pilot.WaitFrames(2);
+        var button = BattleHand.TurnButton;
+        var resting = button.Get<RestingSign>();
+        List<Entity> faces = [button.Icon, button.IconCombat, button.IconDefend, button.OverlayCombat];
+        if (resting != null)
+            faces.Add(resting.Sign);
+        Assert.True(
+            faces.Exists(face => face.ActiveSelf) || button.ExecuteCount.Text != "",
+            $"the turn button is blank behind {notice.Name}"
+        );
+    }
 }

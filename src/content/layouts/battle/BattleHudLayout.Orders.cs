@@ -109,6 +109,9 @@ internal static partial class BattleHudLayout
             widget.ArrowI = Round(rounds, BattleIcons.MissileRound, Txt.RoundMissiles);
             widget.FightI = Round(rounds, BattleIcons.MeleeRound, Txt.RoundMelee);
         });
+        var resting = button.Group("Resting").Off();
+        resting.Icon(CommonIcons.Hourglass, 80).Tint(Color.White.WithAlpha(0.45f));
+        button.Add<RestingSign>(part => part.Sign = resting);
         rounds.InRow(86);
         hud.TutorialSuggestionNextUnit = Suggestion(button).At(0, 108);
     }
