@@ -23,11 +23,14 @@ public sealed class BattleSpeedTests : IDisposable
         _game.Pilot.Click("Corner/Speed");
         Assert.Equal((2, 0.55f), (Prefs.GetInt("BSpeed"), BattleTimer.self.SpeedRatio));
         _game.Pilot.Click("Corner/Menu");
+        Assert.Equal(("Fast", "Fast"), (flow.MenuSpeed.Text, NameInPauseMenu()));
         _game.Pilot.Click("Speed/Faster");
         Assert.Equal((0, 1.25f), (Prefs.GetInt("BSpeed"), BattleTimer.self.SpeedRatio));
         Assert.True(flow.Speed_1.ActiveSelf && flow.MenuSpeed_1.ActiveSelf && !flow.MenuSpeed_3.ActiveSelf);
+        Assert.Equal(("Slow", "Slow"), (flow.MenuSpeed.Text, NameInPauseMenu()));
         _game.Pilot.Click("Speed/Faster");
         Assert.Equal(1, Prefs.GetInt("BSpeed"));
+        Assert.Equal("Normal", NameInPauseMenu());
         _game.Pilot.Click("Panel/Resume");
         _game.Pilot.WaitUntil(() => BSInput.self.IsUnlocked());
 
@@ -37,4 +40,7 @@ public sealed class BattleSpeedTests : IDisposable
         flow.IncreseSpeed();
         Assert.Equal(1, Prefs.GetInt("BSpeed"));
     }
+
+    /// <summary>The one speed name that the pause menu's speed row shows now.</summary>
+    private string NameInPauseMenu() => Assert.Single(_game.Pilot.Find("Speed/Faster").GetAllInChildren<UIText>()).Text;
 }

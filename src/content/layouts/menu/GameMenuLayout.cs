@@ -54,16 +54,28 @@ public static class GameMenuLayout
         return menu;
     }
 
-    /// <summary>The same button as on the battle's HUD, with indicators of its own.</summary>
+    /// <summary>
+    /// The same button as on the battle's HUD, at the right end of a well like the hints row's. Each of its marks
+    /// brings the name of its speed into the well, so the row reads like the other settings and like the HUD.
+    /// </summary>
     private static void SpeedRow(Node rows, BattleFlow flow)
     {
         var room = rows.SettingRow("Speed", Txt.BattleSpeed, RowWidth);
         room.Well("Well").Fill(26, 4, 26, 4);
-        var button = room.RoundButton("Faster", null, flow.IncreseSpeed).Size(52).At(Anchor.Center);
+        var button = room.RoundButton("Faster", null, flow.IncreseSpeed).Size(52).At(Anchor.Right);
         button.Entity.Find("Icon")!.DestroyNow();
-        flow.MenuSpeed_1 = button.Icon(BattleIcons.SpeedSlow, 36).Off();
-        flow.MenuSpeed_2 = button.Icon(BattleIcons.SpeedNormal, 36);
-        flow.MenuSpeed_3 = button.Icon(BattleIcons.SpeedFast, 36).Off();
+        flow.MenuSpeed_1 = Mark(BattleIcons.SpeedSlow, Txt.BattleSpeedSlow).Off();
+        flow.MenuSpeed_2 = Mark(BattleIcons.SpeedNormal, Txt.BattleSpeedNormal);
+        flow.MenuSpeed_3 = Mark(BattleIcons.SpeedFast, Txt.BattleSpeedFast).Off();
+
+        // The name lies where the hints row has its value, between the well's ends: the room's middle is 138 to
+        // the left of the button's.
+        Node<UIImage> Mark(Sprite icon, int name)
+        {
+            var mark = button.Icon(icon, 36);
+            mark.Label(name, TextStyle.Strong.Sized(24)).Size(216, 52).At(-138, 0);
+            return mark;
+        }
     }
 
     private static void Pages(GameMenu menu, Node row, bool onMap)
