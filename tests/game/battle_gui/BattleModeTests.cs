@@ -211,6 +211,20 @@ public sealed class BattleModeTests : IDisposable
         Assert.Equal(kind.Items[carried], unit.Items[carried]);
     }
 
+    /// <summary>The field calls each unit by the name that the army page shows, one drawn anew there included.</summary>
+    [Fact]
+    public void TheArmyFightsUnderTheNamesOfItsPage()
+    {
+        _game.OpenArmyPage();
+        _game.Pilot.Click("Actions/New name");
+        var page = MainMenu.self.BattleMyArmyPage.Units.OfType<Unit>().Select(unit => unit.Name).ToList();
+        Assert.DoesNotContain("", page);
+
+        _game.Pilot.Click("Army/To battle");
+        _game.EnterBattle();
+        Assert.Equal(page, BattleSetup.self!.AttackingArmies[0].Units.CList.Select(unit => unit.Name));
+    }
+
     /// <summary>Only the first free place offers a recruit; the hero may be neither changed nor disbanded.</summary>
     [Fact]
     public void TheArmyBarOffersRecruitingOnlyInTheFirstFreePlaceAndKeepsTheHero()

@@ -23,6 +23,9 @@ public sealed partial class BattleSaveData
         HandOutItems(slot, unit);
         unit.InitValues(army.GetFreeUnitSlot(), null, null);
         unit.Init();
+        // The army page shows the slot's name, and the player may have drawn it anew there: the field shows the same.
+        if (slot.Name != "")
+            (unit.Name, unit.NameIdx) = (slot.Name, slot.NameIdx);
         unit.ParentArmy = army;
         unit.ArmyPosition = army.Units.CList.Count;
         army.Units.Add(unit);
