@@ -37,6 +37,28 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(2, BattleFlow.self.BattleTurn);
     }
 
+    /// <summary>A press between the end of a fight and the next orders ends nothing, and the button shows as much.</summary>
+    [Fact]
+    public void AnImpatientPressAsTheFightEndsLeavesTheButtonReadyForTheNextTurn()
+    {
+        var hand = Begin(HumanGuards);
+        var unit = Waiting[0];
+        hand.Select(unit);
+        hand.Click(unit.ClosestEnemy()!.m_Tile);
+        Assert.Empty(Waiting);
+
+        hand.PressTurnButton();
+        var button = BattleHand.TurnButton;
+        _game.Pilot.WaitUntil(() => !button.OverlayCombat.IsActive, limitSeconds: 60);
+        Assert.False(BSInput.self.IsUnlocked());
+        hand.PressTurnButton();
+        hand.AwaitMove();
+
+        Assert.Equal(2, BattleFlow.self.BattleTurn);
+        Assert.Empty(Waiting);
+        Assert.Equal((true, false), (button.IconCombat.IsActive, button.OverlayCombat.IsActive));
+    }
+
     [Fact]
     public void AUnitWhoseHexOffersNoOrderStopsWaitingForThisTurnOnly()
     {

@@ -126,11 +126,13 @@ public sealed partial class BattleHUD : Component
         HideFriend();
         EnemyInfo.Hide();
         TutorialSuggestionNextUnit.SetVisible(false);
-        OrdersAndRounds.ActivateCombatOverlay();
 
-        // A hot-seat turn resolves with the input unlocked.
-        if (BSInput.self.Locked < 1 && OrdersAndRounds.IsOrdersPhase)
-            BattleFlow.self.NextPlayer();
+        // A hot-seat turn resolves with the input unlocked. A press while the last turn is still being wound up ends
+        // nothing, and must not leave the button looking as if the next fight had begun.
+        if (BSInput.self.Locked > 0 || !OrdersAndRounds.IsOrdersPhase)
+            return;
+        OrdersAndRounds.ActivateCombatOverlay();
+        BattleFlow.self.NextPlayer();
     }
 
     public void OnNoValidTarget()
