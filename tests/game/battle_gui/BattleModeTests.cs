@@ -193,6 +193,22 @@ public sealed class BattleModeTests : IDisposable
         Assert.Same(Profile.Army.OrcArmy, Profile.Army.GetCurrentArmy());
     }
 
+    /// <summary>Under every banner the enemy's colour stands well apart from the player's own.</summary>
+    [Theory]
+    [InlineData(Faction.ID.Human)]
+    [InlineData(Faction.ID.Orc)]
+    [InlineData(Faction.ID.DarkElf)]
+    public void TheTwoSidesOfABattleModeFightNeverShareAColour(Faction.ID banner)
+    {
+        Profile.Army.CurrentHeroFaction = banner;
+        ToBattle();
+        var (own, enemy) = (BattleSetup.self!.AttackingArmyColor, BattleSetup.self.DefendingArmyColor);
+        var gap = MathF.Sqrt(
+            MathF.Pow(own.R - enemy.R, 2) + MathF.Pow(own.G - enemy.G, 2) + MathF.Pow(own.B - enemy.B, 2)
+        );
+        Assert.True(gap > 0.5f, $"The player's {own} and the enemy's {enemy} look alike.");
+    }
+
     /// <summary>A unit on the page has its kind's levels and experience; an item left empty keeps what its kind carries.</summary>
     [Fact]
     public void ThePageBuildsAUnitAtItsSavedLevelAndExperienceAndKeepsItsKindsItemWhereNoneIsSaved()

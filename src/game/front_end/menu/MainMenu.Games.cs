@@ -7,6 +7,7 @@ public sealed partial class MainMenu
     private const int RankSpread = 9;
     private const float PowerPerRank = 0.05f;
     private const int LeastEnemyPower = 6;
+    private const float LeastColourGap = 0.5f;
 
     private static readonly Color LeaderlessBlue = new(0, 0, 1);
     private static readonly Color EnemyRed = new(1, 0, 0);
@@ -55,7 +56,8 @@ public sealed partial class MainMenu
         setup.DefendingArmies = [Army.GenerateBattleArmy(power, holder)];
         setup.AttackingArmies = [BattleSaveData.GenerateUserArmy(holder)];
         (setup.AttackingHuman, setup.DefendingHuman) = (true, false);
-        (setup.AttackingArmyColor, setup.DefendingArmyColor) = (ColourOf(setup.AttackingArmies[0]), EnemyRed);
+        var own = ColourOf(setup.AttackingArmies[0]);
+        (setup.AttackingArmyColor, setup.DefendingArmyColor) = (own, EnemyColourBeside(own));
         setup.RandomizeBattleGround = true;
 
         holder.SetActive(false);
@@ -68,6 +70,13 @@ public sealed partial class MainMenu
         var streak =
             MathF.Pow(HarderPerWin, record.ConsecutiveWins) * MathF.Pow(EasierPerLoss, record.ConsecutiveLosses);
         return Maths.RoundToInt(streak * record.BattleRank + Rng.Range(-RankSpread, RankSpread + 1));
+    }
+
+    /// <summary>Red, unless the player's own banner is so near it that the two sides would look alike on the field.</summary>
+    private static Color EnemyColourBeside(Color own)
+    {
+        var (r, g, b) = (own.R - EnemyRed.R, own.G - EnemyRed.G, own.B - EnemyRed.B);
+        return r * r + g * g + b * b < LeastColourGap * LeastColourGap ? LeaderlessBlue : EnemyRed;
     }
 
     private static Color ColourOf(Army army)
