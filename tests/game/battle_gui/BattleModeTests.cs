@@ -209,6 +209,22 @@ public sealed class BattleModeTests : IDisposable
         Assert.True(gap > 0.5f, $"The player's {own} and the enemy's {enemy} look alike.");
     }
 
+    /// <summary>Where units bear no names the button that draws one goes, and the column closes up behind it.</summary>
+    [Fact]
+    public void WithoutNamesTheArmyPagesButtonsLeaveNoHole()
+    {
+        _game.OpenArmyPage();
+        var named = ActionHeights();
+        Assert.Equal(4, named.Count);
+
+        LocalizationLibrary.self.SelectedLanguadeIdx = LanguageColumn.German;
+        _game.Pilot.Click("Army/Back");
+        _game.Pilot.Click("Controls/Next");
+        _game.Pilot.WaitUntil(MainMenu.self.BattleMyArmyPage.Visibility.IsVisible);
+        Assert.False(MainMenu.self.BattleMyArmyPage.RenameBtn.IsActive);
+        Assert.Equal(named.Take(3), ActionHeights());
+    }
+
     /// <summary>A unit on the page has its kind's levels and experience; an item left empty keeps what its kind carries.</summary>
     [Fact]
     public void ThePageBuildsAUnitAtItsSavedLevelAndExperienceAndKeepsItsKindsItemWhereNoneIsSaved()
@@ -298,6 +314,15 @@ public sealed class BattleModeTests : IDisposable
         game.Pilot.WaitSeconds(0.5f);
         return texts;
     }
+
+    /// <summary>The heights of the army page's buttons that show, from the top.</summary>
+    private static List<float> ActionHeights() =>
+        [
+            .. MainMenu
+                .self.BattleMyArmyPage.RenameBtn.Parent!.Children.Where(button => button.IsActive)
+                .Select(button => button.Require<UIRect>().AnchoredPosition.Y)
+                .OrderDescending(),
+        ];
 
     private static (int Level, int Experience) HeroProgress()
     {

@@ -25,6 +25,8 @@ public sealed partial class BattlePageMyArmy : Component
     public Entity RenameBtn = null!;
     public Faction.ID BaseFaction = Faction.ID.Human;
 
+    private (Vector2 Rename, Vector2 Disband)? _actionPlaces;
+
     /// <summary>The place whose unit <see cref="RegenerateName"/> renames.</summary>
     public int SlotIdx;
 
@@ -38,11 +40,24 @@ public sealed partial class BattlePageMyArmy : Component
         UnitScreenBackBtnVisibility.Refresh(false, true);
         Visibility.Refresh(true, false);
 
-        RenameBtn.SetActive(BattleGuiTexts.ShowsNames);
+        PlaceActions();
         BuildUnits();
         RefreshArmyPower();
         ArmyPanel.SelectUnit(0);
         ArmyPanel.SetArmy();
+    }
+
+    /// <summary>
+    /// Units bear names in English alone, so elsewhere the button that draws one goes, and the button below it moves up
+    /// into its place rather than leave a hole in the column.
+    /// </summary>
+    private void PlaceActions()
+    {
+        var (rename, disband) = (RenameBtn.Require<UIRect>(), ArmyPanel.DisbandBtn.Require<UIRect>());
+        _actionPlaces ??= (rename.AnchoredPosition, disband.AnchoredPosition);
+        bool named = BattleGuiTexts.ShowsNames;
+        RenameBtn.SetActive(named);
+        disband.AnchoredPosition = named ? _actionPlaces.Value.Disband : _actionPlaces.Value.Rename;
     }
 
     public void Hide()
