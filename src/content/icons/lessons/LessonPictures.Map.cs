@@ -65,17 +65,22 @@ public static partial class LessonPictures
             .Icon(Food, 1010, 290, 90);
     }
 
-    /// <summary>The bar at the top of the map: each stock and, below it in green, what it gains each turn.</summary>
+    /// <summary>
+    /// The bar at the top of the map: each stock and, below it in green, what it gains each turn; food, which is not
+    /// stored, as the bar shows it, what the armies eat over what is harvested.
+    /// </summary>
     private static LessonSketch ResourceBar(LessonSketch p, float top)
     {
         p.Panel(150, top, 1200, 110);
-        foreach (var (index, icon) in ((Sprite[])[Gold, Silver, Lenya, Stone, Food]).Index())
+        foreach (var (index, icon) in ((Sprite[])[Gold, Silver, Lenya, Stone]).Index())
         {
             float x = 230 + index * 235;
             p.Icon(icon, x, top + 55, 76);
-            p.Number(index == 4 ? "-6" : (240 - index * 45).ToString(), x + 80, top + 42, 30);
-            p.Number(index == 4 ? "+8" : $"+{12 - index * 2}", x + 80, top + 78, 22, Theme.Good);
+            p.Number((240 - index * 45).ToString(), x + 80, top + 42, 30);
+            p.Number($"+{12 - index * 2}", x + 80, top + 78, 22, Theme.Good);
         }
+        p.Icon(Food, 1170, top + 55, 76);
+        p.Number("6/8", 1250, top + 55, 30);
         return p;
     }
 
