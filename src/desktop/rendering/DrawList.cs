@@ -19,6 +19,13 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
 
     public bool IsEmpty => _entries.Count == 0;
 
+    /// <summary>
+    /// Whether the software renderer is told to start on the pixels every few thousand triangles. That pays where pixels
+    /// are costly, as with shadows. Where they are cheap this thread's work on the vertices takes longest, and each early
+    /// start slows it, since the pixel threads then contend with it.
+    /// </summary>
+    public bool StartsPixelsEarly { get; set; } = true;
+
     public void Clear()
     {
         _entries.Clear();
@@ -81,7 +88,7 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
                 1,
                 meshes[batch.Mesh].Showing(batch.Mesh).Draw(batch.Submesh, _buffer, first, end - first)
             );
-            if (_isSoftware && count.Triangles - flushedAt > TrianglesPerFlush)
+            if (_isSoftware && StartsPixelsEarly && count.Triangles - flushedAt > TrianglesPerFlush)
             {
                 GL.Flush();
                 flushedAt = count.Triangles;

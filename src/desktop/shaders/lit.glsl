@@ -7,8 +7,9 @@
 #define Feather uSecond.z
 
 VARYING vec3 vShaded;
-VARYING vec3 vSunlit;
 #ifdef SHADOWS
+// Without shadows the sunlight is part of vShaded: each value handed on costs the software renderer for every face.
+VARYING vec3 vSunlit;
 VARYING vec3 vShadowPlace;
 #endif
 #ifdef TEXTURED
@@ -73,7 +74,12 @@ void main() {
     shaded = mix(shaded, iHighlight.rgb, highlight);
     float haze = clamp((range - uSky.w) * uBounce.w, 0.0, 1.0);
     vShaded = mix(shaded, uHaze.rgb, haze);
-    vSunlit = sunlit * (1.0 - glow) * (1.0 - highlight) * (1.0 - haze);
+    sunlit *= (1.0 - glow) * (1.0 - highlight) * (1.0 - haze);
+#ifdef SHADOWS
+    vSunlit = sunlit;
+#else
+    vShaded += sunlit;
+#endif
 
 #ifdef SHADOWS
     // Looking a little off the surface keeps it from shadowing itself.
@@ -96,21 +102,25 @@ void main() {
 #else
 uniform sampler2DShadow uShadows;
 
+#ifdef SHADOWS
 float sunshine() {
-#if defined(SOFTSHADOWS)
+#ifdef SOFTSHADOWS
     vec3 along = vec3(0.9, 0.35, 0.0) * uSun.w;
     vec3 across = vec3(-0.35, 0.9, 0.0) * uSun.w;
     return 0.25 * (texture(uShadows, vShadowPlace + along) + texture(uShadows, vShadowPlace - along)
         + texture(uShadows, vShadowPlace + across) + texture(uShadows, vShadowPlace - across));
-#elif defined(SHADOWS)
-    return texture(uShadows, vShadowPlace);
 #else
-    return 1.0;
+    return texture(uShadows, vShadowPlace);
 #endif
 }
+#endif
 
 void main() {
+#ifdef SHADOWS
     vec3 color = vShaded + vSunlit * sunshine();
+#else
+    vec3 color = vShaded;
+#endif
 #ifdef TEXTURED
     color *= texture(uPicture, vUv).rgb;
 #endif
