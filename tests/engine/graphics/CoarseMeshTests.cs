@@ -49,6 +49,30 @@ public sealed class CoarseMeshTests
         }
     }
 
+    /// <summary>A dense sheet facing up, and the same sheet again facing sideways.</summary>
+    private static Mesh Folded(int across)
+    {
+        Mesh strips = Strips(across);
+        int count = strips.Vertices.Length;
+        return new Mesh
+        {
+            Vertices = strips.Vertices,
+            Normals = [.. Enumerable.Range(0, count).Select(i => i < count / 2 ? Vector3.UnitY : Vector3.UnitX)],
+            Triangles = strips.Triangles,
+        };
+    }
+
+    [Theory]
+    [InlineData(0.1f, 2)] // ten cells across: its facets show
+    [InlineData(0.25f, 1)] // four cells across: they are too small to read
+    public void KeepsFacetsApartUnlessTheMeshIsOnlyAFewCellsAcross(float cell, int facings)
+    {
+        Mesh coarse = CoarseMesh.Of(Folded(across: 64), cell);
+
+        Assert.Equal(facings, coarse.Normals.Distinct().Count());
+        Assert.InRange(coarse.TriangleCount, 1, Folded(across: 64).TriangleCount / 3);
+    }
+
     [Fact]
     public void ACellFinerThanTheMeshKeepsEveryTriangle()
     {

@@ -3,17 +3,26 @@ namespace Vellmarch.Engine;
 /// <summary>
 /// A mesh with fewer triangles for where it is seen from afar. Vertices within a cell of a grid are merged when they
 /// move with the same bone, face the same way, take the owner's colour alike and are nearly the same colour, so that
-/// its outline, its facets and its colours stay as they were down to the size of a cell.
+/// its outline, its facets and its colours stay as they were down to the size of a cell. On a mesh only a few cells
+/// across, which way they face does not matter.
 /// </summary>
 public static class CoarseMesh
 {
     private const int ColourLevels = 3;
+
+    /// <summary>
+    /// A mesh only this many cells across shows its facets a few pixels wide, too small to read: only its outline and
+    /// colours are kept, and vertices merge whichever way they face. Figures seen from afar are such meshes.
+    /// </summary>
+    private const float FewestCellsForFacets = 8;
 
     /// <param name="cell">The side of the grid's cells, in the mesh's own units.</param>
     public static Mesh Of(Mesh mesh, float cell)
     {
         Vector3[] vertices = mesh.Vertices;
         Bounds bounds = mesh.Bounds;
+        bool keepsFacets =
+            MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) > cell * FewestCellsForFacets;
 
         var clusters = new Dictionary<ClusterKey, int>();
         var merged = new int[vertices.Length];
@@ -22,7 +31,7 @@ public static class CoarseMesh
         var firsts = new List<int>();
         for (int i = 0; i < vertices.Length; i++)
         {
-            ClusterKey key = KeyOf(mesh, i, bounds.Min, cell);
+            ClusterKey key = KeyOf(mesh, i, bounds.Min, cell, keepsFacets);
             if (!clusters.TryGetValue(key, out int cluster))
             {
                 clusters[key] = cluster = firsts.Count;
@@ -53,7 +62,7 @@ public static class CoarseMesh
         return coarse;
     }
 
-    private static ClusterKey KeyOf(Mesh mesh, int vertex, Vector3 origin, float cell)
+    private static ClusterKey KeyOf(Mesh mesh, int vertex, Vector3 origin, float cell, bool keepsFacets)
     {
         Vector3 place = (mesh.Vertices[vertex] - origin) / cell;
         Vector3 normal = vertex < mesh.Normals.Length ? mesh.Normals[vertex] : Vector3.UnitY;
@@ -65,7 +74,7 @@ public static class CoarseMesh
             (int)MathF.Floor(place.X),
             (int)MathF.Floor(place.Y),
             (int)MathF.Floor(place.Z),
-            Facing(normal),
+            keepsFacets ? Facing(normal) : 0,
             bone << 1 | (isOwners ? 1 : 0),
             shade
         );
