@@ -25,10 +25,10 @@ public sealed class PlayThroughTests : IDisposable
         EnterMap(game);
         var fresh = LookAtLedger(game);
 
-        // Challenge 1 always has the same map: a farm lies beside the capital, and beyond it a quarry that a weak
-        // garrison holds. Between moves the camera rests on the hero.
-        Move(game, 765, 470, arrived: () => HasSettledElsewhere(game, fresh));
-        Move(game, 693, 225, arrived: () => HasLeftTheMap(game));
+        // Challenge 1 always has the same map: an open farm lies above the capital, and below that farm another that
+        // a weak garrison holds. Between moves the camera rests on the hero.
+        Move(game, 530, 250, arrived: () => HasSettledElsewhere(game, fresh));
+        Move(game, 580, 505, arrived: () => HasLeftTheMap(game));
         WinBattle(game);
         AwaitMap(game);
         var played = LookAtLedger(game);
