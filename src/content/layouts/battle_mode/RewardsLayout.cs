@@ -4,6 +4,7 @@ namespace Vellmarch.Content;
 internal static class RewardsLayout
 {
     private const float CardPitch = 400;
+    private const float NameWidth = 184;
 
     public static BattlePageRewards Build(Node root, ArmyBattleSetup showcase)
     {
@@ -119,11 +120,12 @@ internal static class RewardsLayout
         var newPlace = card.Group("New place");
         newPlace.Icon(CommonIcons.Army, 168).At(0, 28);
         newPlace.Label(Txt.NewArmyPlace, TextStyle.Heading).AlongBottom(76, up: 24, margin: 32);
-        // An item's name runs from under its tile towards the middle, below the unit, where a long word has room.
+        // An item's name runs from under its tile towards the middle, below the unit, where a long word has room:
+        // a little past the middle, since the other name starts at the far side.
         var first = card.ItemTile("First item").Size(72).At(-132, -2);
         var second = card.ItemTile("Second item").Size(72).At(132, -2);
         UIText NameUnder(float x, TextAlign align) =>
-            card.Label("", TextStyle.OverWorld.Sized(19), align).OneLine().Size(160, 32).At(x, -56);
+            card.Label("", TextStyle.OverWorld.Sized(19), align).OneLine().Size(NameWidth, 32).At(x, -56);
 
         return new()
         {
@@ -131,9 +133,9 @@ internal static class RewardsLayout
             Unit = card.UnitTile("Unit", place, menuSlot: false).Size(160).At(0, 40),
             Item = card.ItemTile("Item").Size(168).At(0, 28),
             UnitItem_1 = first,
-            UnitItemName_1 = NameUnder(-88, TextAlign.Left),
+            UnitItemName_1 = NameUnder(NameWidth / 2 - 168, TextAlign.Left),
             UnitItem_2 = second,
-            UnitItemName_2 = NameUnder(88, TextAlign.Right),
+            UnitItemName_2 = NameUnder(168 - NameWidth / 2, TextAlign.Right),
             Name = card.Label("", TextStyle.Heading).AlongBottom(76, up: 24, margin: 32),
             NewSlot = newPlace,
         };
