@@ -15,6 +15,13 @@ internal sealed class View
     /// <summary>How wide a coarse copy's cells may be on the picture: small enough that no outline changes to the eye.</summary>
     private const float PixelsPerCell = 4;
 
+    /// <summary>
+    /// A figure this few pixels tall shows its limbs and colours but no edge of a part, so its copy may be coarser
+    /// still. Any taller and thin limbs, such as a spider's legs, would break up.
+    /// </summary>
+    private const float SmallFigurePixels = 20,
+        SmallFigurePixelsPerCell = 6;
+
     /// <summary>The cell of the finest copy, in a mesh's own units.</summary>
     private const float FinestCell = 0.25f;
 
@@ -78,7 +85,11 @@ internal sealed class View
     {
         Mesh mesh = renderer.Mesh!;
         float scale = renderer.Entity.LocalToWorld.X.AsVector3().Length();
-        float cellSeen = PixelsPerCell * MathF.Max(Vector3.Distance(eye, bounds.Center), 1) / pixelsPerUnitAway;
+        float distance = MathF.Max(Vector3.Distance(eye, bounds.Center), 1);
+        bool isSmallFigure =
+            renderer is SkinnedMeshRenderer
+            && mesh.Bounds.Size.Y * scale * pixelsPerUnitAway / distance < SmallFigurePixels;
+        float cellSeen = (isSmallFigure ? SmallFigurePixelsPerCell : PixelsPerCell) * distance / pixelsPerUnitAway;
         int step = (int)MathF.Floor(MathF.Log(cellSeen / MathF.Max(scale, 1e-4f) / FinestCell, CoarseningStep));
         if (step < 0 || !GraphicsSettings.CoarseFromAfar)
             return mesh;
