@@ -7,10 +7,10 @@ namespace Vellmarch.Tests;
 
 public sealed class DestroyedObjectAnalyzerTests
 {
-    private const string Probe = """
+    private const string Sample = """
         using Vellmarch.Engine;
 
-        public static class Probe
+        public static class Sample
         {
             public static object? Try<T>(Entity entity, Entity? other, Component part, T held, string? text)
                 where T : Component => (object?)(EXPRESSION);
@@ -32,8 +32,8 @@ public sealed class DestroyedObjectAnalyzerTests
     public async Task TheBuildRefusesNullTestsThatTakeADestroyedObjectForAlive(string expression, string? refused)
     {
         var compilation = CSharpCompilation.Create(
-            "Probe",
-            [CSharpSyntaxTree.ParseText(Probe.Replace("EXPRESSION", expression))],
+            "Sample",
+            [CSharpSyntaxTree.ParseText(Sample.Replace("EXPRESSION", expression))],
             References(),
             new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable)
         );
