@@ -17,4 +17,18 @@ public sealed class BattlesSoakTests
         );
         Assert.True(tally["turns"] >= soak.CasesInTests, soak.Describe(tally));
     }
+
+    /// <summary>
+    /// This seed is a hot-seat battle of random orders on both sides that comes down to a treant and a titan, which
+    /// kept walking past each other out of reach until the last turn. The suggestions take over and end it.
+    /// </summary>
+    [Fact]
+    public void TwoLoneUnitsWanderingUnderRandomOrdersStillFinishTheirBattle()
+    {
+        var tally = new Tally();
+        new BattlesSoak().RunCase(25010, tally);
+
+        Assert.Equal(1, tally["play HotSeat"]);
+        Assert.InRange(tally["turns"], 61, 120);
+    }
 }
