@@ -14,4 +14,7 @@ internal enum ShaderFeatures
     SmoothEdges = 64,
     Patches = 128,
     Feathered = 256,
+
+    /// <summary>The gleam of glossy faces in the sun, and bright colours bent away from white.</summary>
+    FineLight = 512,
 }

@@ -169,6 +169,9 @@ internal sealed unsafe class CameraRenderer
             features |= ShaderFeatures.Grain;
         if (material.Patchiness > 0)
             features |= ShaderFeatures.Patches;
+        // At Low the vertices' light, which the software renderer works out on this thread, keeps to sun, fill and rim.
+        if (GraphicsSettings.Level > GraphicsSettings.Low)
+            features |= ShaderFeatures.FineLight;
         bool isPaint = material.Feather > 0;
         if (isPaint)
             features |= ShaderFeatures.Feathered;

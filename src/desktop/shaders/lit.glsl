@@ -58,15 +58,18 @@ void main() {
     // Colours are mixed as they are displayed, where light seems to rise quickly and then level off.
     float sun = max(sunward, 0.0);
     sun *= 1.45 - 0.45 * sun;
+    float gloss = aFinish.z;
+    vec3 shaded = albedo * fill * (1.0 + gloss * 0.35 * normal.y) + rim * (1.0 + gloss);
+#ifdef FINELIGHT
     float gleam = max(dot(normal, normalize(toEye + uToSun.xyz)), 0.0);
     gleam *= gleam;
     gleam *= gleam;
     gleam *= gleam;
-    float gloss = aFinish.z;
-    vec3 shaded = albedo * fill * (1.0 + gloss * 0.35 * normal.y) + rim * (1.0 + gloss);
     vec3 sunlit = uSun.rgb * sun * (albedo * (1.0 - 0.35 * gloss) + (albedo + 0.25) * gleam * gloss * 0.8);
-
     sunlit = max(softened(shaded + sunlit) - shaded, 0.0);
+#else
+    vec3 sunlit = uSun.rgb * sun * albedo * (1.0 - 0.35 * gloss);
+#endif
 
     float glow = aFinish.y;
     shaded = mix(shaded, albedo * (1.0 + 0.25 * facing), glow) + albedo * iOwner.w;
