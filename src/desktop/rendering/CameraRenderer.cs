@@ -92,7 +92,7 @@ internal sealed unsafe class CameraRenderer
                 ? ShaderFeatures.Shadows | softness
                 : default;
         _fogFeature = _fog.Plan(_view, ref uniforms) ? ShaderFeatures.Fog : default;
-        _solids.StartsPixelsEarly = _flats.StartsPixelsEarly = _shadowFeatures != ShaderFeatures.None;
+        _solids.PixelsAreCostly = _flats.PixelsAreCostly = _shadowFeatures != ShaderFeatures.None;
 
         GL.Fill(GL.UniformBuffer, _uniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms));
         GL.BindBufferBase(GL.UniformBuffer, 0, _uniformBuffer);

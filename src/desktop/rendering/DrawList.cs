@@ -8,6 +8,9 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
     /// <summary>The software renderer fills pixels on other threads, but only begins when it is told to.</summary>
     private const int TrianglesPerFlush = 10_000;
 
+    /// <summary>How many times a pass whose pixels are cheap tells it to begin.</summary>
+    private const int FlushesWherePixelsAreCheap = 3;
+
     private static readonly Vector4 NobodysColor = new(0.46f, 0.45f, 0.43f, 1);
 
     private readonly bool _isSoftware = GL.IsSoftware;
@@ -20,11 +23,14 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
     public bool IsEmpty => _entries.Count == 0;
 
     /// <summary>
-    /// Whether the software renderer is told to start on the pixels every few thousand triangles. That pays where pixels
-    /// are costly, as with shadows. Where they are cheap this thread's work on the vertices takes longest, and each early
-    /// start slows it, since the pixel threads then contend with it.
+    /// Whether pixels are costly, as with shadows, so that the software renderer is best told to start on them every
+    /// few thousand triangles. Where they are cheap this thread's work on the vertices takes longest, and each start
+    /// slows it a little, since the pixel threads then contend with it: a pass then starts them after each third of its
+    /// triangles, as many as it drew the last time, so that the last pixels do not all wait for the last vertex.
     /// </summary>
-    public bool StartsPixelsEarly { get; set; } = true;
+    public bool PixelsAreCostly { get; set; } = true;
+
+    private int _lastTriangles;
 
     public void Clear()
     {
@@ -77,6 +83,9 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
 
         DrawCount count = default;
         int flushedAt = 0;
+        int perFlush = PixelsAreCostly
+            ? TrianglesPerFlush
+            : Math.Max(TrianglesPerFlush, _lastTriangles / FlushesWherePixelsAreCheap);
         for (int first = 0, end = 0; first < order.Length; first = end)
         {
             Batch batch = entries[order[first]].Batch;
@@ -88,12 +97,13 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
                 1,
                 meshes[batch.Mesh].Showing(batch.Mesh).Draw(batch.Submesh, _buffer, first, end - first)
             );
-            if (_isSoftware && StartsPixelsEarly && count.Triangles - flushedAt > TrianglesPerFlush)
+            if (_isSoftware && count.Triangles - flushedAt > perFlush)
             {
                 GL.Flush();
                 flushedAt = count.Triangles;
             }
         }
+        _lastTriangles = count.Triangles;
         return count;
     }
 
