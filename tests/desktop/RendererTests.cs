@@ -80,6 +80,54 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void FogCoversTheGroundTheMarksAndWhatStandsUnderItAndNothingBeyond()
+    {
+        var eye = _world.AddChild("Camera");
+        (eye.Position, eye.Euler) = (new(0, 160, 0), new(90, 0, 0));
+        var camera = eye.Add<Camera>();
+        var ground = Model.Sculpt("Ground", m => m.In(Palette.Meadow).Block(200, 1, 200), grounded: false);
+        _world.AddModel(ground, (0, -0.5, 0));
+        foreach (var x in new[] { -30, 36 })
+        {
+            Tint(_world.AddModel(Crate, (x, 2, 8)), new(0.66f, 0, 0));
+            var marking = _world.AddChild("Mark");
+            marking.Position = new(x, 0.1f, -10);
+            marking.Add<MeshRenderer>(renderer =>
+            {
+                renderer.Mesh = FieldMarks.Hexagon((0, Color.White), (4, Color.White));
+                renderer.Material = new Material { Shading = Shading.Flat };
+            });
+        }
+        var cloud = Model.Sculpt("Cloud", m => m.Plain().Band(0, 26, sides: 12));
+        _world.AddModel(cloud, (-30, 0.5, 0), material: ModelMaterials.Fog);
+
+        using var picture = _host.Capture();
+
+        foreach (var (x, covered) in new[] { (-30, true), (36, false) })
+        {
+            var (crate, mark, soil) = (
+                PixelAt(picture, camera, new(x, 4, 8)),
+                PixelAt(picture, camera, new(x, 0.1f, -10)),
+                PixelAt(picture, camera, new(x - 8, 0, 0))
+            );
+            if (covered)
+            {
+                foreach (var (pixel, what) in new[] { (crate, "crate"), (mark, "mark"), (soil, "ground") })
+                    Assert.True(
+                        pixel.Blue > pixel.Green && pixel.Blue > pixel.Red,
+                        $"{pixel} on the {what} in the fog"
+                    );
+            }
+            else
+            {
+                Assert.True(crate.Red > crate.Blue * 2, $"{crate} on the crate in the clear");
+                Assert.True(mark is { Red: > 200, Green: > 200, Blue: > 200 }, $"{mark} on the mark in the clear");
+                Assert.True(soil.Green > soil.Blue, $"{soil} on the ground in the clear");
+            }
+        }
+    }
+
+    [Fact]
     public void TheDecorationBakerPhotographsEachDecorationUnderThreeLightsWithAndWithoutItsMask()
     {
         var folder = Directory.CreateTempSubdirectory("vellmarch-bake-").FullName;

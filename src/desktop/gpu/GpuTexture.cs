@@ -36,6 +36,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         GL.TexParameteri(GL.Texture2D, GL.CompareMode, GL.CompareToTexture);
     }
 
+    /// <summary>Depths that a shader reads, kept as a multisampled picture keeps them so that they can be resolved.</summary>
+    public void StoreReadableDepths(int width, int height) =>
+        Store<uint>(width, height, GL.Depth24, GL.DepthComponent, GL.UnsignedInt, default);
+
     public void Dispose() => GL.Free(GL.DeleteTextures, Id);
 
     private void Store<T>(int width, int height, uint storage, uint format, uint type, ReadOnlySpan<T> pixels)

@@ -11,6 +11,9 @@ internal sealed unsafe class Surface(SurfaceKind kind) : IDisposable
     private static uint _bound;
 
     public GpuTexture? Texture { get; } = kind == SurfaceKind.Multisampled ? null : new();
+
+    /// <summary>The depths of a surface of colour and depth, which a later pass may read.</summary>
+    public GpuTexture? Depths { get; } = kind == SurfaceKind.ColorAndDepth ? new(GL.Nearest) : null;
     public int Width { get; private set; }
     public int Height { get; private set; }
 
@@ -54,17 +57,20 @@ internal sealed unsafe class Surface(SurfaceKind kind) : IDisposable
         GL.BindFramebuffer(GL.Framebuffer, _bound);
     }
 
+    /// <summary>Copies the colours, and the depths where the other keeps them for reading.</summary>
     public void ResolveInto(Surface other)
     {
         other.Bind();
         GL.BindFramebuffer(GL.ReadFramebuffer, _framebuffer);
-        GL.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, GL.ColorBit, GL.Nearest);
+        uint buffers = other.Depths == null ? GL.ColorBit : GL.ColorBit | GL.DepthBit;
+        GL.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, GL.Nearest);
         other.Bind();
     }
 
     public void Dispose()
     {
         Texture?.Dispose();
+        Depths?.Dispose();
         GL.Free(GL.DeleteFramebuffers, _framebuffer);
         GL.Free(GL.DeleteRenderbuffers, _colors);
         GL.Free(GL.DeleteRenderbuffers, _depths);
@@ -89,7 +95,12 @@ internal sealed unsafe class Surface(SurfaceKind kind) : IDisposable
             Texture.StoreColors(Width, Height);
             GL.FramebufferTexture2D(GL.Framebuffer, GL.ColorAttachment, GL.Texture2D, Texture.Id, 0);
         }
-        if (kind != SurfaceKind.Color)
+        if (Depths != null)
+        {
+            Depths.StoreReadableDepths(Width, Height);
+            GL.FramebufferTexture2D(GL.Framebuffer, GL.DepthAttachment, GL.Texture2D, Depths.Id, 0);
+        }
+        else if (kind != SurfaceKind.Color)
             AttachBuffer(_depths, GL.Depth24, GL.DepthAttachment);
     }
 

@@ -8,4 +8,5 @@ internal enum TextureSlot : uint
     Fog,
     Noise,
     Bones,
+    Depths,
 }

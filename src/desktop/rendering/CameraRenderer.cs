@@ -32,7 +32,6 @@ internal sealed unsafe class CameraRenderer
     private readonly Action<Batch> _prepare;
 
     private ShaderFeatures _shadowFeatures;
-    private ShaderFeatures _fogFeature;
     private (Material? Material, int Queue, bool IsSkinned) _prepared;
 
     public CameraRenderer(GpuTextures textures)
@@ -47,13 +46,19 @@ internal sealed unsafe class CameraRenderer
 
     public void Sweep() => _meshes.Sweep();
 
+    /// <summary>
+    /// Whether the camera drawn last saw fog. Its cloud is then bound, and the view's uniforms place it, for the pass
+    /// that lays it over the picture.
+    /// </summary>
+    public bool SawFog { get; private set; }
+
     /// <returns>The cost of the main pass, without the shadow and fog maps.</returns>
     public DrawCount Draw(Camera camera, Surface surface)
     {
         Plan(camera);
         if (_shadowFeatures != ShaderFeatures.None)
             _shadows.Draw();
-        if (_fogFeature != ShaderFeatures.None)
+        if (SawFog)
             _fog.Draw(_screen);
 
         surface.Bind();
@@ -91,7 +96,7 @@ internal sealed unsafe class CameraRenderer
             wantsShadows && _shadows.Plan(_view, ShadowTexels(camera), ref uniforms)
                 ? ShaderFeatures.Shadows | softness
                 : default;
-        _fogFeature = _fog.Plan(_view, ref uniforms) ? ShaderFeatures.Fog : default;
+        SawFog = _fog.Plan(_view, ref uniforms);
         _solids.PixelsAreCostly = _flats.PixelsAreCostly = _shadowFeatures != ShaderFeatures.None;
 
         GL.Fill(GL.UniformBuffer, _uniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms));
@@ -140,7 +145,7 @@ internal sealed unsafe class CameraRenderer
         if (_sprites.IsEmpty)
             return default;
         _textures.Of(SpriteSheet.Texture).Bind(TextureSlot.Picture);
-        _flat.Use(ShaderFeatures.Textured | _fogFeature, new Vector4(depthLead, 0, 0, 0));
+        _flat.Use(ShaderFeatures.Textured, new Vector4(depthLead, 0, 0, 0));
         return _sprites.Flush();
     }
 
@@ -151,7 +156,7 @@ internal sealed unsafe class CameraRenderer
             return;
         _prepared = (material, batch.Queue, batch.IsSkinned);
 
-        ShaderFeatures features = _fogFeature | (batch.IsSkinned ? ShaderFeatures.Skinned : default);
+        ShaderFeatures features = batch.IsSkinned ? ShaderFeatures.Skinned : default;
         if (material.Texture != null)
         {
             features |= ShaderFeatures.Textured;

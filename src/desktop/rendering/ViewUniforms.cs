@@ -17,10 +17,14 @@ internal struct ViewUniforms
     public Vector4 Haze;
     public Vector4 FogArea;
 
+    /// <summary>From the clip space back to the world, for a pass that looks at depths.</summary>
+    public Matrix4x4 FromClip;
+
     public ViewUniforms(View view)
     {
         Daylight light = view.Daylight;
         ToClip = view.Camera.View * view.Camera.Projection * ToClipDepth;
+        Matrix4x4.Invert(ToClip, out FromClip);
         Eye = new Vector4(view.Camera.Entity.Position, Clock.Time);
         ToSun = new Vector4(-view.SunRotation.Rotate(Vector3.UnitZ), 0);
         // Squared, or the blue of the sky would cancel its warmth wherever both fall.

@@ -105,12 +105,15 @@ internal sealed unsafe class WorldRenderer
             surface.ResolveInto(_picture);
     }
 
+    /// <summary>Lays the last camera's fog over the picture as it goes: the cloud and the view are still bound.</summary>
     private void Present()
     {
         Surface.BindWindow();
         _picture.Texture!.Bind(TextureSlot.Picture);
+        _picture.Depths!.Bind(TextureSlot.Depths);
         _finish.Use(
-            Multisamples ? default : ShaderFeatures.SmoothEdges,
+            (Multisamples ? default : ShaderFeatures.SmoothEdges)
+                | (_cameraRenderer.SawFog ? ShaderFeatures.Fog : default),
             new Vector4(1f / _picture.Width, 1f / _picture.Height, 0, 0)
         );
         _screen.Draw();

@@ -1,4 +1,4 @@
-// Brings the 3D picture to the window: smooths its edges and darkens its corners.
+// Brings the 3D picture to the window: smooths its edges, lays the fog over it and darkens its corners.
 #include screen
 #define Texel uFirst.xy
 
@@ -26,9 +26,24 @@ vec3 picture() {
 #endif
 }
 
+#ifdef FOG
+// The fog's cloud over whatever stands at the pixel, once for each pixel however many layers the ground has there.
+// Where nothing was drawn, the background stays clear.
+vec3 fogged(vec3 color) {
+    float depth = texture(uDepths, vUv).r;
+    vec4 world = uFromClip * vec4(vec3(vUv, depth) * 2.0 - 1.0, 1.0);
+    vec4 fog = texture(uFog, fogPlace(world.xyz / world.w));
+    return mix(color, fog.rgb, fog.a * step(depth, 0.99999));
+}
+#endif
+
 void main() {
     vec2 fromMiddle = vUv - 0.5;
     float outward = dot(fromMiddle, fromMiddle) * 2.0;
-    result = vec4(picture() * (1.0 - outward * outward * vec3(0.3, 0.3, 0.24)), 1.0);
+    vec3 color = picture();
+#ifdef FOG
+    color = fogged(color);
+#endif
+    result = vec4(color * (1.0 - outward * outward * vec3(0.3, 0.3, 0.24)), 1.0);
 }
 #endif

@@ -5,7 +5,6 @@
 
 VARYING vec4 vColor;
 VARYING vec2 vUv;
-VARYING vec2 vFogPlace;
 #ifdef SHADOWS
 VARYING vec4 vShadowPlace; // w: how much of the colour covers, rather than adds light
 
@@ -22,7 +21,6 @@ void main() {
     vec3 color = paint() * (1.0 + iOwner.w * 0.5) + iOwner.w * 0.12;
     vColor = vec4(color, 1.0 - max(Additive, aFinish.z)) * alpha;
     vUv = aUv + Scrolled;
-    vFogPlace = fogPlace(world);
 #ifdef SHADOWS
     vShadowPlace = vec4((uToShadow * vec4(world + uToSun.xyz * (1.2 * uToSun.w), 1.0)).xyz, 1.0 - max(Additive, aFinish.z));
 #endif
@@ -41,9 +39,6 @@ void main() {
 #ifdef SHADOWS
     // A mark laid on the ground is shaded by what stands on it, as the ground is; light that it gives off is not.
     result.rgb *= mix(1.0, mix(MarkInShade, 1.0, texture(uShadows, vShadowPlace.xyz)), vShadowPlace.w);
-#endif
-#ifdef FOG
-    result *= 1.0 - texture(uFog, vFogPlace).a;
 #endif
 }
 #endif

@@ -1,4 +1,5 @@
-// Faces are small and flat, so all light is worked out for vertices; pixels only look up shadow, grain and fog.
+// Faces are small and flat, so all light is worked out for vertices; pixels only look up shadow and grain. The fog
+// is laid over the finished picture.
 #define DepthLead uFirst.x
 #define GrainStrength uFirst.y
 #define RimStrength uFirst.z
@@ -20,9 +21,6 @@ VARYING vec3 vGrain;
 #endif
 #ifdef FEATHERED
 VARYING vec2 vPaint;
-#endif
-#ifdef FOG
-VARYING vec2 vFogPlace;
 #endif
 
 #ifdef VERTEX
@@ -97,9 +95,6 @@ void main() {
 #ifdef FEATHERED
     vPaint = vec2(aColor.a, iColor.a);
 #endif
-#ifdef FOG
-    vFogPlace = fogPlace(world);
-#endif
     gl_Position = toClip(world, DepthLead);
 }
 #else
@@ -132,10 +127,6 @@ void main() {
     color *= 1.0 + (grain.x - 0.5) * vGrain.z * vec3(1.15, 1.0, 0.7);
 #else
     vec2 grain = vec2(0.5);
-#endif
-#ifdef FOG
-    vec4 fog = texture(uFog, vFogPlace);
-    color = mix(color, fog.rgb, fog.a);
 #endif
     result = vec4(color, 1.0);
 #ifdef FEATHERED

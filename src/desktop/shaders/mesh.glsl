@@ -45,7 +45,3 @@ vec4 toClip(vec3 world, float depthLead) {
 vec3 paint() {
     return aColor.rgb * iColor.rgb * mix(vec3(1.0), iOwner.rgb / OwnerPower, aFinish.x);
 }
-
-vec2 fogPlace(vec3 world) {
-    return (world.xz - uFogArea.xy) * uFogArea.z;
-}

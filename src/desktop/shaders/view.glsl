@@ -11,6 +11,7 @@ layout(std140) uniform View {
     vec4 uBounce;   // w: haze per unit beyond that
     vec4 uHaze;
     vec4 uFogArea;  // xy: its least x and z; z: one over its side
+    mat4 uFromClip;
 };
 
 uniform vec4 uFirst;
@@ -18,3 +19,8 @@ uniform vec4 uSecond;
 uniform sampler2D uPicture;
 uniform sampler2D uFog;
 uniform sampler2D uNoise;
+uniform sampler2D uDepths;
+
+vec2 fogPlace(vec3 world) {
+    return (world.xz - uFogArea.xy) * uFogArea.z;
+}
