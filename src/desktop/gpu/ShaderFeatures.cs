@@ -17,4 +17,10 @@ internal enum ShaderFeatures
 
     /// <summary>The gleam of glossy faces in the sun, and bright colours bent away from white.</summary>
     FineLight = 512,
+
+    /// <summary>Vertices that the wind moves.</summary>
+    Sway = 1024,
+
+    /// <summary>Points slid towards the eye by a depth lead.</summary>
+    Lead = 2048,
 }

@@ -32,7 +32,7 @@ internal sealed unsafe class CameraRenderer
     private readonly Action<Batch> _prepare;
 
     private ShaderFeatures _shadowFeatures;
-    private (Material? Material, int Queue, bool IsSkinned) _prepared;
+    private (Material? Material, int Queue, bool IsSkinned, bool Sways) _prepared;
 
     public CameraRenderer(GpuTextures textures)
     {
@@ -145,18 +145,20 @@ internal sealed unsafe class CameraRenderer
         if (_sprites.IsEmpty)
             return default;
         _textures.Of(SpriteSheet.Texture).Bind(TextureSlot.Picture);
-        _flat.Use(ShaderFeatures.Textured, new Vector4(depthLead, 0, 0, 0));
+        _flat.Use(ShaderFeatures.Textured | Leading(depthLead), new Vector4(depthLead, 0, 0, 0));
         return _sprites.Flush();
     }
 
     private void Prepare(Batch batch)
     {
         Material material = batch.Material;
-        if (_prepared == (material, batch.Queue, batch.IsSkinned))
+        bool sways = batch.Mesh.Sways;
+        if (_prepared == (material, batch.Queue, batch.IsSkinned, sways))
             return;
-        _prepared = (material, batch.Queue, batch.IsSkinned);
+        _prepared = (material, batch.Queue, batch.IsSkinned, sways);
 
-        ShaderFeatures features = batch.IsSkinned ? ShaderFeatures.Skinned : default;
+        ShaderFeatures features =
+            (batch.IsSkinned ? ShaderFeatures.Skinned : default) | (sways ? ShaderFeatures.Sway : default);
         if (material.Texture != null)
         {
             features |= ShaderFeatures.Textured;
@@ -167,7 +169,11 @@ internal sealed unsafe class CameraRenderer
         if (material.Shading == Shading.Flat)
         {
             features |= _shadowFeatures & ShaderFeatures.Shadows;
-            _flat.Use(features, new Vector4(material.DepthLead, 0, 0, material.Additive ? 1 : 0), drift);
+            _flat.Use(
+                features | Leading(material.DepthLead),
+                new Vector4(material.DepthLead, 0, 0, material.Additive ? 1 : 0),
+                drift
+            );
             return;
         }
         if (material.Grain > 0 && GraphicsSettings.ShaderDetail >= LeastShaderDetailForGrain)
@@ -186,7 +192,7 @@ internal sealed unsafe class CameraRenderer
             : batch.Queue >= Material.RaisedQueue ? RaisedDepthLead
             : 0;
         _lit.Use(
-            features | _shadowFeatures,
+            features | _shadowFeatures | Leading(depthLead),
             new Vector4(depthLead, material.Grain, material.Rim, material.Patchiness),
             drift with
             {
@@ -194,6 +200,8 @@ internal sealed unsafe class CameraRenderer
             }
         );
     }
+
+    private static ShaderFeatures Leading(float depthLead) => depthLead != 0 ? ShaderFeatures.Lead : default;
 
     /// <summary>Whether what is drawn next blends over the picture and leaves its depths alone.</summary>
     private static void Overlay(bool on)

@@ -12,7 +12,11 @@ internal sealed unsafe class ShadowPass
     public ShadowPass(DrawList casters)
     {
         _casters = casters;
-        _prepare = batch => _shader.Use(batch.IsSkinned ? ShaderFeatures.Skinned : ShaderFeatures.None);
+        _prepare = batch =>
+            _shader.Use(
+                (batch.IsSkinned ? ShaderFeatures.Skinned : default)
+                    | (batch.Mesh.Sways ? ShaderFeatures.Sway : default)
+            );
     }
 
     /// <returns>False when nothing casts a shadow into the view.</returns>

@@ -32,14 +32,20 @@ mat3x4 placement() {
 
 vec3 worldPosition(mat3x4 place) {
     vec3 world = vec4(aPosition, 1.0) * place;
+#ifdef SWAY
     float gust = abs(fract(uEye.w * 0.3 + dot(world, vec3(0.031, 0.05, 0.023))) * 2.0 - 1.0);
-    return world + vec3(0.8, 0.0, 0.6) * aFinish.w * (smoothstep(0.0, 1.0, gust) * 2.0 - 1.0);
+    world += vec3(0.8, 0.0, 0.6) * aFinish.w * (smoothstep(0.0, 1.0, gust) * 2.0 - 1.0);
+#endif
+    return world;
 }
 
 // Sliding a point towards the eye changes what hides it, but not where it shows.
 vec4 toClip(vec3 world, float depthLead) {
+#ifdef LEAD
     vec3 toEye = uEye.xyz - world;
-    return uToClip * vec4(world + toEye * min(depthLead * inversesqrt(dot(toEye, toEye)), 0.5), 1.0);
+    world += toEye * min(depthLead * inversesqrt(dot(toEye, toEye)), 0.5);
+#endif
+    return uToClip * vec4(world, 1.0);
 }
 
 vec3 paint() {

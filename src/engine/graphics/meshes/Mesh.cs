@@ -11,6 +11,7 @@ public sealed class Mesh : Asset
     private Action<Mesh>? _fill;
     private Bounds? _bounds;
     private int _version;
+    private (int Version, bool Sways)? _sways;
 
     public Mesh() { }
 
@@ -87,6 +88,18 @@ public sealed class Mesh : Asset
 
     /// <summary>Rises with every change.</summary>
     public int Version => Filled()._version;
+
+    /// <summary>Whether the wind moves any of its vertices.</summary>
+    public bool Sways
+    {
+        get
+        {
+            Finish[] finishes = Finishes;
+            if (_sways is not { } known || known.Version != _version)
+                _sways = known = (_version, Array.Exists(finishes, static finish => finish.Sway > 0));
+            return known.Sways;
+        }
+    }
 
     public int[] GetTriangles(int submesh) => Filled()._submeshes[submesh];
 
