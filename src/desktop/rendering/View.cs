@@ -34,17 +34,11 @@ internal sealed class View
     /// </summary>
     private const int LeastTrianglesToCoarsen = 30;
 
-    /// <summary>How far a solid's simpler copy may stray from its surface, as a share of its cell: about a pixel.</summary>
-    private const float SimplifiedShareOfCell = 0.5f;
-
-    /// <summary>How many degrees a facet of a solid's simpler copy may turn: so few that its light stays as it was.</summary>
-    private const float FacetsTurn = 10;
-
     /// <summary>A copy that saves less than this is not worth a mesh of its own.</summary>
     private const float WorthwhileShare = 0.85f;
 
     private readonly List<Subject> _subjects = [];
-    private readonly ConditionalWeakTable<Mesh, Copies> _coarse = [];
+    private readonly ConditionalWeakTable<Mesh, Tuple<int, Mesh?[]>> _coarse = [];
 
     public Camera Camera { get; private set; } = null!;
     public Daylight Daylight { get; private set; } = PlainDaylight;
@@ -100,97 +94,18 @@ internal sealed class View
         if (step < 0 || !GraphicsSettings.CoarseFromAfar)
             return mesh;
         step = Math.Min(step, CoarseSteps - 1);
-        Material material = renderer.Material;
-        Kind kind =
-            renderer is SkinnedMeshRenderer
-            || material.Shading != Shading.Lit
-            || material.Grain > 0
-            || material.Feather > 0
-                ? Kind.Merged
-            : IsSeenFromAbove(renderer, bounds, eye) ? Kind.SolidFromAbove
-            : Kind.Solid;
-        if (!_coarse.TryGetValue(mesh, out Copies? copies) || copies.Version != mesh.Version)
-            _coarse.AddOrUpdate(mesh, copies = new Copies(mesh.Version));
-        return Copy(mesh, copies, kind, step);
+        if (!_coarse.TryGetValue(mesh, out var copies) || copies.Item1 != mesh.Version)
+            _coarse.AddOrUpdate(mesh, copies = new(mesh.Version, new Mesh?[CoarseSteps]));
+        return copies.Item2[step] ??= Coarsened(mesh, FinestCell * MathF.Pow(CoarseningStep, step));
     }
 
-    /// <summary>
-    /// Each step's copy, or the mesh itself where it would save too little to be worth a mesh of its own. A solid's
-    /// simpler copies save less from step to step, so they are measured against the next finer one made so far
-    /// instead, or each step would be a draw of its own.
-    /// </summary>
-    private static Mesh Copy(Mesh mesh, Copies copies, Kind kind, int step)
-    {
-        ref Mesh? copy = ref copies.Steps[(int)kind * CoarseSteps + step];
-        if (copy == null)
-        {
-            Mesh finer = mesh;
-            for (int finerStep = step - 1; finerStep >= 0 && kind != Kind.Merged && finer == mesh; finerStep--)
-                finer = copies.Steps[(int)kind * CoarseSteps + finerStep] ?? mesh;
-            Mesh made = Coarsened(
-                mesh,
-                FinestCell * MathF.Pow(CoarseningStep, step),
-                kind,
-                ref copies.Simpler[(int)kind]
-            );
-            copy = made.TriangleCount < finer.TriangleCount * WorthwhileShare ? made : finer;
-        }
-        return copy;
-    }
-
-    /// <summary>A mesh's copies at each step of each kind, for as long as the mesh stays as it is.</summary>
-    private sealed class Copies(int version)
-    {
-        public int Version { get; } = version;
-        public Mesh?[] Steps { get; } = new Mesh?[CoarseSteps * KindCount];
-        public SimplerMesh?[] Simpler { get; } = new SimplerMesh?[KindCount];
-    }
-
-    /// <summary>
-    /// Whether the eye looks down on every part of a thing that stands upright from high enough that none of its
-    /// undersides faces it.
-    /// </summary>
-    private static bool IsSeenFromAbove(MeshRenderer renderer, Bounds bounds, Vector3 eye)
-    {
-        Vector3 up = renderer.Entity.LocalToWorld.Y.AsVector3();
-        if (up.Y < up.Length() * 0.999f)
-            return false;
-        float across = new Vector2(bounds.Size.X, bounds.Size.Z).Length() / 2;
-        float away = new Vector2(eye.X - bounds.Center.X, eye.Z - bounds.Center.Z).Length() + across;
-        return eye.Y - bounds.Max.Y >= away * MathF.Tan((90 - SimplerMesh.UndersideSlope + 2) * MathF.PI / 180);
-    }
-
-    /// <summary>
-    /// Every copy merges the vertices in each cell. A solid that is not paint on the ground is simplified first, and
-    /// loses the faces that no eye can see: those inside its other parts, and its undersides where the eye is high.
-    /// Figures move their parts, so what is hidden at rest may show.
-    /// </summary>
-    private static Mesh Coarsened(Mesh mesh, float cell, Kind kind, ref SimplerMesh? simpler)
+    private static Mesh Coarsened(Mesh mesh, float cell)
     {
         if (mesh.TriangleCount < LeastTrianglesToCoarsen)
             return mesh;
-        if (kind == Kind.Merged)
-            return CoarseMesh.Of(mesh, cell);
-        float tolerance = cell * SimplifiedShareOfCell;
-        if (simpler == null || simpler.Tolerance > tolerance)
-            simpler = new SimplerMesh(
-                mesh,
-                FacetsTurn,
-                withoutBuried: true,
-                withoutUndersides: kind == Kind.SolidFromAbove
-            );
-        return CoarseMesh.Of(simpler.Within(tolerance), cell);
+        Mesh coarse = CoarseMesh.Of(mesh, cell);
+        return coarse.TriangleCount < mesh.TriangleCount * WorthwhileShare ? coarse : mesh;
     }
-
-    private enum Kind
-    {
-        /// <summary>Paint on the ground, and figures.</summary>
-        Merged,
-        Solid,
-        SolidFromAbove,
-    }
-
-    private const int KindCount = 3;
 
     /// <summary>The corners of what the camera sees between two heights and within a distance.</summary>
     public void Outline(float bottom, float top, float range, Span<Vector3> eightCorners)
