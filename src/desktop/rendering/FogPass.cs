@@ -1,8 +1,9 @@
 namespace Vellmarch.Desktop;
 
 /// <summary>
-/// Draws the fog pieces from above into a small map of cloud, which every surface then looks up by where it stands.
-/// That is far cheaper than blending layers over the screen, and it dims woods and towers as well as the ground.
+/// Draws the fog pieces from above into a small map of cloud. The last pass lays it over the picture, looking it up
+/// where each pixel's depth places it, so it dims woods and towers as well as the ground, and costs one look-up for
+/// each pixel however many layers were drawn there.
 /// </summary>
 internal sealed unsafe class FogPass
 {
