@@ -28,10 +28,13 @@ public sealed class BattleBenchmark : IBenchmark
     {
         using var host = new DesktopHost(GameContent.Definition, new HostOptions { Width = 1280, Height = 720 });
         host.Step();
-        GameDriver.Of(host).StartQuickBattle(Army, Army).StartBattle();
+        var game = GameDriver.Of(host);
+        game.StartQuickBattle(Army, Army).StartBattle();
         host.StepSeconds(2);
         int figures = Entity.FindAllActive<Soldier>().Count;
+        game.SetQuality(GraphicsSettings.Low);
         yield return Timing.Frames($"battle of {figures} figures, Low", host, GraphicsSettings.Low, LowBudget);
+        game.SetQuality(GraphicsSettings.High);
         yield return Timing.Frames($"battle of {figures} figures, High", host, GraphicsSettings.High, HighBudget);
         yield return new("battle", host.MainPass.Draws, "draws");
         yield return new("battle", host.MainPass.Triangles, "triangles");

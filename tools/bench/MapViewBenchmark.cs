@@ -24,9 +24,11 @@ public sealed class MapViewBenchmark : IBenchmark
         lookout.RevealAll();
         lookout.LookAt(Vector3.Zero, MapLookout.Far);
 
+        game.SetQuality(GraphicsSettings.Low);
         yield return Timing.Frames("largest map, far, Low", host, GraphicsSettings.Low, LowBudget);
         yield return new("  its main pass", host.MainPass.Draws, "draws", MostDraws);
         yield return new("  its main pass", host.MainPass.Triangles, "triangles", MostTriangles);
+        game.SetQuality(GraphicsSettings.High);
         yield return Timing.Frames("largest map, far, High", host, GraphicsSettings.High, HighBudget);
         yield return new("  its main pass", host.MainPass.Draws, "draws", MostDraws);
         yield return new("  its main pass", host.MainPass.Triangles, "triangles", MostTriangles);

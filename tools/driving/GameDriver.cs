@@ -41,6 +41,21 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Chooses a picture quality as the options page does, once the game is under way. The army strip's portraits start
+    /// afresh, as they would on a map opened at that quality: below High each is a still, drawn for two frames.
+    /// </summary>
+    public void SetQuality(int level)
+    {
+        QualityLevel.self.SetQuality(level);
+        foreach (var button in Entity.FindAllActive<HUDArmyButton>())
+        {
+            if (button.ForArmy != null)
+                button.Init(button.ForArmy);
+        }
+        Host.Step();
+    }
+
     public static void MarkTutorialsSeen()
     {
         AccountSaveData.self.RefreshTutorialProgrssion();
