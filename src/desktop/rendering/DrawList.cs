@@ -26,7 +26,8 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
     /// Whether pixels are costly, as with shadows, so that the software renderer is best told to start on them every
     /// few thousand triangles. Where they are cheap this thread's work on the vertices takes longest, and each start
     /// slows it a little, since the pixel threads then contend with it: a pass then starts them after each third of its
-    /// triangles, as many as it drew the last time, so that the last pixels do not all wait for the last vertex.
+    /// triangles, as many as it drew the last time, and on its last third as soon as it ends, so that the last pixels
+    /// do not wait for the vertices of what comes after.
     /// </summary>
     public bool PixelsAreCostly { get; set; } = true;
 
@@ -103,6 +104,8 @@ internal sealed unsafe class DrawList(GpuCache<Mesh, GpuMesh> meshes, BonePalett
                 flushedAt = count.Triangles;
             }
         }
+        if (_isSoftware && !PixelsAreCostly && count.Triangles > flushedAt)
+            GL.Flush();
         _lastTriangles = count.Triangles;
         return count;
     }

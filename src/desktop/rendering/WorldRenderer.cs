@@ -105,7 +105,11 @@ internal sealed unsafe class WorldRenderer
             surface.ResolveInto(_picture);
     }
 
-    /// <summary>Lays the last camera's fog over the picture as it goes: the cloud and the view are still bound.</summary>
+    /// <summary>
+    /// Lays the last camera's fog over the picture as it goes: the cloud and the view are still bound. The software
+    /// renderer is told to start on it at once, so that its pixels are filled while the interface is laid out and
+    /// its triangles are set up, rather than all together when the frame is shown.
+    /// </summary>
     private void Present()
     {
         Surface.BindWindow();
@@ -117,5 +121,7 @@ internal sealed unsafe class WorldRenderer
             new Vector4(1f / _picture.Width, 1f / _picture.Height, 0, 0)
         );
         _screen.Draw();
+        if (_isSoftware)
+            GL.Flush();
     }
 }
