@@ -33,6 +33,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ADetailedModelSeenFromAfarIsDrawnFromACoarserCopyAtLow()
+    {
+        var drum = Model.Sculpt("Drum", m => m.In(Palette.Leaf).Cylinder(5, 5, sides: 64), grounded: false);
+        AddCamera();
+        _world.AddModel(drum, (0, 0, 70));
+
+        int TrianglesAt(int level)
+        {
+            GraphicsSettings.Level = level;
+            _host.Capture().Dispose();
+            return _host.MainPass.Triangles;
+        }
+        int high = TrianglesAt(GraphicsSettings.High);
+        int low = TrianglesAt(GraphicsSettings.Low);
+
+        Assert.InRange(high, 1, drum.TriangleCount - 1);
+        Assert.InRange(low, 1, high - 1);
+    }
+
+    [Fact]
     public void APortraitThatFrozeInSkippedFramesStillShowsOverWhatIsBehindIt()
     {
         const int RigLayer = 25;
