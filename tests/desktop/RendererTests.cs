@@ -37,7 +37,8 @@ public sealed class RendererTests : IDisposable
     {
         var drum = Model.Sculpt("Drum", m => m.In(Palette.Leaf).Cylinder(5, 5, sides: 64), grounded: false);
         AddCamera();
-        _world.AddModel(drum, (0, 0, 70));
+        // Lifted off the ground, it casts no patch of shade at Low to add to the count.
+        _world.AddModel(drum, (0, 10, 70));
 
         int TrianglesAt(int level)
         {
@@ -46,9 +47,11 @@ public sealed class RendererTests : IDisposable
             return _host.MainPass.Triangles;
         }
         int high = TrianglesAt(GraphicsSettings.High);
+        int medium = TrianglesAt(GraphicsSettings.Medium);
         int low = TrianglesAt(GraphicsSettings.Low);
 
         Assert.InRange(high, 1, drum.TriangleCount - 1);
+        Assert.Equal(high, medium);
         Assert.InRange(low, 1, high - 1);
     }
 

@@ -42,17 +42,14 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>
-    /// Chooses a picture quality as the options page does, once the game is under way. The army strip's portraits start
-    /// afresh, as they would on a map opened at that quality: below High each is a still, drawn for two frames.
+    /// Chooses a picture quality as the options page does, once the game is under way. On a map the army strip's
+    /// portraits start afresh, as they would on a map opened at that quality: below High each is a still.
     /// </summary>
     public void SetQuality(int level)
     {
         QualityLevel.self.SetQuality(level);
-        foreach (var button in Entity.FindAllActive<HUDArmyButton>())
-        {
-            if (button.ForArmy != null)
-                button.Init(button.ForArmy);
-        }
+        if (GameMap.self != null)
+            HUDArmies.self.RefreshArmies();
         Host.Step();
     }
 

@@ -14,14 +14,14 @@ internal sealed class View
 
     /// <summary>
     /// How wide a coarse copy's cells may be on the picture: small enough that no outline changes to the eye. At Low
-    /// they may be half as wide again, which the eye hardly sees, and a far map then draws a sixth fewer triangles.
+    /// they may be half as wide again, which the eye hardly sees, and a far map then draws an eighth fewer triangles.
     /// </summary>
     private const float PixelsPerCell = 4,
         PixelsPerCellAtLow = 6;
 
     /// <summary>
     /// A figure this few pixels tall shows its limbs and colours but no edge of a part, so its copy may be coarser
-    /// still. Any taller and thin limbs, such as a spider's legs, would break up.
+    /// still, as coarse as everything is at Low. Any taller and thin limbs, such as a spider's legs, would break up.
     /// </summary>
     private const float SmallFigurePixels = 20,
         SmallFigurePixelsPerCell = 6;
