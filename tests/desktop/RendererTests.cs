@@ -33,6 +33,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheWindMovesWhatSwaysAndNothingElse()
+    {
+        var reed = Model.Sculpt("Reed", m => m.In(Palette.Leaf).Sway(1).Block(2, 16, 2), grounded: false);
+        var camera = AddCamera();
+        _world.AddModel(reed, (-6, -8, 0));
+        _world.AddModel(Crate, (6, 0, 0));
+
+        using var before = _host.Capture();
+        _host.StepSeconds(0.8f);
+        using var after = _host.Capture();
+
+        int Changed(float fromX, float toX)
+        {
+            var (left, right) = (
+                (int)camera.WorldToScreen(new(fromX, 0, 0)).X,
+                (int)camera.WorldToScreen(new(toX, 0, 0)).X
+            );
+            int changed = 0;
+            for (int x = left; x < right; x++)
+            for (int y = 0; y < before.Height; y++)
+                changed += before.GetPixel(x, y) != after.GetPixel(x, y) ? 1 : 0;
+            return changed;
+        }
+        Assert.True(reed.Sways);
+        Assert.True(Changed(-10, -2) > 20);
+        Assert.Equal(0, Changed(2, 10));
+    }
+
+    [Fact]
     public void ADetailedModelSeenFromAfarIsDrawnFromACoarserCopyAtLow()
     {
         var drum = Model.Sculpt("Drum", m => m.In(Palette.Leaf).Cylinder(5, 5, sides: 64), grounded: false);

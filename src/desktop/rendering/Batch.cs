@@ -10,6 +10,10 @@ internal readonly record struct Batch(
     bool IsMirrored
 )
 {
+    /// <summary>What moves the vertices before they are placed: bones, and the wind.</summary>
+    public ShaderFeatures Motion =>
+        (IsSkinned ? ShaderFeatures.Skinned : default) | (Mesh.Sways ? ShaderFeatures.Sway : default);
+
     /// <summary>Orders by queue and brings equal batches together. A clash of hashes costs a draw, no more.</summary>
     public ulong SortKey =>
         (ulong)(uint)Queue << 48

@@ -32,7 +32,7 @@ internal sealed unsafe class CameraRenderer
     private readonly Action<Batch> _prepare;
 
     private ShaderFeatures _shadowFeatures;
-    private (Material? Material, int Queue, bool IsSkinned, bool Sways) _prepared;
+    private (Material? Material, int Queue, ShaderFeatures Motion) _prepared;
 
     public CameraRenderer(GpuTextures textures)
     {
@@ -152,13 +152,11 @@ internal sealed unsafe class CameraRenderer
     private void Prepare(Batch batch)
     {
         Material material = batch.Material;
-        bool sways = batch.Mesh.Sways;
-        if (_prepared == (material, batch.Queue, batch.IsSkinned, sways))
+        ShaderFeatures features = batch.Motion;
+        if (_prepared == (material, batch.Queue, features))
             return;
-        _prepared = (material, batch.Queue, batch.IsSkinned, sways);
+        _prepared = (material, batch.Queue, features);
 
-        ShaderFeatures features =
-            (batch.IsSkinned ? ShaderFeatures.Skinned : default) | (sways ? ShaderFeatures.Sway : default);
         if (material.Texture != null)
         {
             features |= ShaderFeatures.Textured;

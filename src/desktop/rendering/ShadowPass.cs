@@ -12,11 +12,7 @@ internal sealed unsafe class ShadowPass
     public ShadowPass(DrawList casters)
     {
         _casters = casters;
-        _prepare = batch =>
-            _shader.Use(
-                (batch.IsSkinned ? ShaderFeatures.Skinned : default)
-                    | (batch.Mesh.Sways ? ShaderFeatures.Sway : default)
-            );
+        _prepare = batch => _shader.Use(batch.Motion);
     }
 
     /// <returns>False when nothing casts a shadow into the view.</returns>

@@ -94,9 +94,8 @@ public sealed class Mesh : Asset
     {
         get
         {
-            Finish[] finishes = Finishes;
-            if (_sways is not { } known || known.Version != _version)
-                _sways = known = (_version, Array.Exists(finishes, static finish => finish.Sway > 0));
+            if (_sways is not { } known || known.Version != Version)
+                _sways = known = (Version, Array.Exists(Finishes, static finish => finish.Sway > 0));
             return known.Sways;
         }
     }
