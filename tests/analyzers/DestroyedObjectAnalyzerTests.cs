@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Vellmarch.Analyzers;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Analyzers;
 
 public sealed class DestroyedObjectAnalyzerTests
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public sealed class AudioRigTests : HostedTest
 {

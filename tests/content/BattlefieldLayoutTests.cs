@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 /// <summary>Every obstacle layout, with each of its flanks or none, on each of the four grids.</summary>
 public sealed class BattlefieldLayoutTests

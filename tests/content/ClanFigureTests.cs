@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 /// <summary>What the Clan's figures do beyond the shared contract: stones that leave the hand, and trolls' big clubs.</summary>
 public sealed class ClanFigureTests : LibraryTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public sealed class DioramaTests : MenuTest
 {

@@ -1,7 +1,7 @@
 using Vellmarch.Content;
 using static Vellmarch.Core.Skill.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public sealed class EffectTests
 {

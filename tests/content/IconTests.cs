@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public sealed class IconTests
 {

@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public sealed class ItemModelTests : LibraryTest
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 public sealed class AudioDeviceTests : IDisposable
 {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vellmarch.Desktop;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 /// <summary>The real executable, driven and watched from outside. Window points are pixels from the top left.</summary>
 public sealed class GameProcess : IDisposable

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 /// <summary>A test that reaches the window through the X server.</summary>
 public sealed class LinuxFactAttribute : FactAttribute

@@ -1,6 +1,6 @@
-using static Vellmarch.Tests.WindowColors;
+using static Vellmarch.Tests.Desktop.WindowColors;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 /// <summary>
 /// A new player's first minutes in the real window, with the mouse alone: the menu, a new map, a move, a battle, saving

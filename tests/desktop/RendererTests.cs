@@ -2,7 +2,7 @@ using SkiaSharp;
 using Vellmarch.Content;
 using Vellmarch.Desktop;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 public sealed class RendererTests : IDisposable
 {

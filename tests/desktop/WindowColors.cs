@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 /// <summary>The colours by which a test that watches the window tells the game's pages apart.</summary>
 public static class WindowColors

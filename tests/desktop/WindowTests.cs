@@ -1,6 +1,6 @@
-using static Vellmarch.Tests.WindowColors;
+using static Vellmarch.Tests.Desktop.WindowColors;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {

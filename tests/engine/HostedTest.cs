@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Engine;
 
 /// <summary>A test that runs in an empty headless host of its own.</summary>
 public abstract class HostedTest : IDisposable

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game;
 
 /// <summary>A test with the libraries loaded. It fails if an error or a warning is logged that it does not take.</summary>
 public abstract class LibraryTest : IDisposable

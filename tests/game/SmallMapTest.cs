@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game;
 
 /// <summary>
 /// A hand-made map of one road, with no turn loop and no screens: a test moves pawns and ends turns itself.

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Tools;
 
 public sealed class EqualArmiesTests
 {

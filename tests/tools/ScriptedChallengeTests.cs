@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Tools;
 
 /// <summary>A challenge begun from the menu and played by the scripted player until it is won and rewarded.</summary>
 public sealed class ScriptedChallengeTests : IDisposable

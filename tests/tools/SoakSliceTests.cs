@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Tools;
 
 /// <summary>A few fixed seeds of each soak run, so that every run keeps working between the long ones.</summary>
 public sealed class SoakSliceTests

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Tools;
 
 public sealed class TranslationRulesTests
 {

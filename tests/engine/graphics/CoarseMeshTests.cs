@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Engine.Graphics;
 
 public sealed class CoarseMeshTests
 {

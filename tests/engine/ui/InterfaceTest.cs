@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Engine.Ui;
 
 /// <summary>An empty canvas at one pixel a unit, and a pointer to work it with.</summary>
 public abstract class InterfaceTest : IDisposable

@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Engine.Ui;
 
 public sealed class PointerTests : InterfaceTest
 {

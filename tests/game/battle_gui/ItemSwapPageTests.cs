@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleGui;
 
 /// <summary>The battle-mode page that swaps what a unit holds in a hand. No menu of this desktop build opens it.</summary>
 public sealed class ItemSwapPageTests : LibraryTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleGui;
 
 public sealed class OutcomeArithmeticTests : HostedTest
 {

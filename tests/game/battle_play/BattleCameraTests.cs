@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>The battle seen from the human's side, one zoom step at a time, turned a little and eased back.</summary>
 public sealed class BattleCameraTests

@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>Where the figures of a squad stand, and how the armies close their ranks after a battle.</summary>
 public sealed class BattleFieldTests

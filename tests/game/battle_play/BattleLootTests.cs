@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>What the fallen of a fight leave, what the winner keeps of it and what is sold.</summary>
 public sealed class BattleLootTests : LibraryTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>What each unit's effects are filed under once the battle has placed it.</summary>
 public sealed class EffectPoolTests

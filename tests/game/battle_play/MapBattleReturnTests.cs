@@ -1,4 +1,6 @@
-namespace Vellmarch.Tests;
+using Vellmarch.Tests.Game.BattleGui;
+
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 public sealed class MapBattleReturnTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>Placing units, selecting them and giving them targets with the mouse.</summary>
 public sealed class MouseFlowTests

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattlePlay;
 
 /// <summary>The tool for laying out a battlefield by hand. Play never uses it, so only this test runs it.</summary>
 public sealed class ObstacleToolTests

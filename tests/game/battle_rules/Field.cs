@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 /// <summary>A quick battle of the given kinds, deployed and waiting for the human's first orders.</summary>
 public sealed class Field : IDisposable

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 /// <summary>The command that heals a wounded soldier outright. No unit carries it yet, so only this test runs it.</summary>
 public sealed class HealingAbilityTests

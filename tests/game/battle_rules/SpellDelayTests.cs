@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 public sealed class SpellDelayTests
 {

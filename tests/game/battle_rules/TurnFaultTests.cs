@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 /// <summary>Turns that once hung or went wrong, each in the form in which it now ends.</summary>
 public sealed class TurnFaultTests

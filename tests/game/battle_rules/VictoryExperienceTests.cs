@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 public sealed class VictoryExperienceTests : IDisposable
 {

@@ -2,7 +2,7 @@ using static Vellmarch.Core.Skill.ID;
 using static Vellmarch.Core.SoldierStats.eDamageType;
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleRules;
 
 /// <summary>The numbers that the rules give for hand-worked cases.</summary>
 public sealed class WorkedValuesTests : IDisposable

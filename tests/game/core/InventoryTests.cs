@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Item.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Core;
 
 public class InventoryTests : LibraryTest
 {

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Core;
 
 public class ItemTests : LibraryTest
 {

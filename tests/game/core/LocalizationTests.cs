@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Core;
 
 public class LocalizationTests
 {

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Core;
 
 /// <summary>The marker that keeps an object through scene loads. No scene of the game uses it.</summary>
 public sealed class PersistentTests

@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Faction.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Core;
 
 public class PlayerTests : SmallMapTest
 {

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.FrontEnd;
 
 /// <summary>A test that plays the real game from its menu, in a data folder that outlives a restart of the program.</summary>
 public abstract class MenuTest : IDisposable

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.FrontEnd;
 
 /// <summary>Menu pages that the game keeps but that no menu of this desktop build opens.</summary>
 public class SpareMenuPageTests : MenuTest

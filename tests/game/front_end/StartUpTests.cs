@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.FrontEnd;
 
 public sealed class StartUpTests
 {

@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Gui;
 
 /// <summary>The bars that show soldiers, experience and moves, and the fader and easing that panels share.</summary>
 public sealed class GaugeTests : InterfaceTest

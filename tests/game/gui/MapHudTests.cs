@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Gui;
 
 /// <summary>The map's messages and tutorial, worked faster than a player would.</summary>
 public class MapHudTests : MenuTest

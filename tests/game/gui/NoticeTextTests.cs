@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Gui;
 
 /// <summary>How a map message takes its names, filled in the order that a stronghold's message fills them.</summary>
 public sealed class MessageTextTests : LibraryTest

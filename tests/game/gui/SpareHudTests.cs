@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Gui;
 
 /// <summary>Parts of the map's interface that the game keeps but that no scene of this desktop build places.</summary>
 public sealed class SpareHudTests : LibraryTest

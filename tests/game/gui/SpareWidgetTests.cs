@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Gui;
 
 /// <summary>Widgets that the game keeps for its screens but that no screen of this desktop build places.</summary>
 public sealed class SpareWidgetTests : InterfaceTest

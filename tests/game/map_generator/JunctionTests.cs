@@ -1,6 +1,6 @@
 using RoadNodeType = Vellmarch.MapGeneration.MapRoadNode.RoadNodeType;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapGeneration;
 
 /// <summary>
 /// The pieces on a passage corner, on the one-row map: humans dress with terrain 0, elves with 1, orcs with 2. The

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapGeneration;
 
 /// <summary>
 /// Walls can wind the way from a centre further than the map is wide. On this map of one row the human's centre

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapGeneration;
 
 /// <summary>The shipped templates, peoples and challenge seeds, generated as a player would start them.</summary>
 public class ShippedMapsTests

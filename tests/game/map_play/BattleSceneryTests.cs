@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>A battle on the map is set among the scenery of the attacked tile's corners, turned as the attacker sees it.</summary>
 public class BattleSceneryTests : MenuTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>How a computer player saves, spends and gathers its units, on the small map, through the map's commands.</summary>
 public class ComputerPlayerTests : SmallMapTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>Units between the armies on a tile, workers between a city and its mines, and what a city may build.</summary>
 public class MapCommandTests : SmallMapTest

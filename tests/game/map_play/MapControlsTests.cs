@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>The map's camera and pointer in the real game, as a player drives them.</summary>
 public class MapControlsTests : MenuTest

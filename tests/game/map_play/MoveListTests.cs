@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>Where the small map's pawns may go in one turn.</summary>
 public class MoveListTests : SmallMapTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapPlay;
 
 /// <summary>The authored state machine that nothing in the game drives yet.</summary>
 public sealed class StateMachineTests : HostedTest

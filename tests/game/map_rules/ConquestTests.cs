@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapRules;
 
 public class ConquestTests : SmallMapTest
 {

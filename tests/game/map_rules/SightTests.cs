@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapRules;
 
 /// <summary>What each player sees must follow from what it holds now, as it does on a map loaded from a save.</summary>
 public class SightTests : SmallMapTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapRules;
 
 /// <summary>Mines, ruins and treasures.</summary>
 public class SiteTests : SmallMapTest

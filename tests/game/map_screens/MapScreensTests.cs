@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapScreens;
 
 /// <summary>The city, army and unit screens, and the menu's army page, driven by what calls them beside the player.</summary>
 public class MapScreensTests : MenuTest

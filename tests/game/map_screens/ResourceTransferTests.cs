@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapScreens;
 
 /// <summary>The table that moves goods and workers between two stockpiles. No screen of the game places it.</summary>
 public sealed class ResourceTransferTests : LibraryTest

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapScreens;
 
 /// <summary>Map panels that the game keeps but that no screen of this desktop build places, run on a started map.</summary>
 public class SparePanelTests : MenuTest

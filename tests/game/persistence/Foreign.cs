@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>The file format's classes, declared afresh as another program would, for <see cref="ForeignSerializer"/>.</summary>
 public static class Foreign

@@ -2,7 +2,7 @@ using System.Reflection.Metadata;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 #pragma warning disable SYSLIB0011 // Unsafe on strangers' files; here it only meets the tests' own.
 

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>A disk that refuses a save must cost the player neither the last save nor the game in progress.</summary>
 public class FullDiskTests : MenuTest

@@ -1,6 +1,6 @@
 using static Vellmarch.Persistence.AdventureSaveData;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 public class GameEndTests : MenuTest
 {

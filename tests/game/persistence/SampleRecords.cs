@@ -3,7 +3,7 @@ using static Vellmarch.Persistence.AccountSaveData;
 using static Vellmarch.Persistence.AdventureSaveData;
 using static Vellmarch.Persistence.BattleSaveData;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>One record for each kind of file, with no two numbers alike, and a way to compare them.</summary>
 public static class SampleRecords

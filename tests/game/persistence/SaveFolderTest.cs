@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>A test of what happens in the save folder.</summary>
 public abstract class SaveFolderTest : IDisposable

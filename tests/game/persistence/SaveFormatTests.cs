@@ -1,6 +1,6 @@
-using static Vellmarch.Tests.Foreign.AdventureSaveData;
+using static Vellmarch.Tests.Game.Persistence.Foreign.AdventureSaveData;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 public class SaveFormatTests
 {

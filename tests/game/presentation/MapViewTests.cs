@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 /// <summary>How the map is drawn for the human: what the camera and the fog let through, its marks and its trails.</summary>
 public sealed class MapViewTests : SmallMapTest

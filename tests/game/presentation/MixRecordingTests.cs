@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 /// <summary>Listens to the real game's mix while the menu, a map turn and a quick battle are played.</summary>
 public sealed class MixRecordingTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 /// <summary>The curve, the ribbon laid along it, and the meshes that mark reach and orders on the battlefield.</summary>
 public sealed class RibbonTests : HostedTest

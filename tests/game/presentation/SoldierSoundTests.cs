@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 public sealed class SoldierSoundTests : HostedTest
 {

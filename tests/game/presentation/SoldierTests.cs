@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 /// <summary>A battle round waits for one answer from every figure that it started, even one that is killed meanwhile.</summary>
 public sealed class SoldierTests : HostedTest
