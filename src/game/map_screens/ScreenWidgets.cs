@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmarch.MapScreens;
 
 /// <summary>What the pages do to their elements again and again. An element that a layout lacks is skipped.</summary>
@@ -57,8 +59,32 @@ internal static class ScreenWidgets
     public static string DescriptionText(this Component record) =>
         record.LocalizedText(LocalizedMultipleTexts.DescriptionSlot);
 
+    /// <summary>
+    /// An item's description gives its damage for a weapon power of one, but each soldier's weapon power multiplies
+    /// it: the unit that would wear the item is told the damage that it would really gain.
+    /// </summary>
+    public static string DescriptionFor(this Item item, Unit wearer)
+    {
+        var phrase = item.LocalizedText(Item.DamagePhraseSlot);
+        var lines = item.DescriptionText().Split('\n');
+        foreach (
+            var call in item.EquipChangeCallback.Calls.Where(call => call.Method == nameof(ItemLibrary.Item_Damage))
+        )
+        {
+            int damage = (int)call.Constant!.Value;
+            string told = DamageLine(phrase, damage);
+            int line = Array.IndexOf(lines, told);
+            if (line >= 0)
+                lines[line] = DamageLine(phrase, ItemLibrary.DamageGained(wearer, damage));
+        }
+        return string.Join('\n', lines);
+    }
+
     public static string NameWithLevel(this Item item) =>
         item.Level >= 1 ? $"{item.NameText()} {LevelWord} {item.Level + 1}" : item.NameText();
+
+    private static string DamageLine(string phrase, int damage) =>
+        phrase.Replace("{0}", damage.ToString(CultureInfo.InvariantCulture));
 
     public static Color PriceColor(bool affordable) =>
         affordable ? GUILibrary.self.TextValueColor : GUILibrary.self.TextDamageColor;

@@ -12,6 +12,7 @@ internal static class ItemRecords
         {
             var record = library.AddChild(design.Id.ToString());
             Labels.Attach(record, DesignTexts.Of(design.Id));
+            record.Require<LocalizedMultipleTexts>().Key_3 = Txt.ItemDamageEffect;
             Describe(record.Add<Item>(), design);
         }
     }

@@ -75,13 +75,7 @@ public sealed partial class BattlePageLItemInfo : Component
         if (selectedUnit == null || Candidate is not { } candidate)
             return;
 
-        var old = ItemLibrary.self.GetItem(selectedUnit.Items[SelectecItemSlotIdx]);
-        if (old != null)
-            old.OnDequip(selectedUnit);
-        selectedUnit.Items[SelectecItemSlotIdx] = candidate.Item;
-        var worn = ItemLibrary.self.GetItem(candidate.Item);
-        if (worn != null)
-            worn.OnEquip(selectedUnit);
+        selectedUnit.Wear(SelectecItemSlotIdx, candidate.Item);
     }
 
     public Unit? GetSelectedUnit() => selectedUnit;

@@ -7,11 +7,14 @@ public sealed partial class ItemLibrary
 
     private int Sign => IsEquip ? 1 : -1;
 
+    /// <summary>Every soldier strikes with the weapon, so a weapon's damage counts once for each point of weapon power.</summary>
+    public static int DamageGained(Unit wearer, int damage) => Maths.RoundToInt(wearer.Stats.WeaponPower * damage);
+
     [Effect]
     public void Item__Nothing() { }
 
     [Effect]
-    public void Item_Damage(int damage) => Stats.Damage += Sign * Maths.RoundToInt(Stats.WeaponPower * damage);
+    public void Item_Damage(int damage) => Stats.Damage += Sign * DamageGained(CurrentUnit, damage);
 
     [Effect]
     public void Item_Poison(int damage) => Stats.Poison += Sign * damage;

@@ -122,14 +122,7 @@ public sealed partial class GUIManager
         if (unit == null || HeroInventory == null)
             return;
         HeroInventory.SwapItem(unit.Items[slotIdx], item);
-        var takenOff = ItemLibrary.self.GetItem(unit.Items[slotIdx]);
-        if (takenOff != null)
-            takenOff.OnDequip(unit);
-
-        unit.Items[slotIdx] = item;
-        var putOn = ItemLibrary.self.GetItem(item);
-        if (putOn != null)
-            putOn.OnEquip(unit);
+        unit.Wear(slotIdx, item);
     }
 
     public void OnRegenerateName()

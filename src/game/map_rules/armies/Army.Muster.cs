@@ -202,8 +202,6 @@ public sealed partial class Army
         var drawn = Rng.Pick(pool);
         for (int i = 0; i < UpgradeRedraws && worn.valueInGold >= drawn.valueInGold; i++)
             drawn = Rng.Pick(pool);
-        worn.OnDequip(unit);
-        unit.Items[slot] = drawn.ItemID;
-        drawn.OnEquip(unit);
+        unit.Wear(slot, drawn.ItemID);
     }
 }

@@ -115,7 +115,10 @@ public abstract partial class Carousel : Component
     protected abstract void OnPairChoice();
 
     protected void MoveHome(CarouselSlot slot, float seconds = 0) =>
-        Move(slot, (int)slot * (IsPair ? Spacing / 2 : Spacing), slot == SelectedSlot ? SelectedScale : 1, seconds);
+        Move(slot, HomeOf(slot), slot == SelectedSlot ? SelectedScale : 1, seconds);
+
+    /// <summary>Two entries stand closer together than three.</summary>
+    protected float HomeOf(CarouselSlot slot) => (int)slot * (IsPair ? Spacing / 2 : Spacing);
 
     private static int PairEntry(CarouselSlot side) => side == CarouselSlot.Left ? 0 : 1;
 

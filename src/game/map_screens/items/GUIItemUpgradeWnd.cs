@@ -27,7 +27,8 @@ public sealed class GUIItemUpgradeWnd : Component
         CurrentUpgrade = upgrade;
         Icon.Set(upgrade, quantity: 1, available: true);
         Name.Write(record.NameWithLevel());
-        Description.Write(record.DescriptionText());
+        var wearer = ScreenContext.SelectedUnit;
+        Description.Write(wearer != null ? record.DescriptionFor(wearer) : record.DescriptionText());
 
         bool affordable = GetGold() >= record.valueInGold;
         Value.Write(record.valueInGold);

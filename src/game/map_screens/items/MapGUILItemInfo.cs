@@ -88,7 +88,7 @@ public sealed class MapGUILItemInfo : Carousel
     {
         var item = ItemLibrary.self.GetItem(SelectedItem);
         Name.Write(item != null ? item.NameWithLevel() : "");
-        Description.Write(item != null ? item.DescriptionText() : "");
+        Description.Write(item != null && SelectedUnit != null ? item.DescriptionFor(SelectedUnit) : "");
 
         bool available = ItemsAvailable[SelectedItemIdx];
         bool upgradable = item != null && item.LevelUpItem != Item.ID.None;
@@ -98,12 +98,15 @@ public sealed class MapGUILItemInfo : Carousel
             ShowChoices(equip: false, upgrade: false, noEquip: false, noUpgrade: false);
         else
             ShowChoices(equip: available, upgrade: upgradable, noEquip: !available, noUpgrade: !upgradable);
+        // What is worn already cannot be put on again: the button stays in its place, greyed, beside the badge.
+        EquipBtn.Interactable = SelectedItemIdx != EquippedItemIdx;
     }
 
     /// <summary>The selected entry has been put on.</summary>
     public void OnEquip()
     {
         EquippedItemIdx = SelectedItemIdx;
+        EquipBtn.Interactable = false;
         StartMotion(Pulse());
     }
 
@@ -121,7 +124,7 @@ public sealed class MapGUILItemInfo : Carousel
     {
         var tile = TileOf(slot);
         tile.Set(Items[entry].Item, Items[entry].Quantity, ItemsAvailable[entry]);
-        tile.RefreshEquipped(entry == EquippedItemIdx && !IsPair, instant: true);
+        tile.RefreshEquipped(entry == EquippedItemIdx, instant: true);
     }
 
     protected override void DescribeSelected() => SetItemDescription();
@@ -156,12 +159,14 @@ public sealed class MapGUILItemInfo : Carousel
         PlaceNote(NoUpgradeDesc, noUpgrade, noEquip ? SecondNoteY : FirstNoteY);
     }
 
+    /// <summary>The badge moves to the tile just put on, whichever side of a pair it stands.</summary>
     private IEnumerator<Wait> Pulse()
     {
-        Move(CarouselSlot.Center, 0, PulseScale);
-        Move(CarouselSlot.Center, 0, SelectedScale, PulseSeconds);
+        var worn = SelectedSlot;
+        Move(worn, HomeOf(worn), PulseScale);
+        Move(worn, HomeOf(worn), SelectedScale, PulseSeconds);
         foreach (var slot in Slots)
-            TileOf(slot).RefreshEquipped(slot == CarouselSlot.Center, instant: false);
+            TileOf(slot).RefreshEquipped(slot == worn, instant: false);
         yield return Wait.Seconds(PulseLockSeconds);
         CarouselInMotion = false;
     }

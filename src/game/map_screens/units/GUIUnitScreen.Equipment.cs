@@ -17,7 +17,7 @@ public sealed partial class GUIUnitScreen
                 GUIManager.self.HeroInventory!.SwapItem(newItem: worn, oldItem: chosen);
             else
                 SwapInRoster(SelectedItemSlot, worn, chosen);
-            Wear(SelectedUnit, SelectedItemSlot, chosen);
+            SelectedUnit.Wear(SelectedItemSlot, chosen);
         }
 
         SoundManager.self.PlayEquipItem();
@@ -42,7 +42,7 @@ public sealed partial class GUIUnitScreen
         int slot = ItemIn(SelectedItemSlot) == item ? SelectedItemSlot : SelectedUnit.Items.IndexOf(item);
         if (slot >= 0)
         {
-            Wear(SelectedUnit, slot, upgrade);
+            SelectedUnit.Wear(slot, upgrade);
             UnitCard.Refresh();
             StatsBottom.Refresh(SelectedUnit);
         }
@@ -64,17 +64,5 @@ public sealed partial class GUIUnitScreen
         var itemsOn = ScreenContext.RosterEntry.itemsOn;
         if (slot < itemsOn.Count && itemsOn[slot] == worn)
             itemsOn[slot] = chosen;
-    }
-
-    private static void Wear(Unit unit, int slot, Item.ID item)
-    {
-        var takenOff = ItemLibrary.self.GetItem(unit.Items[slot]);
-        if (takenOff != null)
-            takenOff.OnDequip(unit);
-
-        unit.Items[slot] = item;
-        var putOn = ItemLibrary.self.GetItem(item);
-        if (putOn != null)
-            putOn.OnEquip(unit);
     }
 }
