@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.MapScreens;
 
 /// <summary>The unit screen's item page: what it tells of an item, and which item it shows as worn.</summary>
 public sealed class ItemPageTests : MenuTest
