@@ -60,11 +60,12 @@ public static class DesignTexts
 
     private static int PhraseOf(EffectCall call) => TextKey.Named(call.Method.Replace("_", "") + "Effect")!.Value;
 
+    /// <summary>A Korean particle after a number is written both ways in the table, and settled by the number.</summary>
     private static string Fill(string pattern, List<int> numbers)
     {
         for (var i = 0; i < numbers.Count; i++)
             pattern = pattern.Replace($"{{{i}}}", numbers[i].ToString(CultureInfo.InvariantCulture));
-        return pattern;
+        return KoreanParticles.Settle(pattern);
     }
 
     /// <summary>Factors are told in percent.</summary>

@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tests.Game.Core;
 
-public class LocalizationTests
+public partial class LocalizationTests
 {
     private const string Header = "\tID\ten\tde\tfr\tes\tru\tpl\tHant\tHans\tko\tja\tpt";
 
@@ -63,6 +64,41 @@ public class LocalizationTests
         Assert.Equal(("five", "???"), (library.GetLocalizedString(5), library.GetLocalizedString(6)));
         Assert.Contains(complaints, complaint => complaint.Contains("repeats the key 5"));
     }
+
+    [Theory]
+    [InlineData("+4을(를) 줍니다", "+4를 줍니다")]
+    [InlineData("+2을(를) 줍니다", "+2를 줍니다")]
+    [InlineData("+3을(를) 줍니다", "+3을 줍니다")]
+    [InlineData("+10을(를) 줍니다", "+10을 줍니다")]
+    [InlineData("1(으)로, 7(으)로, 6(으)로", "1로, 7로, 6으로")]
+    [InlineData("20%이(가) 늘어", "20%가 늘어")]
+    [InlineData("HP을(를) 채워", "HP을(를) 채워")]
+    public void AKoreanParticleAfterANumberFollowsHowTheNumberIsRead(string text, string settled) =>
+        Assert.Equal(settled, KoreanParticles.Settle(text));
+
+    /// <summary>The table's numbers change with the design, so a particle fixed after one is right only by luck.</summary>
+    [Fact]
+    public void EveryParticleAfterANumberInTheKoreanTableFitsTheNumber()
+    {
+        var korean = DesignTexts
+            .Joined.Split('\n')
+            .Select(line => line.Split('\t')[LanguageColumn.Korean])
+            .SelectMany(text => NumberAndParticle().Matches(text))
+            .Select(match => match.Value)
+            .ToList();
+
+        Assert.NotEmpty(korean);
+        Assert.All(korean, found => Assert.Equal(found, KoreanParticles.Settle(BothWays(found))));
+    }
+
+    private static string BothWays(string numberAndParticle)
+    {
+        var (number, particle) = (numberAndParticle.TrimEnd('을', '를'), numberAndParticle[^1]);
+        return particle is '을' or '를' ? $"{number}을(를)" : numberAndParticle;
+    }
+
+    [GeneratedRegex(@"\d+%?[을를](?![가-힣])")]
+    private static partial Regex NumberAndParticle();
 
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 

@@ -14,25 +14,72 @@ public sealed class MessageTextTests : LibraryTest
         "BOSS guards LOCATION. HE_C waits for HIS prey.",
         "Gor guards Black Keep. She waits for her prey."
     )]
-    [InlineData(true, "THE END", "The END")]
-    [InlineData(false, "THE END", "Tshe END")]
+    [InlineData(true, "THE END", "THE END")]
+    [InlineData(false, "THE END", "THE END")]
     [InlineData(true, "FACTIONWARRIORS hold it for FACTION.", "Elven rangers hold it for Elves.")]
-    public void AStrongholdsMessageFillsItsPlaceholdersLongestFirst(bool male, string text, string filled)
+    [InlineData(true, "BOSS, {BOSS:female=la profetisa|el profeta}.", "Gor, el profeta.")]
+    [InlineData(false, "BOSS, {BOSS:female=la profetisa|el profeta}.", "Gor, la profetisa.")]
+    [InlineData(false, "{BOSS:male=Prorok BOSS|Prorokini BOSS}.", "Prorokini Gor.")]
+    [InlineData(true, "{FACTION:Shadow Gargoyle=Las|Los} FACTION.", "Los Elves.")]
+    [InlineData(true, "{FACTIONWARRIORS:Elf Dwarf=werbować FACTIONWARRIORS|x}", "werbować Elven rangers")]
+    public void AStrongholdsMessageFillsEachPlaceholderAsAWordAndTakesTheVariantsForItsLordAndPeople(
+        bool male,
+        string text,
+        string filled
+    )
+    {
+        var record = Message("LOCATION: BOSS HE", text, "LOCATION BOSS");
+
+        record.SetLocationName("Black Keep");
+        record.SetBossGender(male);
+        record.SetBossName("Gor");
+        record.SetFactionWarriosName("Elven rangers", Faction.ID.Elf);
+        record.SetFactionName("Elves", Faction.ID.Elf);
+
+        Assert.Equal((filled, filled), (record.MessageDescription, record.MessageEffect));
+        Assert.Equal(("Black Keep: BOSS HE", "LOCATION BOSS"), (record.MessageTitle, record.MessageDescriptionBot));
+    }
+
+    [Theory]
+    [InlineData(Faction.ID.Human, "Pracujący tu Ludzie odeszli.")]
+    [InlineData(Faction.ID.Shadow, "Pracujące tu Cienie odeszły.")]
+    [InlineData(Faction.ID.None, "Pracujące tu Cienie odeszły.")]
+    public void AMinesMessageAgreesWithThePeopleThatWorkedIt(Faction.ID people, string filled)
+    {
+        var name = people == Faction.ID.Human ? "Ludzie" : "Cienie";
+        var record = Message(
+            "",
+            "{FACTIONPOP:Human Orc Barbarian=Pracujący|Pracujące} tu FACTIONPOP {FACTIONPOP:Human Orc Barbarian=odeszli|odeszły}.",
+            ""
+        );
+
+        record.SetFactionPopsName(name, people);
+
+        Assert.Equal(filled, record.MessageDescription);
+    }
+
+    [Theory]
+    [InlineData("FACTION은(는) 떠났습니다. LOCATION을(를) 점령하십시오.", "오크는 떠났습니다. 검은 성을 점령하십시오.")]
+    [InlineData("FACTION이(가) 합류합니다. LOCATION(으)로 가십시오.", "오크가 합류합니다. 검은 성으로 가십시오.")]
+    [InlineData("FACTION과(와) LOCATION", "오크와 검은 성")]
+    public void AKoreanParticleFollowsTheSoundTheNameEndsIn(string text, string filled)
+    {
+        var record = Message("", text, "");
+
+        record.SetFactionName("오크", Faction.ID.Orc);
+        record.SetLocationName("검은 성");
+
+        Assert.Equal(filled, record.MessageDescription);
+    }
+
+    private static PopUpMessage Message(string title, string text, string bottom)
     {
         var message = new Entity("Message");
         message.Add<LocalizedMultipleTexts>();
         var record = message.Add<PopUpMessage>();
-        (record.MessageTitle, record.MessageDescription) = ("LOCATION: BOSS HE", text);
-        (record.MessageDescriptionBot, record.MessageEffect) = ("LOCATION BOSS", text);
-
-        record.SetLocationName("Black Keep");
-        record.SetBossName("Gor");
-        record.SetBossGender(male);
-        record.SetFactionWarriosName("Elven rangers");
-        record.SetFactionName("Elves");
-
-        Assert.Equal((filled, filled), (record.MessageDescription, record.MessageEffect));
-        Assert.Equal(("Black Keep: BOSS HE", "LOCATION BOSS"), (record.MessageTitle, record.MessageDescriptionBot));
+        (record.MessageTitle, record.MessageDescription) = (title, text);
+        (record.MessageDescriptionBot, record.MessageEffect) = (bottom, text);
+        return record;
     }
 }
 

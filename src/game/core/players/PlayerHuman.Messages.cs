@@ -56,11 +56,10 @@ public sealed partial class PlayerHuman
             message =>
             {
                 message.SetLocationName(LocalizationLibrary.self.GetLocalizedString(StrongholdNameIdx));
-                message.SetBossName(LocalizationLibrary.self.GetLocalizedString(BossNameIdx));
                 message.SetBossGender(isBossMale);
-                // The warriors go first, since "FACTION" is the beginning of "FACTIONWARRIORS".
-                message.SetFactionWarriosName(FactionText(factionID, Faction.WarriorsSlot));
-                message.SetFactionName(FactionText(factionID, Faction.NameSlot));
+                message.SetBossName(LocalizationLibrary.self.GetLocalizedString(BossNameIdx));
+                message.SetFactionWarriosName(FactionText(factionID, Faction.WarriorsSlot), factionID);
+                message.SetFactionName(FactionText(factionID, Faction.NameSlot), factionID);
             }
         );
 
@@ -78,7 +77,7 @@ public sealed partial class PlayerHuman
                 if (ResourceNameKey(resourceID) is int key)
                     message.SetLocationName(LocalizationLibrary.self.GetLocalizedString(key));
                 if (factionID != Faction.ID.None)
-                    message.SetFactionPopsName(FactionText(factionID, Faction.NameSlot));
+                    message.SetFactionPopsName(FactionText(factionID, Faction.NameSlot), factionID);
                 message.Icon = MapGUILibrary.self.GetResourceIcon(resourceID);
             }
         );

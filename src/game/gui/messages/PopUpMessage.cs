@@ -2,7 +2,8 @@ namespace Vellmarch.Gui;
 
 /// <summary>One piece of news from the map: a template of the message library, or a filled copy of one.</summary>
 /// <remarks>
-/// Some placeholders begin others, so fill the longer first: the faction's warriors before the faction's name.
+/// A sentence may give variants for the lord's sex and for each people (see <see cref="Placeholders"/>): give the
+/// lord's sex before the lord's name, since a name filled without it takes the variants for anyone.
 /// </remarks>
 public sealed partial class PopUpMessage : Component
 {
@@ -16,6 +17,10 @@ public sealed partial class PopUpMessage : Component
         /// <summary>Closing it ends the game.</summary>
         EndGame = 4,
     }
+
+    private const string Boss = "BOSS";
+    private const string Male = "male";
+    private const string Female = "female";
 
     private static readonly (string Placeholder, string Male, string Female)[] Pronouns =
     [
@@ -52,20 +57,26 @@ public sealed partial class PopUpMessage : Component
 
     public void SetLocationName(string locationName)
     {
-        MessageTitle = MessageTitle.Replace("LOCATION", locationName, StringComparison.Ordinal);
+        MessageTitle = Placeholders.Fill(MessageTitle, "LOCATION", locationName);
         Fill("LOCATION", locationName);
     }
 
-    public void SetBossName(string bossName) => Fill("BOSS", bossName);
+    public void SetBossName(string bossName) => Fill(Boss, bossName);
 
-    public void SetFactionWarriosName(string factionWarriosName) => Fill("FACTIONWARRIORS", factionWarriosName);
+    /// <param name="people">Whose warriors they are, for the sentences that word them per people.</param>
+    public void SetFactionWarriosName(string factionWarriosName, Faction.ID people = Faction.ID.None) =>
+        Fill("FACTIONWARRIORS", factionWarriosName, Kinds(people));
 
-    public void SetFactionName(string factionName) => Fill("FACTION", factionName);
+    public void SetFactionName(string factionName, Faction.ID people = Faction.ID.None) =>
+        Fill("FACTION", factionName, Kinds(people));
 
-    public void SetFactionPopsName(string factionPopsName) => Fill("FACTIONPOP", factionPopsName);
+    public void SetFactionPopsName(string factionPopsName, Faction.ID people = Faction.ID.None) =>
+        Fill("FACTIONPOP", factionPopsName, Kinds(people));
 
     public void SetBossGender(bool male)
     {
+        MessageDescription = Placeholders.Choose(MessageDescription, Boss, male ? Male : Female);
+        MessageEffect = Placeholders.Choose(MessageEffect, Boss, male ? Male : Female);
         foreach (var pronoun in Pronouns)
             Fill(pronoun.Placeholder, male ? pronoun.Male : pronoun.Female);
     }
@@ -80,9 +91,11 @@ public sealed partial class PopUpMessage : Component
         MessageEffect = texts.GetString(3);
     }
 
-    private void Fill(string placeholder, string value)
+    private static string[] Kinds(Faction.ID people) => people == Faction.ID.None ? [] : [people.ToString()];
+
+    private void Fill(string placeholder, string value, params string[] kinds)
     {
-        MessageDescription = MessageDescription.Replace(placeholder, value, StringComparison.Ordinal);
-        MessageEffect = MessageEffect.Replace(placeholder, value, StringComparison.Ordinal);
+        MessageDescription = Placeholders.Fill(MessageDescription, placeholder, value, kinds);
+        MessageEffect = Placeholders.Fill(MessageEffect, placeholder, value, kinds);
     }
 }
