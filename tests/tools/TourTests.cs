@@ -30,4 +30,36 @@ public sealed class TourTests
 
         Assert.Contains(words, Assert.Single(tour.Faults));
     }
+
+    [Fact]
+    public void AWordThatNoTextOfTheShownLanguageHoldsIsAFault()
+    {
+        using var game = GameDriver.Headless().OpenMenu();
+        LocalizationLibrary.self.ChangeLanguage(LanguageColumn.German);
+        Layout.Canvas("Sample", 0).Label("Schmiede - Upgrades").Size(320, 40);
+        var tour = new Tour(game, "sample");
+
+        tour.Picture("label");
+
+        Assert.Contains("\"Upgrades\"", Assert.Single(tour.Faults));
+    }
+
+    /// <summary>The army tabs are the words of the quick battle that the game itself writes.</summary>
+    [Theory]
+    [InlineData(LanguageColumn.German)]
+    [InlineData(LanguageColumn.Russian)]
+    [InlineData(LanguageColumn.Japanese)]
+    public void TheQuickBattlesPagesSayNothingInEnglish(int language)
+    {
+        using var game = GameDriver.Headless().OpenMenu();
+        LocalizationLibrary.self.ChangeLanguage(language);
+        var tour = new Tour(game, "quick");
+
+        tour.Pilot.Click("MainPage/QuickBattle");
+        tour.Picture("attacker");
+        tour.Pilot.Click("Flags/DarkElf");
+        tour.Picture("dark-elves");
+
+        Assert.Empty(tour.Faults);
+    }
 }

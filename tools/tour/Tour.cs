@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vellmarch.Tools;
@@ -24,6 +25,7 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
             InterfaceAudit
                 .Faults(text => IsAnotherSidesName(text) || IsOnMapIcon(text))
                 .Concat(UnfinishedTexts())
+                .Concat(WordsFromNoTable())
                 .Select(fault => $"{chapter}-{name}: {fault}")
         );
         Pictures++;
@@ -67,6 +69,47 @@ public sealed partial class Tour(GameDriver game, string chapter, string? folder
             .VisibleTexts()
             .Where(text => Unfinished().IsMatch(text.Text))
             .Select(text => $"{text.Entity.Path} (\"{text.Text}\") has a missing text or an unfilled placeholder");
+
+    /// <summary>
+    /// A word in Latin letters that no text of the shown language holds was written into the code, not taken from
+    /// the tables, and so stays English in every language. Only Latin words are looked at, since the code holds no
+    /// other script, and Chinese and Japanese have no spaces to tell their words apart. What the player types and the
+    /// calendar's names of days and months are the player's own words.
+    /// </summary>
+    private static IEnumerable<string> WordsFromNoTable()
+    {
+        var library = LocalizationLibrary.self;
+        if (library == null || library.SelectedLanguadeIdx == LanguageColumn.English)
+            yield break;
+        var words = OwnWords(library);
+        foreach (var text in InterfaceAudit.VisibleTexts().Where(text => text.GetInParents<UITextField>() == null))
+        {
+            var foreign = LatinWord()
+                .Matches(text.Text)
+                .Select(match => match.Value)
+                .FirstOrDefault(word => !words.Contains(word));
+            if (foreign != null)
+                yield return $"{text.Entity.Path} (\"{text.Text}\") says \"{foreign}\", which is in no text of the table";
+        }
+    }
+
+    private static HashSet<string> OwnWords(LocalizationLibrary library)
+    {
+        var calendar = CultureInfo.GetCultureInfo(library.LanguagesCodes[library.SelectedLanguadeIdx]).DateTimeFormat;
+        var words = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (
+            var text in library
+                .LocalizedStrings.Values.Concat(calendar.DayNames)
+                .Concat(calendar.MonthGenitiveNames)
+                .Concat(calendar.MonthNames)
+        )
+            words.UnionWith(LatinWord().Matches(text).Select(match => match.Value));
+        return words;
+    }
+
+    /// <summary>Two letters or more: "v1.0" is a version, "x3" a count.</summary>
+    [GeneratedRegex(@"(?:(?=\p{L})[A-Za-z\u00C0-\u024F]){2,}")]
+    private static partial Regex LatinWord();
 
     [GeneratedRegex(
         @"\?\?\?|no lib|invalid string Idx|\(CR\)|\{\d\}|LOCATION|BOSS|FACTION|USERNAME|(?<![A-Za-z])(HE|HIS|HIM)(_C)?(?![A-Za-z])"

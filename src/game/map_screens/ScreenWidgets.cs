@@ -7,6 +7,7 @@ internal static class ScreenWidgets
 {
     private const string BuildingPlaceholder = "BUILDING";
     private const int LevelKey = 2070;
+    private const int NameWithLevelKey = 2071;
     private const int FactionsPerAlliance = 10;
 
     public static string LevelWord => LocalizationLibrary.self.GetLocalizedString(LevelKey);
@@ -81,7 +82,9 @@ internal static class ScreenWidgets
     }
 
     public static string NameWithLevel(this Item item) =>
-        item.Level >= 1 ? $"{item.NameText()} {LevelWord} {item.Level + 1}" : item.NameText();
+        item.Level >= 1
+            ? LocalizationLibrary.self.GetLocalizedString(NameWithLevelKey, item.NameText(), $"{item.Level + 1}")
+            : item.NameText();
 
     private static string DamageLine(string phrase, int damage) =>
         phrase.Replace("{0}", damage.ToString(CultureInfo.InvariantCulture));

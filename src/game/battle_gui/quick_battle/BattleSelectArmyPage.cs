@@ -3,7 +3,14 @@ namespace Vellmarch.BattleGui;
 /// <summary>One side's choice of faction and army for a quick battle.</summary>
 public sealed class BattleSelectArmyPage : Component
 {
-    private const string Locked = "Locked";
+    // The tabs' labels, in the table's words: each faction's own army, then its alliance's.
+    private const int HumanKey = 7405;
+    private const int RealmKey = 7406;
+    private const int OrcKey = 7407;
+    private const int ClanKey = 7408;
+    private const int DarkElfKey = 7409;
+    private const int PactKey = 7410;
+    private const int LockedKey = 7411;
 
     public BattlePage BattlePage = null!;
     public UIButton HumanFlag = null!;
@@ -23,11 +30,11 @@ public sealed class BattleSelectArmyPage : Component
 
     public static void UpdateFlagColor(UIButton flag, Color color) => flag.Colors = flag.Colors with { Normal = color };
 
-    public void OnFactionSelectHuman() => Choose(Faction.ID.Human, HumanFlag, "Human", "Realm");
+    public void OnFactionSelectHuman() => Choose(Faction.ID.Human, HumanFlag, HumanKey, RealmKey);
 
-    public void OnFactionSelectOrc() => Choose(Faction.ID.Orc, OrcFlag, "Orc", "Clan");
+    public void OnFactionSelectOrc() => Choose(Faction.ID.Orc, OrcFlag, OrcKey, ClanKey);
 
-    public void OnFactionSelectDarkElf() => Choose(Faction.ID.DarkElf, DarkElfFlag, "Dark Elfs", "Pact");
+    public void OnFactionSelectDarkElf() => Choose(Faction.ID.DarkElf, DarkElfFlag, DarkElfKey, PactKey);
 
     public void OnFactionSelect(Faction.ID faction) => SelectedFaction = faction;
 
@@ -51,17 +58,19 @@ public sealed class BattleSelectArmyPage : Component
             label.Text = unit != null ? unit.Require<Unit>().GetLocalizedType() : "";
     }
 
-    private void Choose(Faction.ID faction, UIButton chosenFlag, string ownArmy, string alliedArmy)
+    private void Choose(Faction.ID faction, UIButton chosenFlag, int ownArmy, int alliedArmy)
     {
         OnFactionSelect(faction);
         foreach (var flag in (UIButton[])[HumanFlag, OrcFlag, DarkElfFlag])
             UpdateFlagColor(flag, flag == chosenFlag ? Selected : Unselected);
 
         UIToggle[] armies = [Army1, Army2, Army3, Army4, Army5];
-        string[] labels = [ownArmy, alliedArmy, Locked, Locked, Locked];
+        int[] labels = [ownArmy, alliedArmy, LockedKey, LockedKey, LockedKey];
         foreach (var (army, label) in armies.Zip(labels))
         {
-            army.GetInChildren<UIText>(includeInactive: true)!.Text = label;
+            army.GetInChildren<UIText>(includeInactive: true)!.Text = LocalizationLibrary.self.GetLocalizedString(
+                label
+            );
             army.IsOn = army == Army1;
         }
         OnArmy1Select(true);

@@ -2,8 +2,7 @@ namespace Vellmarch.BattleGui;
 
 public sealed partial class BattlePageRewards
 {
-    /// <summary>The unlocked unit's starting level is written so in every language.</summary>
-    private const string UnlockedLevel = "Level ";
+    private const int LevelKey = 2070;
 
     private static Unit TemplateOf(Unit.ID kind) => PrefabLibrary.self.GetUnit(kind)!.Require<Unit>();
 
@@ -48,7 +47,7 @@ public sealed partial class BattlePageRewards
             ArmyGFX.RefrestSlot(UnitStage.CentreSlot);
             ArmyGFX.ZoomInToUnit(UnitStage.CentreSlot, false, true);
             UnitUnlockedName.Text = unit.GetLocalizedType();
-            UnitUnlockedLevel.Text = $"{UnlockedLevel}{unit.StartingLevel}";
+            UnitUnlockedLevel.Text = $"{LocalizationLibrary.self.GetLocalizedString(LevelKey)} {unit.StartingLevel}";
             UnitUnlocked.Refresh(true, false);
             SoundManager.self.PlayReward();
             yield return Wait.Seconds(Beat);

@@ -41,6 +41,15 @@ public sealed partial class LocalizationLibrary : Component
         return key == NoText ? "" : "???";
     }
 
+    /// <summary>A text whose blanks {0}, {1}… the game fills in as it shows it, such as a name and a level.</summary>
+    public string GetLocalizedString(int key, params string[] blanks)
+    {
+        string text = GetLocalizedString(key);
+        for (int i = 0; i < blanks.Length; i++)
+            text = text.Replace($"{{{i}}}", blanks[i], StringComparison.Ordinal);
+        return text;
+    }
+
     public Font GetLocalizedFont() => LanguagesFonts[SelectedLanguadeIdx];
 
     public bool IsSelectedLanguageSmall() => SelectedLanguadeIdx == LanguageColumn.Russian;

@@ -3,8 +3,7 @@ namespace Vellmarch.MapScreens;
 // The header, the page about the slot's present building, and the two rows of upgrade icons.
 public sealed partial class MapGUILConstruct
 {
-    private const int UpgradesKey = 2094;
-    private const string UpgradesSuffix = " - Upgrades";
+    private const int UpgradesTitleKey = 2095;
     private const float HeaderHeight = 128;
     private const float ShiftPerEmptyIcon = 96;
 
@@ -39,11 +38,14 @@ public sealed partial class MapGUILConstruct
         if (Count == 0)
             return;
         TurnPage(toCarousel: true);
-        CurrentBuildingTitle.Write(SlotBuilding.NameText() + UpgradesSuffix);
+        CurrentBuildingTitle.Write(UpgradesTitle(SlotBuilding));
         ShowUpgrades(BuildingList[SelectedBuildingIdx]);
     }
 
     public void ShowUpgrades(Building.ID buildingID) => ShowUpgradesRow(Record(buildingID).UpgradesID);
+
+    private static string UpgradesTitle(Building building) =>
+        LocalizationLibrary.self.GetLocalizedString(UpgradesTitleKey, building.NameText());
 
     private static void FillIcons(List<Entity> icons, List<Building.ID> upgrades, int firstRig)
     {
@@ -65,10 +67,7 @@ public sealed partial class MapGUILConstruct
         if (isEmpty)
             return;
 
-        string name = present.NameText();
-        CurrentBuildingTitle.Write(
-            Count > 0 ? $"{name} - {LocalizationLibrary.self.GetLocalizedString(UpgradesKey)}" : name
-        );
+        CurrentBuildingTitle.Write(Count > 0 ? UpgradesTitle(present) : present.NameText());
         CurrentBuildingInfoBtn.SetActive(Count > 0);
         CurrentBuildingUpgradesBtn.SetActive(false);
         FillInfoPage(present);
