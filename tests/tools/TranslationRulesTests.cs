@@ -45,6 +45,14 @@ public sealed class TranslationRulesTests
             { "LOCATION", "LOCATION", null },
             { "Clan", "Clan", null },
             { "Recruit", "Rekrutieren", null },
+            { "BOSS, the prophet", "BOSS, {BOSS:female=die Prophetin|der Prophet}", null },
+            { "Its FACTIONWARRIORS march", "Seine {FACTIONWARRIORS:Elf=elfischen Waldläufer|FACTIONWARRIORS}", null },
+            {
+                "Its FACTIONWARRIORS march",
+                "Seine {FACTIONWARRIORS:Elf=elfischen Waldläufer|Krieger}",
+                "keeps FACTIONWARRIORS"
+            },
+            { "The FACTION flee", "{FACTION:Shadow Gargoyles=Las|Los} FACTION", "not Gargoyles" },
             { "Recruit", "Рекрут", "lack Р (U+0420), е (U+0435)" },
         };
 

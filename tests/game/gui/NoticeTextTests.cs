@@ -72,6 +72,61 @@ public sealed class MessageTextTests : LibraryTest
         Assert.Equal(filled, record.MessageDescription);
     }
 
+    /// <summary>The shipped sentences that word themselves per people or per lord's sex, as a stronghold fills them.</summary>
+    [Theory]
+    [InlineData(LanguageColumn.Spanish, 4126, Faction.ID.Shadow, true, "Las Sombras nunca te servirán.")]
+    [InlineData(LanguageColumn.Spanish, 4143, Faction.ID.Elf, true, "Los Elfos abren")]
+    [InlineData(LanguageColumn.Spanish, 4138, Faction.ID.Elf, false, ", la profetisa de ")]
+    [InlineData(LanguageColumn.Portuguese, 4127, Faction.ID.Gargoyle, true, "e as Gárgulas se unirão")]
+    [InlineData(LanguageColumn.Portuguese, 4144, Faction.ID.Dwarf, true, "construir para os Anões nas")]
+    [InlineData(LanguageColumn.Portuguese, 4138, Faction.ID.Elf, false, ", a profetisa de ")]
+    [InlineData(LanguageColumn.German, 4140, Faction.ID.Human, true, "Seine menschlichen Soldaten marschieren")]
+    [InlineData(LanguageColumn.German, 4140, Faction.ID.Orc, true, "Seine Orkplünderer marschieren")]
+    [InlineData(LanguageColumn.German, 4138, Faction.ID.Elf, false, ", die Prophetin von ")]
+    [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Shadow, true, "werbować pełzające cienie i")]
+    [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Human, true, "werbować ludzkich żołnierzy i")]
+    [InlineData(LanguageColumn.Polish, 4138, Faction.ID.Elf, false, ", prorokini twierdzy ")]
+    [InlineData(LanguageColumn.Russian, 4144, Faction.ID.DarkElf, true, "строить для тёмных эльфов.")]
+    [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, false, "пророчица твердыни")]
+    [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, true, "пророк твердыни")]
+    [InlineData(LanguageColumn.Korean, 4126, Faction.ID.Orc, true, "오크는 결코")]
+    [InlineData(LanguageColumn.Korean, 4127, Faction.ID.Human, true, "인간이 여러분에게")]
+    public void AStrongholdsSentenceAgreesWithItsPeopleAndItsLord(
+        int language,
+        int key,
+        Faction.ID people,
+        bool male,
+        string wording
+    )
+    {
+        var texts = LocalizationLibrary.self;
+        texts.ChangeLanguage(language);
+        var record = Message("", texts.GetLocalizedString(key), "");
+
+        record.SetLocationName("Karak");
+        record.SetBossGender(male);
+        record.SetBossName("Gor");
+        record.SetFactionWarriosName(texts.GetLocalizedString(10_004 + 10 * (int)people), people);
+        record.SetFactionName(texts.GetLocalizedString(10_000 + 10 * (int)people), people);
+
+        Assert.Contains(wording, record.MessageDescription);
+        Assert.DoesNotContain("{", record.MessageDescription);
+    }
+
+    [Theory]
+    [InlineData(Faction.ID.Elf, "Pracujące tu Elfy nie będą ci służyć i odeszły.")]
+    [InlineData(Faction.ID.Orc, "Pracujący tu Orkowie nie będą ci służyć i odeszli.")]
+    public void APolishMinesMessageAgreesWithThePeopleThatLeftIt(Faction.ID people, string wording)
+    {
+        var texts = LocalizationLibrary.self;
+        texts.ChangeLanguage(LanguageColumn.Polish);
+        var record = Message("", texts.GetLocalizedString(4122), "");
+
+        record.SetFactionPopsName(texts.GetLocalizedString(10_000 + 10 * (int)people), people);
+
+        Assert.StartsWith(wording, record.MessageDescription);
+    }
+
     private static PopUpMessage Message(string title, string text, string bottom)
     {
         var message = new Entity("Message");

@@ -27,6 +27,14 @@ public sealed partial class TranslationRules
     /// <summary>These yield English words, so a translation may word around them, but never adds one.</summary>
     private static readonly string[] Pronouns = ["HE", "HIS", "HIM", "HE_C", "HIS_C", "HIM_C"];
 
+    /// <summary>What a sentence may word its variants for: each people, and the lord's sex.</summary>
+    private static readonly string[] Kinds =
+    [
+        .. Enum.GetNames<Faction.ID>().Where(people => people != nameof(Faction.ID.None)),
+        "male",
+        "female",
+    ];
+
     public required IReadOnlyDictionary<int, string> English { get; init; }
 
     /// <summary>The units' name parts show only in English, so every language may repeat them.</summary>
@@ -77,7 +85,8 @@ public sealed partial class TranslationRules
                             : ""
                     )
             );
-            RequireKept(english, text, require);
+            RequireKnownKinds(text, require);
+            RequireKept(english, Unvaried(text), require);
             RequireDrawable(language.Drawable, text, require);
         }
         foreach (var key in language.Texts.Keys.Where(key => !English.ContainsKey(key)))
@@ -92,6 +101,27 @@ public sealed partial class TranslationRules
 
     private static string KeepUnlessPlaceholder(Match match) =>
         Placeholders.Contains(match.Value) || Pronouns.Contains(match.Value) ? "" : match.Value;
+
+    /// <summary>A sentence worded per people or per lord's sex, read as for a name of no listed kind.</summary>
+    private static string Unvaried(string text) =>
+        Placeholders.Aggregate(text, (varied, placeholder) => Vellmarch.Core.Placeholders.Choose(varied, placeholder));
+
+    /// <summary>A kind that no name has would leave its variant unread, and the sentence wrong for that name.</summary>
+    private static void RequireKnownKinds(string text, Action<bool, string> require)
+    {
+        var unknown = Variants()
+            .Matches(text)
+            .SelectMany(match => match.Groups[1].Value.Split('|'))
+            .Where(variant => variant.Contains('='))
+            .SelectMany(variant => variant[..variant.IndexOf('=')].Split(' '))
+            .Where(kind => !Kinds.Contains(kind))
+            .Distinct()
+            .ToList();
+        require(
+            unknown.Count == 0,
+            $"words its variants for kinds of names that exist ({string.Join(", ", Kinds)}), not {string.Join(", ", unknown)}"
+        );
+    }
 
     private static void RequireKept(string english, string text, Action<bool, string> require)
     {
@@ -147,6 +177,10 @@ public sealed partial class TranslationRules
     /// <summary>Upper-case runs that touch no other Latin letter, since in Chinese or Japanese one may.</summary>
     [GeneratedRegex("(?<![A-Za-z_])[A-Z][A-Z_]*(?![A-Za-z_])")]
     private static partial Regex Placeholder();
+
+    /// <summary>"{FACTION:Shadow Gargoyle=las|los}", a placeholder's variants.</summary>
+    [GeneratedRegex(@"\{[A-Z][A-Z_]*:([^{}]*)\}")]
+    private static partial Regex Variants();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
