@@ -133,10 +133,15 @@ public sealed partial class TextCheck : IContentCheck
     private static void CheckNames(NameGenerator names, Action<bool, string> require)
     {
         require(names.NameOrder16.Order().SequenceEqual(Enumerable.Range(0, 16)), "walks a list in a shuffle of 16");
+        var design = GameDesign.Shipped;
         require(
-            (names.Players.NamesLists.Count, names.ZoneCenters.NamesLists.Count, names.Units.NamesLists.Count)
-                == (3, 9, 44),
-            "has lists for the 3 players, the 9 peoples' places and the 44 kinds that are not titans"
+            names.Players.NamesLists.ConvertAll(list => list.ForFaction).SequenceEqual(design.PlayablePeoples)
+                && names.ZoneCenters.NamesLists.ConvertAll(list => list.ForFaction).SequenceEqual(design.Peoples),
+            "has lists for the players of each playable people and for the places of every people"
+        );
+        require(
+            names.Units.NamesLists.ConvertAll(list => list.ForUnit).Order().SequenceEqual(NamedKinds(design)),
+            "has a list for each kind that has names"
         );
         require(
             names.Units.NamesLists.TrueForAll(kind => kind.ForUnit < Unit.ID.HumanTitan),
@@ -158,6 +163,9 @@ public sealed partial class TextCheck : IContentCheck
             require(names.Units.SuffixesFor(kind).Count is >= 1 and <= LongestList, $"has suffixes for {kind.ForUnit}");
         }
     }
+
+    private static IEnumerable<Unit.ID> NamedKinds(GameDesign design) =>
+        design.Units.Where(kind => kind.Value.NameKeys > 0).Select(kind => kind.Key).Order();
 
     [GeneratedRegex(@"\{\d\}")]
     private static partial Regex Blank();

@@ -1,7 +1,19 @@
 namespace Vellmarch.Content;
 
+/// <summary>A kind of unit. Its entry is the one place that declares it: see the top of units.yaml.</summary>
 public sealed class UnitDesign
 {
+    /// <summary>The number that saves keep for the kind. The build makes <see cref="Unit.ID"/> of these.</summary>
+    public required int Id { get; init; }
+
+    /// <summary>Its number among the templates, which saves keep too.</summary>
+    public required int Template { get; init; }
+
+    /// <summary>Where its band of squad names begins among the text keys; 0 for a kind that is never named.</summary>
+    public int NameKeys { get; init; }
+
+    public DataPlace Place { get; init; }
+
     public required Faction.ID Faction { get; init; }
     public bool Hero { get; init; }
     public required int Level { get; init; }

@@ -99,8 +99,11 @@ public class CityTests : SmallMapTest
         Hand(Stronghold, Human);
         Capital.GenerateRecruits();
 
-        Assert.Equal((5, 3, 1, 1, 0), Offer(Capital));
-        Assert.Equal((5, 3, 3, 1, 0), Offer(Stronghold));
+        var (realm, dwarves, elves) = (Line(Faction.ID.Human), Line(Faction.ID.Dwarf), Line(Faction.ID.Elf));
+        Assert.Equal((realm, dwarves, 1, 1, 0), Offer(Capital));
+        Assert.Equal((realm, dwarves, elves, 1, 0), Offer(Stronghold));
+
+        static int Line(Faction.ID people) => GameDesign.Shipped.LineOf(people).Count;
 
         static (int, int, int, int, int) Offer(City city)
         {

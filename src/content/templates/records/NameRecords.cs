@@ -14,7 +14,7 @@ internal static class NameRecords
             names.Players.NamesLists.Add(new() { ForFaction = people });
         foreach (var people in design.Peoples)
             names.ZoneCenters.NamesLists.Add(new() { ForFaction = people });
-        foreach (var (id, unit) in design.Units.Where(unit => unit.Value.Faction != Faction.ID.Titan))
+        foreach (var (id, unit) in design.Units.Where(unit => unit.Value.NameKeys > 0))
         {
             var people = design.Factions[unit.Faction];
             names.Units.NamesLists.Add(

@@ -7,7 +7,13 @@ public sealed partial class NameGenerator
     private const int FirstUniqueKey = 200_000;
     private const int GenericNameKey = 300_000;
 
-    /// <summary>A row goes to the first list whose bound lies above its key.</summary>
+    /// <summary>The keys of one kind's squad names.</summary>
+    private const int UnitNameBand = 100;
+
+    /// <summary>
+    /// A row goes to the first list whose bound lies above its key. Each kind's band of squad names comes from its
+    /// entry in the unit data, after the name parts.
+    /// </summary>
     private static readonly (int Below, Action<NameGenerator, NameRow> Add)[] Ranges =
     [
         (100_200, PlayerOf(Faction.ID.Human)),
@@ -31,50 +37,7 @@ public sealed partial class NameGenerator
         (102_800, (names, row) => names.AddGenericSingleSuffixes(row.Text)),
         (102_900, (names, row) => names.AddGoodSingleSuffixes(row.Text)),
         (103_000, (names, row) => names.AddEvilSingleSuffixes(row.Text)),
-        (103_200, UnitOf(Unit.ID.HumanGuards)),
-        (103_300, UnitOf(Unit.ID.HumanCrossbowmen)),
-        (103_400, UnitOf(Unit.ID.HumanNightWatch)),
-        (103_500, UnitOf(Unit.ID.HumanKnight)),
-        (103_600, UnitOf(Unit.ID.HumanMage)),
-        (104_200, UnitOf(Unit.ID.ElfRanger)),
-        (104_300, UnitOf(Unit.ID.ElfDruid)),
-        (104_400, UnitOf(Unit.ID.ElfTreant)),
-        (105_200, UnitOf(Unit.ID.DwarfDefender)),
-        (105_300, UnitOf(Unit.ID.DwarfOnager)),
-        (105_400, UnitOf(Unit.ID.DwarfElite)),
-        (106_200, UnitOf(Unit.ID.OrcArcher)),
-        (106_300, UnitOf(Unit.ID.OrcMercenary)),
-        (106_400, UnitOf(Unit.ID.OrcTotem)),
-        (106_500, UnitOf(Unit.ID.OrcVeteran)),
-        (106_600, UnitOf(Unit.ID.OrcShaman)),
-        (107_200, UnitOf(Unit.ID.TrollThrower)),
-        (107_300, UnitOf(Unit.ID.TrollDevastator)),
-        (107_400, UnitOf(Unit.ID.TrollCatapult)),
-        (108_200, UnitOf(Unit.ID.BarbarianAxemen)),
-        (108_300, UnitOf(Unit.ID.BarbarianSpiritist)),
-        (108_400, UnitOf(Unit.ID.BarbarianBerserk)),
-        (109_200, UnitOf(Unit.ID.DarkElfSorceress)),
-        (109_300, UnitOf(Unit.ID.DarkElfBlade)),
-        (109_400, UnitOf(Unit.ID.DarkElfNecromancer)),
-        (109_500, UnitOf(Unit.ID.DarkElfDeathKnight)),
-        (109_600, UnitOf(Unit.ID.DarkElfArachnis)),
-        (110_200, UnitOf(Unit.ID.GargoyleFrost)),
-        (110_300, UnitOf(Unit.ID.GargoyleFire)),
-        (110_400, UnitOf(Unit.ID.GargoyleStone)),
-        (111_200, UnitOf(Unit.ID.ShadowAssasin)),
-        (111_300, UnitOf(Unit.ID.ShadowNightmare)),
-        (111_400, UnitOf(Unit.ID.ShadowRavage)),
-        (120_200, UnitOf(Unit.ID.HumanHero)),
-        (120_300, UnitOf(Unit.ID.OrcHero)),
-        (120_400, UnitOf(Unit.ID.DarkElfHero)),
-        (130_200, UnitOf(Unit.ID.CreepSkeleton)),
-        (130_300, UnitOf(Unit.ID.CreepSpider)),
-        (140_200, UnitOf(Unit.ID.BerserkerHero)),
-        (140_300, UnitOf(Unit.ID.DruidHero)),
-        (140_400, UnitOf(Unit.ID.DevastatorHero)),
-        (140_500, UnitOf(Unit.ID.DefenderHero)),
-        (140_600, UnitOf(Unit.ID.NightmareHero)),
-        (140_700, UnitOf(Unit.ID.StoneGargoyleHero)),
+        .. Unit.NameBands.Select(band => (band.FirstKey + UnitNameBand, UnitOf(band.Kind))),
     ];
 
     /// <summary>Refills every list from the rows of the text table, in table order.</summary>
