@@ -4,11 +4,11 @@ namespace Vellmarch.Desktop;
 
 public sealed record CommandLine
 {
-    public const string Usage = """
+    public static readonly string Usage = $"""
         Usage: Vellmarch [options]
 
           --data-dir DIR   keep saves, preferences and the log in DIR
-          --window WxH     open a window of this size (default 1280x720)
+          --window WxH     open a window of this size (default 1280x720, at least {Window.LeastWidth}x{Window.LeastHeight})
           --fullscreen     fill the screen
           --dev            let F3 open the developer's overlay
           --help           show this text

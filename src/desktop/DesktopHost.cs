@@ -51,6 +51,7 @@ public sealed unsafe class DesktopHost : Host
                 _window.Rest(MinimisedNap);
                 continue;
             }
+            _window.KeepLeastSize();
             if (_window.Size is (> 0, > 0) size)
                 base.Resize(size.Width, size.Height);
             input.Read();

@@ -65,6 +65,19 @@ public sealed class GameProcess : IDisposable
         );
     }
 
+    /// <summary>As a player would by dragging its edge: the window system hears of it and the game is told afterwards.</summary>
+    public void Resize(int width, int height) =>
+        RunToEnd(new("xdotool", ["windowsize", Window, $"{width}", $"{height}"]));
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var picture = Look(0, 0, 0, 0);
+            return (picture.Width, picture.Height);
+        }
+    }
+
     public void WaitForPixel(int x, int y, Func<Color, bool> isAwaited, Action? meanwhile = null) =>
         WaitUntil(
             $"the pixel at {x}, {y} to change",
@@ -227,6 +240,9 @@ public sealed class GameProcess : IDisposable
 public sealed class WindowPicture(int left, int top, int width, int height, uint[] pixels)
 {
     private readonly uint[] _pixels = pixels;
+
+    public int Width => width;
+    public int Height => height;
 
     public Color this[int x, int y] => Color.Hex(_pixels[(y - top) * width + x - left]);
 

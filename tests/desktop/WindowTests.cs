@@ -27,6 +27,19 @@ public sealed class WindowTests : IDisposable
         game.ClickUntil(140, 322, 490, 68, IsRibbon);
     }
 
+    /// <summary>The virtual screen has no window manager, so nothing but the game itself holds the window to its least size.</summary>
+    [LinuxFact]
+    public void AWindowMadeSmallerThanTheLeastSizeGrowsBackToIt()
+    {
+        using var game = new GameProcess(_dataFolder);
+        game.WaitForPixel(140, 322, IsBrass);
+
+        game.Resize(800, 450);
+        game.WaitUntil("the window to grow back to its least size", () => game.Size == (960, 540));
+        game.Resize(1000, 500);
+        game.WaitUntil("the window to keep its width and take the least height", () => game.Size == (1000, 540));
+    }
+
     [LinuxFact]
     public void WithNoDisplayOrTooOldADriverTheGameSaysSoInOneLine()
     {

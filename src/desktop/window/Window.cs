@@ -28,8 +28,11 @@ internal sealed unsafe class Window : IDisposable
     /// </summary>
     private static nint _heldDisplay;
 
+    private readonly bool _isScripted;
+
     public Window(int width, int height, WindowMode mode)
     {
+        _isScripted = mode == WindowMode.Scripted;
         HoldDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
@@ -70,6 +73,19 @@ internal sealed unsafe class Window : IDisposable
             BeginFrame();
             EndFrame();
         }
+    }
+
+    /// <summary>
+    /// Not every window system holds a window to its least size, so one made smaller than that by hand grows back to it.
+    /// A full screen is as large as the display allows and is left alone.
+    /// </summary>
+    public void KeepLeastSize()
+    {
+        if (_isScripted || Raylib.IsWindowFullscreen() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            return;
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (width < LeastWidth || height < LeastHeight)
+            Raylib.SetWindowSize(Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
     }
 
     public void BeginFrame() => Raylib.BeginDrawing();
