@@ -243,6 +243,26 @@ public class CityTests : SmallMapTest
         Assert.Equal([PopUpMessage.ID.DefeatedStronghold, PopUpMessage.ID.DefeatedCity], TakeMessages());
     }
 
+    /// <summary>Their messages tell of two places, not of one twice. Each draw would repeat often without the care.</summary>
+    [Fact]
+    public void TwoStrongholdsOfOnePeopleHaveTheirOwnNameLordAndTale()
+    {
+        Stronghold.InitSetBoss(Enlist(Stronghold, Unit.ID.ElfRanger));
+        for (var draw = 0; draw < 12; draw++)
+        {
+            var other = Place<City>(PrefabLibrary.self.GetCity(Faction.ID.Elf), Tile(7));
+            Map.Cities.Add(other);
+            other.InitValues();
+            other.InitSetBoss(Enlist(other, Unit.ID.ElfRanger));
+
+            Assert.NotEqual(Stronghold.NameIdx, other.NameIdx);
+            Assert.NotEqual(Stronghold.BossNameIdx, other.BossNameIdx);
+            Assert.NotEqual(Stronghold.MessageUncover, other.MessageUncover);
+            Map.Cities.Remove(other);
+            other.Entity.Destroy();
+        }
+    }
+
     private static Building RecordOf(Building.ID id) => BuildingLibrary.self.GetBuilding(id)!;
 
     private void Start(City city, Building.ID building, int slot) =>

@@ -116,9 +116,9 @@ public sealed partial class City : Component
     {
         Location = Require<MapLocation>();
         if (FirstCityName(FactionID) is int firstName)
-            NameIdx = firstName + Rng.Range(0, CityNamesPerFaction);
+            NameIdx = PickUnheld(Enumerable.Range(firstName, CityNamesPerFaction), city => city.NameIdx);
         if (IsStronghold)
-            MessageUncover = Rng.Pick(StrongholdTales);
+            MessageUncover = PickUnheld(StrongholdTales, city => city.MessageUncover);
         BuildingConstructionTurnsCount = 1;
     }
 
@@ -136,7 +136,7 @@ public sealed partial class City : Component
     {
         Boss = boss;
         if (FirstBossName(boss.FactionID) is int firstName)
-            BossNameIdx = firstName + Rng.Range(0, BossNamesPerFaction);
+            BossNameIdx = PickUnheld(Enumerable.Range(firstName, BossNamesPerFaction), city => city.BossNameIdx);
         boss.NameIdx = BossNameIdx;
         boss.Name = LocalizationLibrary.self.GetLocalizedString(BossNameIdx);
     }
