@@ -20,12 +20,22 @@ public sealed class Captain(GameDriver game)
         game.Pilot.WaitUntil(() =>
         {
             if (!GameBattle.IsBeingLeft)
-                BattleVictoryScene.self.ExitBattle();
+                Leave();
             return GameBattle.self == null;
         });
     }
 
-    /// <summary>Plays until the battle is decided, and leaves its victory scene showing.</summary>
+    /// <summary>Past the victory scene, or the notice that ends a battle without one.</summary>
+    private static void Leave()
+    {
+        var result = BattleHUD.self.QuickBattleResult;
+        if (result.Visibility.IsOpen)
+            result.OnOkay();
+        else
+            BattleVictoryScene.self.ExitBattle();
+    }
+
+    /// <summary>Plays until the battle is decided, and leaves its victory scene or its result showing.</summary>
     public void FightToTheEnd()
     {
         while (AwaitTurn())

@@ -1,6 +1,9 @@
 namespace Vellmarch.Tools;
 
-/// <summary>A battle on the map that the human loses: its pause menu, the field as the first units fall, and the map after.</summary>
+/// <summary>
+/// A battle on the map that the human loses: its pause menu, the field as the first units fall, the notice that says
+/// the battle is lost, and the map after.
+/// </summary>
 public sealed class DefeatChapter : ITourChapter
 {
     public string Name => "defeat";
@@ -18,6 +21,9 @@ public sealed class DefeatChapter : ITourChapter
             tour.Pilot.WaitUntil(() => BattleHand.IsOver || own.Exists(unit => unit.m_oUnit.Health <= 0));
             tour.Picture("falling", settlingSeconds: 0.3f);
             hand.FightToTheEnd();
+            tour.Pilot.WaitUntil(() => BattleHUD.self.QuickBattleResult.Visibility.IsOpen);
+            tour.Picture("result", settlingSeconds: 2.5f);
+            tour.Pilot.Click("Result/Window/OK");
             tour.Pilot.WaitUntil(() => GameBattle.self == null && !LoadingScreen.self.IsDown);
             tour.Picture("map", settlingSeconds: 1.5f);
         });

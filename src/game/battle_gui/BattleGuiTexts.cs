@@ -13,6 +13,7 @@ public static class BattleGuiTexts
     public const int Level = 2070;
     public const int Unlocked = 2078;
     public const int LastChallengeUnlocked = 3040;
+    public const int FallenInBattle = 7141;
 
     /// <summary>Units' own names are made of English words; other languages show the unit's kind in their place.</summary>
     public static bool ShowsNames => LocalizationLibrary.self.SelectedLanguadeIdx == LanguageColumn.English;
@@ -29,6 +30,9 @@ public static class BattleGuiTexts
         var item = ItemLibrary.self.GetItem(id);
         return item != null ? item.LocalizedText(LocalizedMultipleTexts.NameSlot) : "";
     }
+
+    public static string Fallen(IEnumerable<string> titles) =>
+        string.Format(Get(FallenInBattle), string.Join(", ", titles));
 
     public static string Experience(float current, int threshold) => $"{Maths.RoundToInt(current)}/{threshold}";
 }

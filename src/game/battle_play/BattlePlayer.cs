@@ -13,6 +13,10 @@ public class BattlePlayer : Component
     public int TotalRoundDamage;
 
     private readonly List<Unit> _fallenLeaders = [];
+    private readonly List<string> _fallen = [];
+
+    /// <summary>What the side's fallen were called, in the order in which they fell. Leaders carried off do not count.</summary>
+    public IReadOnlyList<string> Fallen => _fallen;
 
     private bool IsAttackingSide => this == GameBattle.self.AttackingPlayer;
     private bool IsCurrent => this == BattleFlow.self.CurrentPlayer;
@@ -36,6 +40,9 @@ public class BattlePlayer : Component
 
     /// <summary>Whether a human may act for this side now: always against the computer, in turns in hot-seat.</summary>
     public bool IsActiveHuman() => Human && (!GetOtherPlayer().Human || IsCurrent);
+
+    /// <summary>The unit is gone from the field and from its army; only its name is kept, as the player knew it.</summary>
+    public void RememberFallen(Unit unit) => _fallen.Add(BattleGuiTexts.Title(unit, unit.Name));
 
     /// <summary>A leader carried off the field keeps its equipment for as long as its side fights on.</summary>
     public void RememberFallenLeader(Unit leader) => _fallenLeaders.Add(leader);

@@ -288,7 +288,10 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal(scale, number.Entity.LocalScale.X, 3);
     }
 
-    /// <summary>Numbers on one spot wait their turn; they are gone after two seconds.</summary>
+    /// <summary>
+    /// Numbers on one spot wait their turn, those of blows that land together too, so that none covers another; they
+    /// are gone after two seconds.
+    /// </summary>
     [Fact]
     public void FloatingNumbersOnOneSpotFollowEachOtherAndFadeAway()
     {
@@ -303,6 +306,8 @@ public sealed class BattleHudTests : IDisposable
         _game.Pilot.WaitSeconds(0.2f);
         Assert.Equal(1, Showing());
         _game.Pilot.WaitSeconds(0.3f);
+        Assert.Equal(2, Showing());
+        _game.Pilot.WaitSeconds(0.35f);
         Assert.Equal(3, Showing());
         _game.Pilot.WaitSeconds(2);
         Assert.Equal(0, Showing());
@@ -344,6 +349,33 @@ public sealed class BattleHudTests : IDisposable
             );
             Assert.InRange(top, figure.Position.Y + authored, 40);
         }
+    }
+
+    /// <summary>
+    /// After a turn an icon over a unit means that it has an order again: one that holds its ground must be given a new
+    /// one, and one that fights on carries its order over.
+    /// </summary>
+    [Fact]
+    public void AfterATurnOnlyTheUnitsThatCarryAnOrderOverShowAnOrderIcon()
+    {
+        var hand = Begin(HumanGuards, HumanKnight);
+        var (guards, knights) = (UnitOf(HumanGuards), UnitOf(HumanKnight));
+        hand.Select(knights);
+        hand.Click(knights.ClosestEnemy()!.m_Tile);
+        hand.Select(guards);
+        hand.PressTurnButton();
+        Assert.True(ShowsOrder(guards) && ShowsOrder(knights));
+
+        hand.PressTurnButton();
+        hand.AwaitMove();
+        Assert.False(BattleHand.IsOver);
+        Assert.Null(guards.PreparedOrder);
+        Assert.NotNull(knights.PreparedOrder);
+        Assert.All(BattleHand.Own, unit => Assert.Equal(unit.PreparedOrder != null, ShowsOrder(unit)));
+
+        static BSUnit UnitOf(Unit.ID kind) => BattleHand.Own.Find(unit => unit.m_oUnit.UnitID == kind)!;
+        static bool ShowsOrder(BSUnit unit) =>
+            unit.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>().IsCmdOn;
     }
 
     private BattleHand Begin(params Unit.ID[] own)

@@ -141,7 +141,9 @@ public sealed class BattleModeTests : IDisposable
         (hotSeat ? _game.StartHotSeat() : ClickIntoQuickBattle()).FightToTheEnd();
         _game.Pilot.WaitSeconds(1);
         var result = BattleHUD.self.QuickBattleResult;
-        Assert.True((GameBattle.self.DefendingPlayer.Defeated ? result.AttackerWon : result.DefenderWon).IsActive);
+        bool attackerWon = GameBattle.self.DefendingPlayer.Defeated;
+        var (won, lost) = hotSeat ? (result.AttackerWon, result.DefenderWon) : (result.OwnArmyWon, result.OwnArmyLost);
+        Assert.True((attackerWon ? won : lost).IsActive);
         _game.LeaveQuickBattle();
 
         Assert.True(BattleSetup.self == null);
@@ -208,6 +210,34 @@ public sealed class BattleModeTests : IDisposable
         );
         Assert.True(gap > 0.5f, $"The player's {own} and the enemy's {enemy} look alike.");
     }
+
+    /// <summary>The army's gallery shows it in the colour it fights in, so that it does not seem to change sides.</summary>
+    [Theory]
+    [InlineData(Faction.ID.Human)]
+    [InlineData(Faction.ID.Orc)]
+    public void TheArmyPageDressesTheArmyInItsColoursOnTheField(Faction.ID banner)
+    {
+        Profile.Army.CurrentHeroFaction = banner;
+        _game.OpenArmyPage();
+        _game.Pilot.Click("Army/View army");
+        var onPage = WornColours(MainMenu.self.BattleMyArmyPage.ArmyGFX.UnitSlots.Select(slot => slot.Entity));
+
+        _game.Pilot.Click("Gallery/Back");
+        _game.Pilot.Click("Army/To battle");
+        _game.EnterBattle();
+        Assert.Equal([BattleSetup.self!.AttackingArmyColor], onPage);
+        Assert.Equal(onPage, WornColours([GameBattle.self.AttackingPlayer.Entity]));
+    }
+
+    /// <summary>The colours of the figures' tints, leaving out the parts that no colour was ever given.</summary>
+    private static List<Color> WornColours(IEnumerable<Entity> holders) =>
+        [
+            .. holders
+                .SelectMany(holder => holder.GetAllInChildren<GFXUnitColor>(includeInactive: true))
+                .Select(tint => tint.CurrentColor)
+                .Where(colour => colour.A > 0)
+                .Distinct(),
+        ];
 
     /// <summary>Where units bear no names the button that draws one goes, and the column closes up behind it.</summary>
     [Fact]

@@ -157,8 +157,14 @@ public sealed class MapBattleReturnTests : IDisposable
             if (battle != null && BattleFlow.self.CurrentState == BattleFlow.State.BattleResults)
                 defeated = (battle.AttackingPlayer.Defeated, battle.DefendingPlayer.Defeated);
             victoryShown |= BattleVictoryScene.self != null && BattleVictoryScene.self.Objects.IsActive;
-            return battle == null || victoryShown;
+            return battle == null || victoryShown || BattleHUD.self.QuickBattleResult.Visibility.IsOpen;
         });
+        if (GameBattle.self != null && !victoryShown)
+        {
+            Assert.True(BattleHUD.self.QuickBattleResult.NobodyWon.IsActive);
+            BattleHUD.self.QuickBattleResult.OnOkay();
+            _game.Pilot.WaitUntil(() => GameBattle.self == null);
+        }
 
         Assert.Equal((true, false), defeated);
         Assert.False(victoryShown);

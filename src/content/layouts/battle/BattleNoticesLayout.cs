@@ -55,21 +55,28 @@ internal static class BattleNoticesLayout
     {
         var result = screen.Add<QuickBattleResult>();
         var veil = screen.Veil("Result");
-        var window = Window(veil, Txt.QuickBattleOver, CommonIcons.Trophy, result.OnOkay);
+        var window = Window(veil, Txt.QuickBattleOver, null, result.OnOkay);
+        result.Trophy = Emblem(window, CommonIcons.Trophy);
+        result.Fallen = Emblem(window, CommonIcons.Skull);
         Entity Line(Caption text) => window.Label(text, TextStyle.Title).Across(80, y: -32, margin: 48).Off();
         result.AttackerWon = Line(Txt.AttackerWon);
         result.DefenderWon = Line(Txt.DefenderWon);
         result.NobodyWon = Line(Txt.NobodyWon);
+        result.OwnArmyWon = Line(Txt.OwnArmyWon);
+        result.OwnArmyLost = Line(Txt.OwnArmyLost);
         result.Visibility = veil.Faded(seconds: 0.25f);
         return result;
     }
 
-    private static Node Window(Node veil, Caption title, Sprite icon, Action okay)
+    private static Node Window(Node veil, Caption title, Sprite? icon, Action okay)
     {
         var window = veil.Panel("Window").Size(680, 416);
         window.Ribbon(title, 580);
-        window.Icon(icon, 128).At(0, 76);
+        if (icon != null)
+            Emblem(window, icon);
         window.MainButton("OK", Txt.Ok, okay).At(Anchor.Bottom, 0, 40);
         return window;
     }
+
+    private static Entity Emblem(Node window, Sprite icon) => window.Icon(icon, 128).At(0, 76);
 }

@@ -46,6 +46,7 @@ internal static class VictoryLayout
         for (int slot = 0; slot < UnitStage.SlotCount; slot++)
             UnitButton(buttons, scene, slot);
         buttons.Label(Txt.InspectWinner, TextStyle.OverWorld).AlongBottom(40, up: 48, margin: 400);
+        scene.FallenList = buttons.Label("", TextStyle.OverWorld.In(Theme.Bad)).AlongBottom(40, up: 96, margin: 400);
 
         // The game lays the badges out leftwards from here, and the item lies to the right.
         var loot = buttons.Group("Loot").Size(0, 0).At(Anchor.Bottom, 64, 184);

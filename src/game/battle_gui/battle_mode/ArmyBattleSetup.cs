@@ -10,31 +10,41 @@ public sealed class ArmyBattleSetup : UnitStage
     public Entity VictoryBG = null!;
     public ParticleSystem LevelUpSFX = null!;
     public UnitConf[] UnitIDs = [.. Enumerable.Range(0, SlotCount).Select(_ => new UnitConf())];
+
+    /// <summary>What the figures wear when they are not the battle-mode army, which wears its banner's colour.</summary>
     public Color ArmyColor;
+
+    private Color? _banner;
 
     /// <summary>The hero stands in the middle, and the others by turns to the left and right.</summary>
     public static int SlotOfRosterPlace(int place) => SlotsFromCentre.ElementAtOrDefault(place);
 
     /// <summary>Shows these, in roster order, and nothing else.</summary>
-    public void ShowRoster(IEnumerable<UnitConf> roster)
-    {
-        for (int slot = 0; slot < SlotCount; slot++)
-            UnitIDs[slot] = new UnitConf();
-        foreach (var (place, unit) in roster.Index())
-            UnitIDs[SlotOfRosterPlace(place)] = unit;
-        RefrestAll();
-    }
+    public void ShowRoster(IEnumerable<UnitConf> roster) => ShowRoster(roster, null);
 
+    /// <summary>The army stands in the colour that it wears on the battlefield, so that it does not change sides here.</summary>
     public void ShowCurrentArmy()
     {
         var profile = BattleSaveData.self.BattleProgression.Army;
+        var banner = FactionLibrary.self.GetFaction(profile.CurrentHeroFaction);
         ShowRoster(
             profile
                 .GetCurrentArmy()
                 .Select(entry =>
                     entry.IsOccupied() ? new UnitConf(profile.Units[entry.UnitIdx].UnitID, entry.itemsOn) : new()
-                )
+                ),
+            banner != null ? banner.PlayerColor : null
         );
+    }
+
+    private void ShowRoster(IEnumerable<UnitConf> roster, Color? banner)
+    {
+        _banner = banner;
+        for (int slot = 0; slot < SlotCount; slot++)
+            UnitIDs[slot] = new UnitConf();
+        foreach (var (place, unit) in roster.Index())
+            UnitIDs[SlotOfRosterPlace(place)] = unit;
+        RefrestAll();
     }
 
     public void InitPrefabs(int slotIdx)
@@ -51,7 +61,7 @@ public sealed class ArmyBattleSetup : UnitStage
             if (ItemLibrary.self.GetItem(unit.Items[position]) != null)
                 unit.Items[position] = wanted.itemsA[position];
         }
-        Pose(slotIdx, unit, ArmyColor);
+        Pose(slotIdx, unit, _banner ?? ArmyColor);
     }
 
     public void RefrestAll()

@@ -1,12 +1,20 @@
 namespace Vellmarch.BattleGui;
 
-/// <summary>Ends a quick or hot-seat battle. Nothing is at stake in one, so it only says who won.</summary>
+/// <summary>
+/// Says how a battle ended where no victory scene follows: a quick or hot-seat battle, and a battle on the map that
+/// the human did not win. Against the computer it speaks to the player, who otherwise could not tell which side was
+/// theirs.
+/// </summary>
 public sealed class QuickBattleResult : Component
 {
     public GUIVisibility Visibility = null!;
     public Entity AttackerWon = null!;
     public Entity DefenderWon = null!;
     public Entity NobodyWon = null!;
+    public Entity OwnArmyWon = null!;
+    public Entity OwnArmyLost = null!;
+    public Entity Trophy = null!;
+    public Entity Fallen = null!;
 
     private bool _leaving;
 
@@ -15,14 +23,14 @@ public sealed class QuickBattleResult : Component
         var battle = GameBattle.self;
         bool anyoneStands = battle.BSUnits.Count > 0;
         bool attackerWon = anyoneStands && battle.DefendingPlayer.Defeated;
-        AttackerWon.SetActive(attackerWon);
-        DefenderWon.SetActive(anyoneStands && !attackerWon);
-        NobodyWon.SetActive(!anyoneStands);
+        var winner = anyoneStands ? battle.Side(attackerWon) : null;
+        var player = SidePlayedAlone(battle);
+        ShowLines(anyoneStands, attackerWon, player, winner);
 
         BattleHUD.self.GameMenu.BtnVisibility.Refresh(false, false);
         BattleHUD.self.oAfterDeploy.Refresh(false, false);
         Visibility.Refresh(true, false);
-        if (anyoneStands && battle.Side(attackerWon).Human)
+        if (winner != null && winner.Human)
             SoundManager.self.PlayBattleVictory();
         else
             SoundManager.self.PlayDefeat();
@@ -30,9 +38,33 @@ public sealed class QuickBattleResult : Component
 
     public void OnOkay()
     {
-        if (!_leaving)
-            Routines.Run(Leave());
+        if (_leaving)
+            return;
         _leaving = true;
+        if (GameMap.self != null)
+            BattleVictoryScene.self.ExitDefeatBattle();
+        else
+            Routines.Run(Leave());
+    }
+
+    /// <summary>The one human side of a battle against the computer; none in hot-seat.</summary>
+    private static BattlePlayer? SidePlayedAlone(GameBattle battle) =>
+        battle.AttackingPlayer.Human == battle.DefendingPlayer.Human ? null
+        : battle.AttackingPlayer.Human ? battle.AttackingPlayer
+        : battle.DefendingPlayer;
+
+    private void ShowLines(bool anyoneStands, bool attackerWon, BattlePlayer? player, BattlePlayer? winner)
+    {
+        bool byRole = anyoneStands && player == null;
+        AttackerWon.SetActive(byRole && attackerWon);
+        DefenderWon.SetActive(byRole && !attackerWon);
+        OwnArmyWon.SetActive(player != null && winner == player);
+        OwnArmyLost.SetActive(player != null && winner != null && winner != player);
+        NobodyWon.SetActive(!anyoneStands);
+
+        bool someoneTriumphs = winner != null && (player == null || winner == player);
+        Trophy.SetActive(someoneTriumphs);
+        Fallen.SetActive(!someoneTriumphs);
     }
 
     private static IEnumerator<Wait> Leave()

@@ -23,6 +23,15 @@ public sealed partial class BattleVictoryScene
             LayOutBadges(BattleLoot.self.lootedResources);
     }
 
+    /// <summary>Those who fell are gone from the row, so the row's panel names them.</summary>
+    private void SetFallen()
+    {
+        var winner = BattleCmd.self.GetVictoryPlayer();
+        var fallen = winner != null ? winner.Fallen : [];
+        FallenList.Entity.SetActive(fallen.Count > 0);
+        FallenList.Text = fallen.Count > 0 ? BattleGuiTexts.Fallen(fallen) : "";
+    }
+
     private void LayOutBadges(Resources loot)
     {
         (UIRect Frame, UIText Value, int Amount)[] badges =

@@ -40,6 +40,7 @@ public sealed partial class BattleVictoryScene : UnitStage
     public UIText SilverValue = null!;
     public UIRect GoldBG = null!;
     public UIText GoldValue = null!;
+    public UIText FallenList = null!;
 
     /// <summary>Continue leads to the whole row, rather than out of the battle.</summary>
     public bool bSkip = true;
@@ -130,6 +131,7 @@ public sealed partial class BattleVictoryScene : UnitStage
 
         bSkip = false;
         SetLootedItem();
+        SetFallen();
         ResolveAchievements();
         oUnitButtons.SetActive(true);
     }

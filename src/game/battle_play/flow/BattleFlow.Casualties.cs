@@ -44,6 +44,8 @@ public partial class BattleFlow
             units.Remove(unit);
 
             bool carriedOff = IsCarriedOff(unit.m_oUnit, side);
+            if (!carriedOff)
+                side.RememberFallen(unit.m_oUnit);
             RemoveUnit(unit, destroy: !carriedOff);
             if (carriedOff)
                 CarryOff(unit.m_oUnit, side);

@@ -89,6 +89,7 @@ public partial class BattleFlow
             else
                 Disarm(unit.PreparedOrder);
             unit.PreparedOrder = null;
+            unit.ClearOrderIcon();
 
             // Fear puts another order in the place of a caster's spell and leaves the spell aimed.
             unit.m_oUnit.ClearSpellTargets();

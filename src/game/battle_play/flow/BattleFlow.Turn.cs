@@ -46,16 +46,22 @@ public partial class BattleFlow
     /// <summary>Ends a battle in which a side has been marked defeated. Only a victorious human sees the victory scene.</summary>
     public void ConcludeBattle()
     {
-        if (Battle.IsHotseat() || Battle.BSUnits.Count == 0)
+        if (Battle.IsHotseat())
         {
             CloseField();
             Battle.ExitBattle();
             return;
         }
+        if (Battle.BSUnits.Count == 0)
+        {
+            CloseField();
+            EndWithoutVictory();
+            return;
+        }
 
         SettleResult();
         if (IsDefeatedHuman(Battle.AttackingPlayer) || IsDefeatedHuman(Battle.DefendingPlayer))
-            Battle.ExitBattle();
+            EndWithoutVictory();
         else
             BattleVictoryScene.self.ScreenOn();
     }
@@ -69,6 +75,18 @@ public partial class BattleFlow
     }
 
     private static bool IsDefeatedHuman(BattlePlayer side) => side.Human && side.Defeated;
+
+    /// <summary>
+    /// The map would only say that an army is lost, so a battle on it that the player did not win first says on the
+    /// field how it ended, and is left once that is read. Elsewhere leaving shows the result.
+    /// </summary>
+    private void EndWithoutVictory()
+    {
+        if (GameMap.self != null)
+            Hud.QuickBattleResult.Show();
+        else
+            Battle.ExitBattle();
+    }
 
     private void CloseField()
     {

@@ -59,6 +59,7 @@ public partial class GameBattle
         {
             FriendlyArmyColor = setup.AttackingArmyColor;
             EnemyArmyColor = setup.DefendingArmyColor;
+            setup.RenameFoesNamedAsThePlayers();
         }
 
         var generator = Generator.Require<BattleGroundGenerator>();

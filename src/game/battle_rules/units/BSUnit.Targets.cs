@@ -105,6 +105,12 @@ public sealed partial class BSUnit
     /// <summary>Shows over the unit that its order is being carried out.</summary>
     public void AnnounceOrder(BSTile target) => GUI.OnExecuteOrder(PreparedSkill, target);
 
+    /// <summary>
+    /// An order that is spent or withdrawn leaves no icon over the unit. Holding ground is never carried out as a
+    /// command, so its icon would otherwise stay into the next turn and pass for an order.
+    /// </summary>
+    public void ClearOrderIcon() => OnHealthBar(static bar => bar.ClearSkillIcon());
+
     private static void ExplainOrderSequence() =>
         BattleHUD.self.Tutorial.ActivateTutorial(TutorialMessage.ID.OrderSequence);
 
@@ -191,6 +197,7 @@ public sealed partial class BSUnit
             order.RemoveTarget();
             order.ClearTarget();
             PreparedOrder = null;
+            ClearOrderIcon();
         }
         if (aimedAt != null)
             aimedAt.GUI.RefreshMainIcon(marksOnly);
