@@ -18,15 +18,16 @@ public sealed class StorageTests : IDisposable
         using (new HeadlessHost(options: _options))
             Assert.Equal((-3, false), (Prefs.GetInt("Saved"), Prefs.HasKey("Unsaved")));
 
+        // A line that cannot be read costs only its own setting.
         var file = Directory.GetFiles(_options.DataFolder!).Single();
-        foreach (var damage in new[] { "Saved=1\n\0\0\0", "Saved=x" })
+        foreach (var (damage, kept) in new[] { ("Saved=1\n\0\0\0", 1), ("Saved=x\nOther=2", 0) })
         {
             File.WriteAllText(file, damage);
             using (new HeadlessHost(options: _options))
-                Assert.False(Prefs.HasKey("Saved"));
+                Assert.Equal(kept, Prefs.GetInt("Saved"));
         }
         Assert.Equal("Saved=1\n\0\0\0", File.ReadAllText(file + ".bad"));
-        Assert.Equal("Saved=x", File.ReadAllText(file + ".bad.bad"));
+        Assert.Equal("Saved=x\nOther=2", File.ReadAllText(file + ".bad.bad"));
     }
 
     [Fact]

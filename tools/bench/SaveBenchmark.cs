@@ -67,7 +67,7 @@ public sealed class SaveBenchmark : IBenchmark
     private static void Load(string path)
     {
         var data =
-            SaveFiles.Read<AdventureSaveData.SaveData>(path)
+            SaveFiles.Read<AdventureSaveData.SaveData>(path).Record
             ?? throw new InvalidOperationException("The save is unreadable.");
         GameMap.self.Generator.GenerateMapFromLoad(data);
         if (Entity.FindActive("Map") == null)

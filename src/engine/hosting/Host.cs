@@ -20,6 +20,7 @@ public abstract class Host : IDisposable
         Log.SurvivesFaults = options.SurviveFaults;
         (Display.Width, Display.Height) = (options.Width, options.Height);
         Rng.Start(options.Seed);
+        Storage.ClearStaleFiles();
         Prefs.Load();
         Scenes.Start(game.Scenes);
         if (game.Scenes.Count > 0)
@@ -72,7 +73,7 @@ public abstract class Host : IDisposable
             return;
         try
         {
-            Broadcast(component => component.NotifyQuit());
+            AnnounceQuit();
             Scenes.DestroyAll();
         }
         finally
@@ -84,6 +85,9 @@ public abstract class Host : IDisposable
     }
 
     protected internal abstract void OpenLink(Uri address);
+
+    /// <summary>Lets the game write what it keeps, as it does on any quit. Dispose does this first.</summary>
+    protected void AnnounceQuit() => Broadcast(component => component.NotifyQuit());
 
     protected virtual void AfterStep() { }
 

@@ -8,6 +8,13 @@ public sealed class RandomStream(int seed)
 {
     private ulong _state = Scramble((uint)seed);
 
+    /// <summary>Where the stream stands: setting it back repeats the draws made since.</summary>
+    internal ulong State
+    {
+        get => _state;
+        set => _state = value;
+    }
+
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => (Next() >> 40) * (1f / (1 << 24));
 

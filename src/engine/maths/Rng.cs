@@ -18,6 +18,23 @@ public static class Rng
     public static T Pick<T>(IReadOnlyList<T> items) => _shared.Pick(items);
 
     /// <summary>
+    /// Runs work that will be done again for real, and puts the stream back where it stood, so that the game draws
+    /// the same afterwards as if the work had never been tried.
+    /// </summary>
+    public static void Rehearse(Action work)
+    {
+        ulong kept = _shared.State;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _shared.State = kept;
+        }
+    }
+
+    /// <summary>
     /// A seed that owes nothing to the shared stream: use it in place of the clock. It differs from run to run,
     /// unless the host was given a seed.
     /// </summary>

@@ -43,6 +43,8 @@ public static class Log
         try
         {
             Directory.CreateDirectory(Storage.DataFolder);
+            if (!Storage.MayAppendTo(FilePath))
+                throw new IOException($"{FilePath} is no plain file.");
             // A fault that repeats every frame must not fill the disk that the saves are on.
             if (new FileInfo(FilePath) is { Exists: true, Length: > LargestFile })
                 File.Move(FilePath, FilePath + ".old", overwrite: true);

@@ -7,7 +7,14 @@ public static class Prefs
 {
     private static readonly SortedDictionary<string, int> Values = new(StringComparer.Ordinal);
 
+    /// <summary>Far above the few hundred bytes of a real file, and little enough to read at every start.</summary>
+    private const int LargestFile = 1 << 20;
+
     private static bool _wasSetAside;
+    private static bool _wasUnreadable;
+
+    /// <summary>Set while a file that could not be read stands in the way: the player's settings may be in it.</summary>
+    private static bool _isHeldBack;
 
     /// <summary>Whether the values differ from the file's. A map saves every turn, and its preferences seldom change.</summary>
     private static bool _isChanged;
@@ -32,9 +39,14 @@ public static class Prefs
         Values.Clear();
     }
 
-    /// <summary>False when the disk refuses; the old file then stays, and the values still hold for this run.</summary>
+    /// <summary>
+    /// False when the disk refuses, or when the file could not be read and so is not written over. The old file then
+    /// stays, and the values still hold for this run.
+    /// </summary>
     public static bool Save()
     {
+        if (_isHeldBack)
+            return false;
         if (!_isChanged)
             return true;
         try
@@ -51,7 +63,7 @@ public static class Prefs
         }
     }
 
-    /// <summary>Whether the last load found the file damaged and set it aside; asking clears it.</summary>
+    /// <summary>Whether the last load found lines that it could not use, and set the file aside; asking clears it.</summary>
     public static bool TakeSetAside()
     {
         bool wasSetAside = _wasSetAside;
@@ -59,26 +71,40 @@ public static class Prefs
         return wasSetAside;
     }
 
+    /// <summary>Whether the last load could not read the file at all, which is then left alone; asking clears it.</summary>
+    public static bool TakeUnreadable()
+    {
+        bool wasUnreadable = _wasUnreadable;
+        _wasUnreadable = false;
+        return wasUnreadable;
+    }
+
+    /// <summary>A line that cannot be used costs only its own setting; the rest are kept and written back.</summary>
     internal static void Load()
     {
         Values.Clear();
-        (_wasSetAside, _isChanged) = (false, false);
-        if (!File.Exists(FilePath) || TryRead())
-            return;
-        Values.Clear();
-        _wasSetAside = Storage.SetAside(FilePath);
+        (_wasSetAside, _wasUnreadable, _isHeldBack, _isChanged) = (false, false, false, false);
+        var file = Storage.Read(FilePath, LargestFile);
+        if (file.Found == Found.Unreadable)
+        {
+            Log.Error($"Could not read {FilePath}: {file.Why}");
+            (_wasUnreadable, _isHeldBack) = (true, true);
+        }
+        else if (file.Found == Found.Damaged || (file.Found == Found.Contents && !ReadAll(file.Bytes)))
+        {
+            Log.Error($"Could not use all of {FilePath}. {file.Why}");
+            _wasSetAside = Storage.SetAside(FilePath);
+            _isChanged = Values.Count > 0;
+        }
     }
 
-    private static bool TryRead()
+    /// <summary>Whether every line was a setting.</summary>
+    private static bool ReadAll(byte[] bytes)
     {
-        try
-        {
-            return File.ReadLines(FilePath).All(line => line.Length == 0 || TryReadLine(line));
-        }
-        catch (Exception exception) when (Storage.IsFileError(exception))
-        {
-            return false;
-        }
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        int bad = text.Split('\n')
+            .Count(line => line.TrimEnd('\r') is { Length: > 0 } setting && !TryReadLine(setting));
+        return bad == 0;
     }
 
     private static bool TryReadLine(string line) =>

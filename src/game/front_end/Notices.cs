@@ -22,6 +22,7 @@ public sealed class Notices : Component
         ProfileDamaged,
         MapFailed,
         SettingsDamaged,
+        FileUnreadable,
     }
 
     /// <summary>The notice on show, then those that wait their turn.</summary>
@@ -42,6 +43,8 @@ public sealed class Notices : Component
     {
         if (Prefs.TakeSetAside())
             Post(Kind.SettingsDamaged);
+        if (Prefs.TakeUnreadable())
+            Post(Kind.FileUnreadable);
     }
 
     public void Dismiss()

@@ -104,7 +104,7 @@ public partial class GameMap
     {
         CurrentPlayer = null;
         yield return AdvanceRibbon(hide: false);
-        map.Turn++;
+        map.Turn = Math.Min(map.Turn, Map.LastTurn - 1) + 1;
 
         EndTurnOfLocations(map.Ruins.CList);
         EndTurnOfLocations(map.Treasures.CList);

@@ -14,22 +14,31 @@ internal static class SaveFiles
         return folder;
     }
 
-    /// <summary>None when the file is missing, cannot be read, or does not hold a sound record of this class.</summary>
-    public static T? Read<T>(string path)
+    /// <summary>
+    /// The record, if the file holds a sound one of this class. A file that does not is <see cref="Found.Damaged"/>;
+    /// one that cannot be read at all is left alone.
+    /// </summary>
+    public static (T? Record, Found Found) Read<T>(string path)
         where T : class, ISavedRecord
     {
+        var file = Storage.Read(path, LargestFile);
+        if (file.Found != Found.Contents)
+        {
+            if (file.Found != Found.Nothing)
+                Log.Error($"Could not read {path}: {file.Why}");
+            return (null, file.Found);
+        }
         T? sound = null;
         Attempt(
             $"read {path}",
             () =>
             {
-                Demand.That(new FileInfo(path).Length <= LargestFile, "The file is too large.");
-                var record = SaveReader.Read<T>(File.ReadAllBytes(path));
+                var record = SaveReader.Read<T>(file.Bytes);
                 record.Check();
                 sound = record;
             }
         );
-        return sound;
+        return (sound, sound == null ? Found.Damaged : Found.Contents);
     }
 
     /// <summary>

@@ -6,15 +6,13 @@ public class FullDiskTests : MenuTest
     private const string Data = "Challenge14.save";
     private const string Header = "Challenge14.info";
 
-    [Theory]
-    [InlineData("full")]
-    [InlineData("read-only")]
-    public void ASaveThatTheDiskRefusesKeepsTheOldOneAndThePlayerPlaysOn(string disk)
+    [Fact]
+    public void ASaveThatTheDiskRefusesKeepsTheOldOneAndThePlayerPlaysOn()
     {
         Game.StartMap();
         byte[][] before = [File.ReadAllBytes(SaveFile(Data)), File.ReadAllBytes(SaveFile(Header))];
         int turn = GameMap.map.Turn;
-        Refuse(disk);
+        Refuse();
 
         GameMenu.self.SaveAndExitToMenu();
         Pilot.WaitFrames(10);
@@ -22,7 +20,7 @@ public class FullDiskTests : MenuTest
         Assert.Contains(Notices.Kind.SaveFailed, Notices.Pending);
         Assert.Equal(before, [File.ReadAllBytes(SaveFile(Data)), File.ReadAllBytes(SaveFile(Header))]);
 
-        Refuse(disk);
+        Refuse();
         GameMap.self.OnEndTurnBtn();
         Pilot.WaitUntil(() => GameMap.map.Turn > turn && GameMap.self.CurrentHumanPlayerStarted);
         Assert.True(MapInput.self.IsUnlocked());
@@ -41,18 +39,8 @@ public class FullDiskTests : MenuTest
     }
 
     /// <summary>
-    /// Every save writes a temporary file first. Made a link to the device that is always full, it fails as a full disk
-    /// does; a folder in its place fails as a read-only one does, and stops even a user who may write anywhere. A failed
-    /// save clears the link away, as a disk may have room again by the next.
+    /// Every save writes a temporary file first, and never through a name that is there already. A folder in its place
+    /// fails the save as a read-only disk does, and stops even a user who may write anywhere.
     /// </summary>
-    private void Refuse(string disk)
-    {
-        string temporary = SaveFile(Data) + ".tmp";
-        if (Path.Exists(temporary))
-            return;
-        if (disk == "full")
-            File.CreateSymbolicLink(temporary, "/dev/full");
-        else
-            Directory.CreateDirectory(temporary);
-    }
+    private void Refuse() => Directory.CreateDirectory(SaveFile(Data) + ".tmp");
 }

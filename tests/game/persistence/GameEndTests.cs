@@ -21,12 +21,14 @@ public class GameEndTests : MenuTest
             messages.PopUpClose();
             Pilot.WaitUntil(() => messages.AwaitsOkay);
         }
-        Assert.False(File.Exists(SaveFile("Local.user")));
+        var unscored = SaveReader.Read<AccountSaveData.AccountData>(File.ReadAllBytes(SaveFile("Local.user")));
+        Assert.Equal(-1, unscored.MaxChallengeCompleted);
 
         messages.PopUpClose();
         Pilot.WaitUntil(() => Menu.Rewards.WaitForOkay);
 
         Assert.False(File.Exists(SaveFile(Data)));
+        Assert.NotEqual(SaveWriter.Write(unscored), File.ReadAllBytes(SaveFile("Local.user")));
         Assert.Equal(SaveWriter.Write(AccountSaveData.self.Progression), File.ReadAllBytes(SaveFile("Local.user")));
         Assert.Equal(
             SaveWriter.Write(BattleSaveData.self.BattleProgression),

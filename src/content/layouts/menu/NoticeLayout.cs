@@ -17,7 +17,8 @@ public static class NoticeLayout
                 Txt.NoticeGameDamaged,
                 Txt.NoticeProfileDamaged,
                 Txt.NoticeMapFailed,
-                Txt.NoticeSettingsDamaged
+                Txt.NoticeSettingsDamaged,
+                Txt.NoticeFileUnreadable
             );
         sheet.CloseButton(notices.Dismiss);
     }

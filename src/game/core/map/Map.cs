@@ -31,6 +31,9 @@ public sealed partial class Map : Component
     [GameData]
     public int SeedRoadsGFX;
 
+    /// <summary>The turn counter stops here, one short of wrapping: the turn shown is this one more.</summary>
+    public const int LastTurn = int.MaxValue - 1;
+
     /// <summary>The number of completed rounds.</summary>
     [GameData]
     public int Turn;

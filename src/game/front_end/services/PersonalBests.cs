@@ -3,10 +3,24 @@ using System.Text.Json;
 namespace Vellmarch.FrontEnd;
 
 /// <summary>The highest value ever reported under each name, kept in a file.</summary>
-public sealed class PersonalBests(string path)
+public sealed class PersonalBests
 {
-    private readonly SortedDictionary<string, long> _values = Read(path);
+    /// <summary>Thousands of times a real file, which holds a few dozen names.</summary>
+    private const int LargestFile = 1 << 20;
+
+    private readonly string _path;
+    private readonly SortedDictionary<string, long> _values;
+
+    /// <summary>Set when the file could not be read: it may hold the player's records, so none is written over it.</summary>
+    private readonly bool _isHeldBack;
+
     private bool _isUnsaved;
+
+    public PersonalBests(string path)
+    {
+        _path = path;
+        (_values, _isHeldBack) = Read(path);
+    }
 
     public long? this[string id] => _values.TryGetValue(id, out var value) ? value : null;
 
@@ -15,10 +29,12 @@ public sealed class PersonalBests(string path)
     {
         if (!(this[id] >= value))
             (_values[id], _isUnsaved) = (value, true);
+        if (_isHeldBack)
+            return false;
         try
         {
             if (_isUnsaved)
-                Storage.Write(path, JsonSerializer.SerializeToUtf8Bytes(_values));
+                Storage.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
             _isUnsaved = false;
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
@@ -28,20 +44,35 @@ public sealed class PersonalBests(string path)
         return !_isUnsaved;
     }
 
-    private static SortedDictionary<string, long> Read(string path)
+    private static (SortedDictionary<string, long> Values, bool IsHeldBack) Read(string path)
     {
-        if (!File.Exists(path))
-            return [];
+        var file = Storage.Read(path, LargestFile);
+        if (file.Found == Found.Unreadable)
+        {
+            Log.Error($"Could not read {path}: {file.Why}");
+            Notices.Post(Notices.Kind.FileUnreadable);
+            return ([], true);
+        }
+        if (file.Found == Found.Nothing)
+            return ([], false);
+        if (Decode(file) is { } values)
+            return (values, false);
+        Storage.SetAside(path);
+        Notices.Post(Notices.Kind.ProfileDamaged);
+        return ([], false);
+    }
+
+    private static SortedDictionary<string, long>? Decode(StoredFile file)
+    {
         try
         {
-            using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<SortedDictionary<string, long>>(file) ?? throw new JsonException();
+            return file.Found == Found.Contents
+                ? JsonSerializer.Deserialize<SortedDictionary<string, long>>(file.Bytes)
+                : null;
         }
-        catch (Exception exception) when (exception is JsonException || Storage.IsFileError(exception))
+        catch (JsonException)
         {
-            Storage.SetAside(path);
-            Notices.Post(Notices.Kind.ProfileDamaged);
-            return [];
+            return null;
         }
     }
 }

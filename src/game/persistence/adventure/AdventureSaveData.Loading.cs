@@ -58,10 +58,13 @@ public sealed partial class AdventureSaveData
 
     private bool Load(int slot)
     {
-        var data = SaveFiles.Read<SaveData>(DataPath(slot));
+        var (data, found) = SaveFiles.Read<SaveData>(DataPath(slot));
         if (data == null)
         {
-            SetAside(slot);
+            if (found == Found.Unreadable)
+                Notices.Post(Notices.Kind.FileUnreadable);
+            else
+                SetAside(slot);
             return GiveMenuBack();
         }
 

@@ -24,7 +24,18 @@ public sealed partial class AdventureSaveData
         Prefs.SetInt(LastChallengePreference, slot);
         Prefs.SetInt(LastScenarioPreference, slot == ScenarioSlot ? 1 : 0);
         Prefs.Save();
+        SaveProfiles();
         return true;
+    }
+
+    /// <summary>What the player has earned goes to the disk with the map, whatever ends the game after.</summary>
+    private static void SaveProfiles()
+    {
+        foreach (ProfileStore? store in new ProfileStore?[] { AccountSaveData.self, BattleSaveData.self })
+        {
+            if (store != null)
+                store.SaveToFile();
+        }
     }
 
     public bool SaveScenario() =>

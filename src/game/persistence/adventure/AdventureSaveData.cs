@@ -87,18 +87,21 @@ public sealed partial class AdventureSaveData : Component
 
     private void ReadHeader(int slot)
     {
-        if (!File.Exists(HeaderPath(slot)))
-        {
-            HeaderOf(slot) = MissingHeader();
-        }
-        else if (SaveFiles.Read<SaveInfo>(HeaderPath(slot)) is { } header)
+        var (header, found) = SaveFiles.Read<SaveInfo>(HeaderPath(slot));
+        if (header != null)
         {
             header.Path = DataFileName(slot);
             HeaderOf(slot) = header;
         }
-        else
+        else if (found == Found.Damaged)
         {
             SetAside(slot);
+        }
+        else
+        {
+            HeaderOf(slot) = MissingHeader();
+            if (found == Found.Unreadable)
+                Notices.Post(Notices.Kind.FileUnreadable);
         }
     }
 

@@ -37,5 +37,7 @@ public sealed partial class AccountSaveData : ProfileStore
         return true;
     }
 
+    protected override ISavedRecord Record => Progression;
+
     protected override bool TrySave() => SaveFiles.Write((SavePath + FileName, Progression));
 }

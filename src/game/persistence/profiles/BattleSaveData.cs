@@ -72,7 +72,7 @@ public sealed partial class BattleSaveData : ProfileStore
 
     protected override bool TryLoad()
     {
-        bool isCurrent = File.Exists(SavePath + FileName);
+        bool isCurrent = Path.Exists(SavePath + FileName);
         var stored = isCurrent ? Read<BattleData_2>(FileName) : Read<BattleData>(OlderFileName)?.GetNewFormat();
         if (stored == null)
             return false;
@@ -83,6 +83,13 @@ public sealed partial class BattleSaveData : ProfileStore
             TrySave();
         return true;
     }
+
+    protected override ISavedRecord Record => BattleProgression;
+
+    protected override bool IsWritePending => _isConverted;
+
+    /// <summary>While a battle's pages show the profile as it was, the file holds it as it will be.</summary>
+    protected override bool IsHeldBack => _unsettledVictory != null;
 
     protected override bool TrySave()
     {

@@ -35,12 +35,14 @@ public sealed partial class BattleSaveData
         bool won = GameBattle.self.DefendingPlayer.Defeated;
         ResolveBattleAchievements(GameBattle.self.BSAttackingUnits);
         RewardData.self.UpdateBattleReward(won);
+        WriteOutcomeAhead(won);
         _unsettledVictory = won;
 
         BattleHUD.self.GameMenu.BtnVisibility.Refresh(false, true);
         yield return Wait.For(WakeRewardsPage());
         yield return Wait.For(ShowRewards(won, endOnLoadingScreen));
         SettleBattle();
+        SaveBothProfiles();
         RewardData.self.Clear();
     }
 
@@ -89,18 +91,44 @@ public sealed partial class BattleSaveData
         return won ? page.VictoryCoroutine(endOnLoadingScreen) : page.DefeatCoroutine(endOnLoadingScreen);
     }
 
+    /// <summary>
+    /// Puts the battle's outcome on the disk before its pages are shown, which still show the profile as it was: a
+    /// crash or a kill on those pages must not take the win away, nor the loss. The outcome is worked out on a copy.
+    /// </summary>
+    private void WriteOutcomeAhead(bool won)
+    {
+        var shown = BattleProgression;
+        try
+        {
+            BattleProgression = SaveReader.Read<BattleData_2>(SaveWriter.Write(shown));
+            Rng.Rehearse(() => ApplyOutcome(won));
+            SaveBothProfiles();
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Fault(exception);
+        }
+        finally
+        {
+            BattleProgression = shown;
+        }
+    }
+
     private void SettleBattle()
     {
         if (_unsettledVictory is not bool won)
             return;
         _unsettledVictory = null;
-
-        var reward = RewardData.self;
-        UpdateRank(reward.RankIncrease);
-        CountResult(won);
+        ApplyOutcome(won);
         if (BattleSetup.self != null)
             BattleSetup.self.Entity.Destroy();
-        PayOut([.. reward.UnlockUnitItems, .. reward.UnlockItems]);
+    }
+
+    private void ApplyOutcome(bool won)
+    {
+        UpdateRank(RewardData.self.RankIncrease);
+        CountResult(won);
+        PayOut([.. RewardData.self.UnlockUnitItems, .. RewardData.self.UnlockItems]);
     }
 
     private void PayOut(List<Item.ID> items)
