@@ -24,6 +24,8 @@ public sealed unsafe class DesktopHost : Host
         _window = new Window(options.Width, options.Height, mode);
         _world = new WorldRenderer();
         _interface = new InterfaceRenderer(_world.Textures.IdOf);
+        if (!_isScripted)
+            Endings.ListenForLostDisplay(AnnounceQuit);
     }
 
     /// <summary>What the window's cameras drew in the last frame, without shadow and fog maps.</summary>
@@ -36,7 +38,7 @@ public sealed unsafe class DesktopHost : Host
         var input = new DeviceInput();
         var (wasFocused, wasMinimised) = (true, false);
         long lastFrame = Stopwatch.GetTimestamp();
-        while (ExitStatus == null && !_window.IsClosing)
+        while (ExitStatus == null && !_window.IsClosing && !Endings.IsQuitAsked)
         {
             if (_window.IsFocused != wasFocused)
                 SetFocused(wasFocused = !wasFocused);
@@ -130,6 +132,7 @@ public sealed unsafe class DesktopHost : Host
     {
         _interface.Dispose();
         _window.Dispose();
+        Endings.Finish();
     }
 
     private void Compose()

@@ -58,6 +58,7 @@ internal static class Program
             SurviveFaults = true,
             SystemCulture = CultureInfo.CurrentUICulture,
         };
+        Endings.ListenForSignals();
         using var host = new DesktopHost(
             GameContent.Definition,
             options,
