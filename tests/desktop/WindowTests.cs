@@ -52,6 +52,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("--window")]
     [InlineData("--window", "12x")]
     [InlineData("--window", "20x20")]
+    [InlineData("--window", "1279x720")]
+    [InlineData("--window", "1280x719")]
     public void ABadArgumentGetsOneLineAndStatusTwo(params string[] arguments) =>
         AssertRefused(["--data-dir", _dataFolder, .. arguments], arguments[0]);
 

@@ -7,8 +7,10 @@ namespace Vellmarch.Desktop;
 
 internal sealed unsafe class Window : IDisposable
 {
-    public const int LeastWidth = 960;
-    public const int LeastHeight = 540;
+    // The interface shrinks with the window in sixteenths of its full size. Below this size it would take a step
+    // under the one at which its smallest texts are 13 pixels high, and those would no longer read well.
+    public const int LeastWidth = 1280;
+    public const int LeastHeight = 720;
 
     private const int UsualRefreshRate = 60;
 
