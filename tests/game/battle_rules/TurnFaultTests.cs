@@ -127,10 +127,15 @@ public sealed class TurnFaultTests
         second.CancelTarget(forEndTurn: false);
         Assert.False(one.m_oUnit.HasFearBuff());
 
+        // Once the turn is resolved the fear stays, though every order is cleared after it. It is made to last a
+        // second turn here, so that only a clean-up that took it away again could end it.
         Aim(first, other);
+        var fear = other.m_oUnit.GetBuff<FearBuff>()!;
+        fear.m_nrOfTurns = 2;
         field.EndTurn();
         Assert.False(BattleHand.IsOver);
-        Assert.True(other.m_oUnit.HasFearBuff() || other.m_oUnit.GetBuff<FearBuff>() == null);
+        Assert.Same(fear, other.m_oUnit.GetBuff<FearBuff>());
+        Assert.Equal(1, fear.m_nrOfTurns);
     }
 
     [Fact]
