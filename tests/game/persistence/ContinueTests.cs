@@ -21,6 +21,8 @@ public class ContinueTests : MenuTest
 
         Assert.Null(Spelling.FirstDifferences(record, SavedRecord.Take()));
         Assert.Null(Spelling.FirstDifferences(seen, PlayersView.Describe()));
+        // A save holds no map seed, so the generator that dressed the map again must not claim one.
+        Assert.False(GameMap.self.Generator.UseSeed);
     }
 
     /// <summary>A win is judged by the map's settings, which a restart forgets, so a load reads them off the map.</summary>

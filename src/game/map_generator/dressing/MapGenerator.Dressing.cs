@@ -23,12 +23,15 @@ public partial class MapGenerator
     public void CreateLoadedTerrainGFX(List<MapGeoNode> geoNodes, List<MapRoadNode> roadNodes)
     {
         var map = GameMap.map;
+        var found = (UseSeed, SeedGeneral, SeedTilesGFX, SeedDecorationGFX, SeedRoadsGFX);
         UseSeed = true;
 
-        // The map's seeds already hold the general seed.
+        // The map's seeds already hold the general seed, which a save does not keep. The generator is left as it was
+        // found, so that it never passes for one seeded with 0.
         SeedGeneral = 0;
         (SeedTilesGFX, SeedDecorationGFX, SeedRoadsGFX) = (map.SeedTilesGFX, map.SeedDecorationGFX, map.SeedRoadsGFX);
         CreateTerrainGFX(map.Tiles.CList, geoNodes, roadNodes);
+        (UseSeed, SeedGeneral, SeedTilesGFX, SeedDecorationGFX, SeedRoadsGFX) = found;
     }
 
     /// <summary>Has every tile, location and army build its model, its markers and its icon.</summary>
