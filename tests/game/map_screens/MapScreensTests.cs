@@ -219,6 +219,33 @@ public class MapScreensTests : MenuTest
         }
     }
 
+    /// <summary>A building that the library lacks is logged there and left out of the offers; the window still opens.</summary>
+    [Fact]
+    public void ABuildingThatTheLibraryLacksIsLeftOutOfTheOffers()
+    {
+        const Building.ID Unknown = (Building.ID)999;
+        OpenArmyScreen();
+        Shell.SetSelectedBuildingSlotIdx(3);
+        var present = BuildingLibrary.self.GetBuilding(Shell.SelectedCity!.GetBuildingInSlot(3))!;
+        var window = Shell.CityScreen.ConstructWindow;
+        var logged = new List<string>();
+        present.UpgradesID.Add(Unknown);
+        Log.Written += logged.Add;
+        try
+        {
+            window.Show();
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+            present.UpgradesID.Remove(Unknown);
+        }
+
+        Assert.DoesNotContain(Unknown, window.BuildingList);
+        Assert.NotEmpty(window.BuildingList);
+        Assert.Contains(logged, line => line.Contains($"Building {Unknown} not found"));
+    }
+
     /// <summary>A city selected alone rebuilds none of its garrison's lists, so the army screen must.</summary>
     [Theory]
     [InlineData(nameof(GUIArmyScreen.Refresh))]

@@ -36,7 +36,9 @@ public sealed class GUIAbilityButton : Component
         bool usable = unlocked && (spell == null || spell.m_Mana > 0);
 
         SkillIcon.Set(skill, unlocked, true, !order.m_HasActiveTargets);
-        Caption.Text = SkillLibrary.self.GetSkill(skill)!.LocalizedText(LocalizedMultipleTexts.NameSlot);
+        // The library has logged a skill that it lacks; the button then goes without its name.
+        var record = SkillLibrary.self.GetSkill(skill);
+        Caption.Text = record != null ? record.LocalizedText(LocalizedMultipleTexts.NameSlot) : "";
         LockedMark.SetActive(!unlocked);
         SetManaIcon(spell);
         SetToolTip(skill);

@@ -4,6 +4,7 @@ public sealed partial class BattlePageRewards
 {
     private const int LevelKey = 2070;
 
+    /// <summary>A kind that the library lacks is logged there and answered with its last template, so this never fails.</summary>
     private static Unit TemplateOf(Unit.ID kind) => PrefabLibrary.self.GetUnit(kind)!.Require<Unit>();
 
     private static void SetUnitsAndItems(UnitItem card, int unlockedUnitIdx)

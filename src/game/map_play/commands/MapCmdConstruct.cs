@@ -83,13 +83,16 @@ public class MapCmdConstruct : Component
         if (standing == Building.ID.None)
             return [];
 
-        return BuildingLibrary.self.GetBuilding(standing)!.UpgradesID.FindAll(id => IsAllowed(id, city, owner));
+        var present = BuildingLibrary.self.GetBuilding(standing);
+        return present != null ? present.UpgradesID.FindAll(id => IsAllowed(id, city, owner)) : [];
     }
 
+    /// <summary>A building that the library lacks has been logged there, and cannot be built.</summary>
     private static bool IsAllowed(Building.ID id, City city, Player owner)
     {
-        var building = BuildingLibrary.self.GetBuilding(id)!;
-        return city.ResourcesStockpile.EnoughResources(building.Cost)
+        var building = BuildingLibrary.self.GetBuilding(id);
+        return building != null
+            && city.ResourcesStockpile.EnoughResources(building.Cost)
             && IsAvailable(building.RequireAvailableFaction, owner)
             && IsUpgraded(building.RequireUpgradedFaction, city, owner)
             && !city.Buildings.Contains(id);

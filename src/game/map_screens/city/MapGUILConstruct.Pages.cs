@@ -29,8 +29,11 @@ public sealed partial class MapGUILConstruct
     public void ShowInfoPage()
     {
         TurnPage(toCarousel: false);
-        CurrentBuildingTitle.Write(SlotBuilding.NameText());
-        ShowUpgrades(SlotBuilding.BuildingID);
+        var present = SlotBuilding;
+        if (present == null)
+            return;
+        CurrentBuildingTitle.Write(present.NameText());
+        ShowUpgrades(present.BuildingID);
     }
 
     public void ShowCarouselPage()
@@ -38,11 +41,17 @@ public sealed partial class MapGUILConstruct
         if (Count == 0)
             return;
         TurnPage(toCarousel: true);
-        CurrentBuildingTitle.Write(UpgradesTitle(SlotBuilding));
+        var present = SlotBuilding;
+        if (present != null)
+            CurrentBuildingTitle.Write(UpgradesTitle(present));
         ShowUpgrades(BuildingList[SelectedBuildingIdx]);
     }
 
-    public void ShowUpgrades(Building.ID buildingID) => ShowUpgradesRow(Record(buildingID).UpgradesID);
+    public void ShowUpgrades(Building.ID buildingID)
+    {
+        var building = Record(buildingID);
+        ShowUpgradesRow(building != null ? building.UpgradesID : []);
+    }
 
     private static string UpgradesTitle(Building building) =>
         LocalizationLibrary.self.GetLocalizedString(UpgradesTitleKey, building.NameText());

@@ -42,19 +42,22 @@ public sealed partial class MapGUILConstruct : PortraitCarousel
 
     private static MapCmdConstruct Command => City.Require<MapCmdConstruct>();
 
-    private static Building SlotBuilding => Record(City.GetBuildingInSlot(Slot));
+    private static Building? SlotBuilding => Record(City.GetBuildingInSlot(Slot));
 
     public void Show()
     {
         Command.GenerateConstructCmds();
-        BuildingList = SlotBuilding.UpgradesID.FindAll(id => !(Record(id).UniqueBase && City.HasBaseBuilding(id)));
+        var present = SlotBuilding;
+        if (present == null)
+            return;
+        BuildingList = present.UpgradesID.FindAll(IsOffered);
         BuildingListAvailable = BuildingList.ConvertAll(id => Command.CanConstructBuilding(id, Slot));
         TutorialSuggestionIdx =
             MapAITutorial.self != null
                 ? Suggest(MapAITutorial.self.BuildingPriority, BuildingList, BuildingListAvailable)
                 : NoSuggestion;
 
-        ShowHeader(SlotBuilding);
+        ShowHeader(present);
         FillAndOpen();
         if (Count == 0)
             DescribeNothing();
@@ -77,6 +80,8 @@ public sealed partial class MapGUILConstruct : PortraitCarousel
     public void SetDescriptionText(Building.ID buildingID)
     {
         var building = Record(buildingID);
+        if (building == null)
+            return;
         Title.Write(building.NameText());
         Description.Write(building.DescriptionText());
         BuildBtn.Interactable = Command.CanConstructBuilding(buildingID, Slot);
@@ -103,7 +108,15 @@ public sealed partial class MapGUILConstruct : PortraitCarousel
         base.OnStepBegun(toward);
     }
 
-    private static Building Record(Building.ID id) => BuildingLibrary.self.GetBuilding(id)!;
+    /// <summary>A unique building is not offered where its base stands already.</summary>
+    private static bool IsOffered(Building.ID id)
+    {
+        var building = Record(id);
+        return building != null && !(building.UniqueBase && City.HasBaseBuilding(id));
+    }
+
+    /// <summary>The library logs an id that it lacks, and the window then leaves that building out.</summary>
+    private static Building? Record(Building.ID id) => BuildingLibrary.self.GetBuilding(id);
 
     private static bool LacksAlly(Faction.ID ally, Player owner) =>
         ally != Faction.ID.None && !owner.FactionsAvailable.Contains(ally) && !owner.FactionsUnlocked.Contains(ally);
