@@ -6,8 +6,8 @@ namespace Vellmarch.MapGeneration;
 /// </summary>
 internal static class MapDraw
 {
-    /// <summary>Draws from 0 and 1.</summary>
-    public static bool IsZero() => Rng.Range(0, 2) == 0;
+    /// <summary>True half the time: one draw from 0 and 1, true on the 0.</summary>
+    public static bool CoinFlip() => Rng.Range(0, 2) == 0;
 
     public static void InsertAnywhere<T>(List<T> list, T item) => list.Insert(Rng.Range(0, list.Count + 1), item);
 

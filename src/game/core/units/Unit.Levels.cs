@@ -38,7 +38,6 @@ public sealed partial class Unit
             if (XP >= LevelThreshold)
                 ReportDoubleLevel();
         }
-        TraceExperience("!!!Unit.XP Unit.LevelThreshold add_______________");
     }
 
     /// <summary>The growth of one level. It also brings one fallen soldier back.</summary>
@@ -92,11 +91,5 @@ public sealed partial class Unit
         bool earnedByHuman = GameMap.self == null || GetMapPlayer() != null;
         if (earnedByHuman && AchievementsAndLeaderboards.self != null)
             AchievementsAndLeaderboards.self.Achievement_DoubleUp();
-    }
-
-    private void TraceExperience(string heading)
-    {
-        if (UnitID == ID.DarkElfHero)
-            Log.Info($"{heading}{XP}/{LevelThreshold}");
     }
 }

@@ -10,8 +10,16 @@ public sealed partial class QualitySwitcher
     public List<Entity> DecalsObjsDisabled = [];
     public List<Entity> GUIObjs = [];
     public List<Entity> GUIObjsDisabled = [];
+
+    // The three lists below are named for other switches than those that fill them.
+
+    /// <summary>What the fog switch has hidden: the map's HUD.</summary>
     public List<Entity> FogOfWarObjs = [];
+
+    /// <summary>What the map icons switch, <see cref="ToggleUnitsAnimations"/>, has hidden.</summary>
     public List<Entity> FogOfWarObjsDisabled = [];
+
+    /// <summary>What the map portraits switch, <see cref="ToggleHiddenUnitsAnimations"/>, has hidden.</summary>
     public List<Entity> SoundsObjs = [];
     public Entity? oBattleGround;
     public Entity? oBattleMap;
@@ -45,9 +53,11 @@ public sealed partial class QualitySwitcher
 
     public void ToggleFogOfWar(bool on) => HideOrRestore(!on, () => Found($"{MapInterface}/HUD"), FogOfWarObjs);
 
+    /// <summary>Hides or shows the map's icons, for all that its name speaks of animations.</summary>
     public void ToggleUnitsAnimations(bool on) =>
         HideOrRestore(!on, () => Found($"{MapInterface}/Icons"), FogOfWarObjsDisabled);
 
+    /// <summary>Hides or shows the portraits that the map's interface renders.</summary>
     public void ToggleHiddenUnitsAnimations(bool on) =>
         HideOrRestore(!on, () => Found($"{MapInterface}/UnitRender"), SoundsObjs);
 

@@ -65,7 +65,7 @@ public partial class MapGenerator
         var core = -1;
         for (var third = 0; third < thirds.Length; third++)
         {
-            if (NeedsWall(thirds[third].A, thirds[third].B) && (core < 0 || MapDraw.IsZero()))
+            if (NeedsWall(thirds[third].A, thirds[third].B) && (core < 0 || MapDraw.CoinFlip()))
                 core = third;
         }
         return core;

@@ -115,6 +115,6 @@ internal sealed class BorderCrossings(MapGenerator generator, Map map)
         var back = TileLinks.CornerOf(TileLinks.Opposite(slot));
         var side = TileLinks.Corners.Single(corner => corner != back && corner != TileLinks.CornerOf(slot));
         if (tile.IsOpenAt(back) && tile.IsOpenAt(side))
-            tile.SetCorner(MapDraw.IsZero() ? back : side, open: false);
+            tile.SetCorner(MapDraw.CoinFlip() ? back : side, open: false);
     }
 }

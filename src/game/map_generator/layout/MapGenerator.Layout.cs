@@ -84,7 +84,7 @@ public partial class MapGenerator
         CreateTileField(map);
 
         // Only the rings have a use for the coin, but it is tossed for every layout.
-        var coin = !MapDraw.IsZero();
+        var coin = !MapDraw.CoinFlip();
         ProvinceLayout provinces =
             template != null ? new TemplateLayout(this, map, template) : new RingLayout(this, map, coin);
         if (!provinces.TryBuild())

@@ -101,7 +101,7 @@ internal sealed class RingLayout(MapGenerator generator, Map map, bool coin) : P
         {
             foreach (var ally in FactionOf(faction).CloseFactions)
                 order.AddRange(settlers.Where(settler => settler == ally));
-            if (MapDraw.IsZero() && order.Count >= 2)
+            if (MapDraw.CoinFlip() && order.Count >= 2)
                 (order[^1], order[^2]) = (order[^2], order[^1]);
         }
         return order;

@@ -57,7 +57,7 @@ internal sealed class TemplateLayout(MapGenerator generator, Map map, MapGenerat
     {
         const int HalfTurn = 3;
         var turns = Rng.Range(0, 6);
-        var flipped = MapDraw.IsZero();
+        var flipped = MapDraw.CoinFlip();
         _turns = template.Rotation >= 0 ? template.Rotation : turns + (flipped ? HalfTurn : 0);
     }
 

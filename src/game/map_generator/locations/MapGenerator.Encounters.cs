@@ -22,7 +22,7 @@ public partial class MapGenerator
 
         var targetPower = DrawGuardPower(encounterLevel);
         List<Faction.ID> factions = [factionId];
-        if (encounterLevel >= LowestMixedGuardLevel && MapDraw.IsZero())
+        if (encounterLevel >= LowestMixedGuardLevel && MapDraw.CoinFlip())
             factions.Add(Rng.Pick(faction.CloseFactions));
 
         var power = 0;

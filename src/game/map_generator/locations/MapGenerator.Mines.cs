@@ -54,7 +54,7 @@ public partial class MapGenerator
         {
             Mine.ID.GoldMine => free.Take(Remoteness.Remote, Remoteness.Far, Remoteness.Near),
             Mine.ID.Lenya => free.Take(Remoteness.Far, Remoteness.Near, Remoteness.Remote),
-            Mine.ID.Farm when !MapDraw.IsZero() => free.Take(
+            Mine.ID.Farm when !MapDraw.CoinFlip() => free.Take(
                 Remoteness.OnRoad,
                 Remoteness.Near,
                 Remoteness.Far,

@@ -82,7 +82,7 @@ public partial class MapGenerator
             GameMap.map.Treasures.Add(treasure);
             var level = zone.ZoneDifficulty + (tile.EndOfPath() ? DeadEndTreasureBonus : WaysideTreasureBonus);
             treasure.OnGenerate(level);
-            Guard(tile, level, evil: MapDraw.IsZero());
+            Guard(tile, level, evil: MapDraw.CoinFlip());
         }
     }
 

@@ -25,7 +25,9 @@ public class MapCulling : Component
         );
         MapGroup.Evaluate();
 
-        // Tiles out of view come last: a corner can only be seen while all of its tiles' spheres are.
+        // A corner belongs to up to three tiles and shows as the last of them to be switched says. Tiles out of view
+        // come last here, so that a corner at the edge of the view starts hidden; later it follows whichever of its
+        // tiles came into or went out of view last.
         foreach (var index in Enumerable.Range(0, tiles.Count).OrderByDescending(MapGroup.IsVisible))
             RefreshTile(tiles[index], MapGroup.IsVisible(index));
         MapGroup.StateChanged = StateChangedMethod;
