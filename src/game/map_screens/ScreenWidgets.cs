@@ -66,7 +66,7 @@ internal static class ScreenWidgets
     /// </summary>
     public static string DescriptionFor(this Item item, Unit wearer)
     {
-        var phrase = item.LocalizedText(Item.DamagePhraseSlot);
+        var phrase = LocalizationLibrary.self.GetLocalizedString(ItemLibrary.self.DamagePhrase);
         var lines = item.DescriptionText().Split('\n');
         foreach (
             var call in item.EquipChangeCallback.Calls.Where(call => call.Method == nameof(ItemLibrary.Item_Damage))

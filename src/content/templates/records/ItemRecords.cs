@@ -6,13 +6,12 @@ internal static class ItemRecords
 
     public static void AddTo(Entity library)
     {
-        library.Add<ItemLibrary>();
+        library.Add<ItemLibrary>(items => items.DamagePhrase = Txt.ItemDamageEffect);
         // Random draws walk the library, so its order must not follow the data file's.
         foreach (var design in GameDesign.Shipped.Items.Values.OrderBy(item => item.Id))
         {
             var record = library.AddChild(design.Id.ToString());
             Labels.Attach(record, DesignTexts.Of(design.Id));
-            record.Require<LocalizedMultipleTexts>().Key_3 = Txt.ItemDamageEffect;
             Describe(record.Add<Item>(), design);
         }
     }

@@ -22,9 +22,6 @@ public sealed partial class Item : Component
         Decoration = 3000,
     }
 
-    /// <summary>The slot of the item's texts that holds the phrase of its damage line, where it has one.</summary>
-    public const int DamagePhraseSlot = 2;
-
     public ID ItemID;
     public Type ItemType;
     public string Name = "";

@@ -13,6 +13,9 @@ public sealed partial class ItemLibrary : RecordLibrary<Item>
     /// <summary>Whether the effects add their bonus or take it away.</summary>
     public bool IsEquip = true;
 
+    /// <summary>The text of a description's damage line, with the damage left to fill in.</summary>
+    public int DamagePhrase = LocalizationLibrary.NoText;
+
     public Item? GetItem(Item.ID itemId)
     {
         if (itemId == Item.ID.None)
