@@ -67,6 +67,28 @@ public sealed class ItemPageTests : MenuTest
         Assert.False(page.EquipBtn.Interactable);
     }
 
+    /// <summary>
+    /// Choosing another slot fades the page out with the old slot's items still on it: Equip pressed meanwhile must
+    /// not put one of those into the new slot.
+    /// </summary>
+    [Fact]
+    public void EquipWaitsWhileThePageChangesSlots()
+    {
+        Game.StartMap();
+        var hero = MapFocus.Human!.MainHero!.Require<Army>().GetUnit(0)!;
+        var page = WeaponPage(hero, spares: 1);
+        page.CarouselRight();
+        var worn = hero.Items.ToList();
+        int ring = hero.Items.IndexOf(Item.ID.Hero_Ring_None);
+
+        Shell.UnitScreen.OnSelectItem(ring);
+        Shell.UnitScreen.OnEquip();
+
+        Assert.Equal(worn, hero.Items);
+        Pilot.WaitSeconds(1);
+        Assert.True(page.ListsSlot(ring));
+    }
+
     /// <summary>The hero's weapon page, with as many other weapons of the kind in stock.</summary>
     private MapGUILItemInfo WeaponPage(Unit hero, int spares)
     {
