@@ -35,9 +35,9 @@ public sealed class WindowTests : IDisposable
         game.WaitForPixel(140, 322, IsBrass);
 
         game.Resize(800, 450);
-        game.WaitUntil("the window to grow back to its least size", () => game.Size == (960, 540));
-        game.Resize(1000, 500);
-        game.WaitUntil("the window to keep its width and take the least height", () => game.Size == (1000, 540));
+        game.WaitUntil("the window to grow back to its least size", () => game.Size == (1280, 720));
+        game.Resize(1400, 600);
+        game.WaitUntil("the window to keep its width and take the least height", () => game.Size == (1400, 720));
     }
 
     [LinuxFact]
