@@ -23,12 +23,21 @@ public sealed class VictoryChapter : ITourChapter
             tour.Pilot.Click("Page/Continue");
         });
 
-    /// <summary>A first battle seldom brings a level and every kind of loot.</summary>
+    /// <summary>A first battle seldom brings a level and every kind of loot, nor costs a squad, whom the spoils name.</summary>
     private static void MakeWorthwhile()
     {
         foreach (var unit in BattleHand.Own)
             unit.m_XP = unit.m_oUnit.LevelThreshold;
+        Doom(BattleHand.Own.Last(unit => !unit.m_oUnit.IsArmyLeader));
         BattleLoot.self.AddItemToLoot(Item.ID.Warhammer);
         BattleLoot.self.AddRewardDrop(new Resources(food: 0, silver: 3, lenya: 2, stone: 5, gold: 40));
+    }
+
+    /// <summary>A poison that the squad cannot outlive takes it in the first round of the turn.</summary>
+    private static void Doom(BSUnit squad)
+    {
+        squad.Stats.MagicArmor = 0;
+        var venom = Content.Effects.Buff(Skill.ID.Poison)!.Copy();
+        squad.m_oUnit.AddBuffable(Skill.ID.Poison, venom, 10 * squad.m_oUnit.Health);
     }
 }
