@@ -9,6 +9,8 @@ game_packages=(
   libfontconfig1 fonts-vollkorn fonts-open-sans fonts-noto-cjk
 )
 virtual_screen_packages=(xvfb xauth xdotool x11-apps)
+# What compiling the game to machine code links with.
+native_build_packages=(gcc libc6-dev)
 
 is_installed() {
   # Newer releases carry some libraries under the same name plus "t64".
@@ -31,13 +33,37 @@ install_missing() {
 
 # Says nothing unless the build fails, and then ends on a line that says so.
 build() {
-  local output
+  quietly "The build of $1" dotnet build "$root/$1" --configuration Release --verbosity quiet
+}
+
+quietly() {
+  local what=$1 output
+  shift
   command -v dotnet >/dev/null || { echo "Vellmarch needs the .NET 10 SDK: dotnet is not on the PATH." >&2; exit 1; }
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || {
+  output=$("$@" 2>&1) || {
     echo "$output" >&2
-    echo "The build of $1 failed." >&2
+    echo "$what failed." >&2
     exit 1
   }
+}
+
+# Builds the game as players get it and sets $game to the command that starts it: compiled to machine code on Linux,
+# which has to be done on the system that it is for, and elsewhere the build that dotnet runs.
+build_game() {
+  local platform
+  case "$(uname -sm)" in
+    "Linux x86_64") platform=linux-x64 ;;
+    "Linux aarch64") platform=linux-arm64 ;;
+    *)
+      build src/desktop
+      game=(dotnet "$root/artifacts/bin/Vellmarch.Desktop/release/Vellmarch.dll")
+      return
+      ;;
+  esac
+  install_missing "${native_build_packages[@]}"
+  quietly "Compiling the game to machine code" dotnet publish "$root/src/desktop" --configuration Release \
+    --runtime "$platform" -p:Native=true --verbosity quiet
+  game=("$root/artifacts/publish/Vellmarch.Desktop/release_$platform/Vellmarch")
 }
 
 on_virtual_screen() {

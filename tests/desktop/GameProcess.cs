@@ -19,8 +19,11 @@ public sealed class GameProcess : IDisposable
         _window ??= RunToEnd(new("xdotool", ["search", "--sync", "--onlyvisible", "--pid", $"{_process.Id}"]))
             .Output.Trim();
 
+    /// <summary>The build that players get when ./test names it, and otherwise the one beside the tests.</summary>
     public static ProcessStartInfo StartInfo(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vellmarch.dll"), .. arguments]);
+        Environment.GetEnvironmentVariable("VELLMARCH_GAME") is { Length: > 0 } program
+            ? new(program, arguments)
+            : new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vellmarch.dll"), .. arguments]);
 
     public static (int Status, string Output, string Errors) RunToEnd(ProcessStartInfo start)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Vellmarch.Tools;
 
@@ -41,10 +42,17 @@ public sealed class PackageVerb : IVerb
         return folder?.FullName ?? throw new DirectoryNotFoundException("This tool must run inside a checkout.");
     }
 
+    /// <summary>
+    /// Machine code alone starts fastest, but can only be made on the system that it is for; elsewhere the archive holds
+    /// the game and the runtime compiled ahead of time together, which the runtime still checks and links at the start.
+    /// </summary>
+    private static string[] Precompiled(string platform) =>
+        platform == RuntimeInformation.RuntimeIdentifier
+            ? ["-p:Native=true"]
+            : ["-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true"];
+
     private static bool Publish(string root, string platform, string folder)
     {
-        // Code compiled ahead of time shortens the start, but needs the target's own compiler pack.
-        var precompiled = platform == "linux-x64";
         using var publish = Process.Start(
             "dotnet",
             [
@@ -59,14 +67,14 @@ public sealed class PackageVerb : IVerb
                 folder,
                 "--verbosity",
                 "quiet",
-                $"-p:PublishReadyToRun={precompiled}",
+                .. Precompiled(platform),
                 "-p:DebugType=none",
             ]
         );
         publish.WaitForExit();
         if (publish.ExitCode != 0)
             return false;
-        foreach (var symbols in Directory.GetFiles(folder, "*.pdb"))
+        foreach (var symbols in Directory.GetFiles(folder, "*.pdb").Concat(Directory.GetFiles(folder, "*.dbg")))
             File.Delete(symbols);
         return true;
     }

@@ -27,9 +27,7 @@ public static class YamlBinder
             return ArrayOf(node, type.GetElementType()!);
         if (!type.IsAssignableTo(typeof(IEnumerable)))
             return RecordShape.Of(type).Build(Fields(node));
-        return type.GenericTypeArguments is [var item]
-            ? Activator.CreateInstance(typeof(List<>).MakeGenericType(item), ArrayOf(node, item))!
-            : DictionaryOf(node, type);
+        return type.GenericTypeArguments is [var item] ? ListOf(node, item) : DictionaryOf(node, type);
     }
 
     private static string? NameOfScalar(Type type) =>
@@ -83,22 +81,32 @@ public static class YamlBinder
 
     private static Array ArrayOf(YamlNode node, Type itemType)
     {
-        var items = (node as YamlNode.Sequence ?? throw Mismatch(node, "a list")).Items;
+        var items = Items(node);
         var array = Array.CreateInstance(itemType, items.Count);
         for (var i = 0; i < items.Count; i++)
             array.SetValue(Bind(items[i], itemType), i);
         return array;
     }
 
+    private static IList ListOf(YamlNode node, Type itemType)
+    {
+        var list = BoundCollections.NewList(itemType);
+        foreach (var item in Items(node))
+            list.Add(Bind(item, itemType));
+        return list;
+    }
+
     private static IDictionary DictionaryOf(YamlNode node, Type type)
     {
         var types = type.GenericTypeArguments;
-        var concrete = type.IsInterface ? typeof(OrderedDictionary<,>).MakeGenericType(types) : type;
-        var dictionary = (IDictionary)Activator.CreateInstance(concrete)!;
+        var dictionary = BoundCollections.NewDictionary(type);
         foreach (var (key, value) in Fields(node).Entries)
             dictionary[Bind(key, types[0])] = Bind(value, types[1]);
         return dictionary;
     }
+
+    private static List<YamlNode> Items(YamlNode node) =>
+        (node as YamlNode.Sequence ?? throw Mismatch(node, "a list")).Items;
 
     private static YamlNode.Mapping Fields(YamlNode node) =>
         node as YamlNode.Mapping ?? throw Mismatch(node, "a set of fields");

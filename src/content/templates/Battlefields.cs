@@ -101,7 +101,7 @@ public static class Battlefields
 
     /// <param name="High">Hexes whose obstacle blocks sight.</param>
     /// <param name="Low">Hexes whose obstacle only gives cover.</param>
-    private sealed record Pattern(List<int[]> High, List<int[]> Low);
+    internal sealed record Pattern(List<int[]> High, List<int[]> Low);
 
-    private sealed record Site(int Pattern, Obstacle High, Obstacle Low);
+    internal sealed record Site(int Pattern, Obstacle High, Obstacle Low);
 }

@@ -8,7 +8,7 @@ public static class MapPlans
 
     private static readonly Contents Data = Yaml.Load<Contents>("maps.yaml");
 
-    private enum Role
+    internal enum Role
     {
         Home,
         Neutral,
@@ -94,7 +94,7 @@ public static class MapPlans
 
     private sealed record Contents(List<Plan> Templates, Dictionary<Faction.ID, List<Faction.ID>> MineWorkers);
 
-    private sealed record Plan(string Label, int Radius, List<Province> Provinces, List<int[]> Links)
+    internal sealed record Plan(string Label, int Radius, List<Province> Provinces, List<int[]> Links)
     {
         /// <summary>A home counts as its own; the quest province has none, which is how the generator knows it.</summary>
         public IEnumerable<int> HomesOf(int index) =>
@@ -109,7 +109,7 @@ public static class MapPlans
             };
     }
 
-    private sealed record Province(Role Role, int X, int Y, int Difficulty)
+    internal sealed record Province(Role Role, int X, int Y, int Difficulty)
     {
         public HexCoords Centre => new(X, Y);
     }

@@ -15,6 +15,9 @@ internal sealed class CopyPlan
     {
         var isComponent = type.IsSubclassOf(typeof(Component));
         var fields = FieldsOf(type).Where(field => !isComponent || GoesIntoCopies(field)).ToArray();
+        // A copy would share the template's items, and re-aim nothing, without a word.
+        if (fields.Length == 0 && IsFromTheFramework(type) && IsCollection(type) && !type.IsArray)
+            throw new NotSupportedException($"This build cannot see inside {type} to copy it.");
         Verbatim = [.. fields.Where(field => IsTakenVerbatim(field.FieldType))];
         Deep = [.. fields.Except(Verbatim)];
         IsShared = IsTakenVerbatim(type) || (IsFromTheFramework(type) && !type.IsValueType && !IsCollection(type));

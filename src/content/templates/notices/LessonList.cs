@@ -3,7 +3,7 @@ namespace Vellmarch.Content;
 /// <summary>The pages of the tutorial.</summary>
 public static class LessonList
 {
-    private sealed record Page(TutorialMessage.ID Id, TextKey Title, TextKey Text);
+    internal sealed record Page(TutorialMessage.ID Id, TextKey Title, TextKey Text);
 
     /// <summary>Each is read from its first page to its last. The arrows page by id, so the ids of a chain must rise.</summary>
     private static readonly List<List<Page>> Chains = Yaml.Load<List<List<Page>>>("tutorial.yaml");

@@ -5,7 +5,7 @@ namespace Vellmarch.Content;
 /// <summary>The templates of the map's messages.</summary>
 public static class MessageList
 {
-    private sealed record Entry(
+    internal sealed record Entry(
         Id Id,
         TextKey Title,
         TextKey Text,

@@ -3,7 +3,7 @@ namespace Vellmarch.Content;
 /// <summary>The tool tips.</summary>
 public static class ToolTipList
 {
-    private sealed record Entry(
+    internal sealed record Entry(
         ToolTip.ID Id,
         TextKey? Title = null,
         TextKey? Text = null,

@@ -34,7 +34,7 @@ public sealed class PersonalBests
         try
         {
             if (_isUnsaved)
-                Storage.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+                Storage.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, BestsFile.Default.Values));
             _isUnsaved = false;
         }
         catch (Exception exception) when (Storage.IsFileError(exception))
@@ -67,7 +67,7 @@ public sealed class PersonalBests
         try
         {
             return file.Found == Found.Contents
-                ? JsonSerializer.Deserialize<SortedDictionary<string, long>>(file.Bytes)
+                ? JsonSerializer.Deserialize(file.Bytes, BestsFile.Default.Values)
                 : null;
         }
         catch (JsonException)
