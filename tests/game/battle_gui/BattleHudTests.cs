@@ -378,6 +378,26 @@ public sealed class BattleHudTests : IDisposable
             unit.Require<AttachHUD>().AttachedHUD!.Require<GUIHUDHealthBar>().IsCmdOn;
     }
 
+    /// <summary>While a turn is fought the button's number is the orders left, and the button says so under it.</summary>
+    [Fact]
+    public void TheNumberOnTheTurnButtonIsCaptionedWheneverItShows()
+    {
+        var hand = Begin(HumanGuards, HumanCrossbowmen);
+        var button = BattleHand.TurnButton;
+        hand.GiveOrders();
+        hand.PressTurnButton();
+        int captioned = 0;
+        _game.Pilot.WaitUntil(() =>
+        {
+            bool counts = button.ExecuteCount.Text != "";
+            Assert.Equal(counts, button.ExecuteCaption.IsActive);
+            captioned += counts ? 1 : 0;
+            return BattleFlow.self.CurrentState != BattleFlow.State.Resolve && BSInput.self.IsUnlocked();
+        });
+        Assert.True(captioned > 0);
+        Assert.False(button.ExecuteCaption.IsActive);
+    }
+
     private BattleHand Begin(params Unit.ID[] own)
     {
         // Enough foes that the battle outlasts its first turn, however the dice fall.

@@ -81,10 +81,11 @@ internal static partial class BattleHudLayout
         var button = block.Pressable("End turn", Skin.RoundMainButton, Skin.RoundHalo, hud.OnEndTurnBtn);
         button.Size(152).At(Anchor.Bottom, 0, 152);
 
-        Entity Sign(string name, Sprite icon, Caption caption)
+        Entity Sign(string name, Sprite? icon, Caption caption)
         {
             var sign = button.Group(name).Off();
-            sign.Icon(icon, 96);
+            if (icon != null)
+                sign.Icon(icon, 96);
             sign.Plate("Caption")
                 .Size(216, 52)
                 .At(0, -92)
@@ -101,6 +102,7 @@ internal static partial class BattleHudLayout
             widget.IconCombat = Sign("Fight", CommonIcons.CrossedSwords, Txt.FightTurn);
             widget.OverlayCombat = Fighting(button);
             widget.ExecuteCount = button.Label("", TextStyle.BigNumber.Sized(64).Outlined());
+            widget.ExecuteCaption = Sign("Orders left", null, Txt.OrdersLeft);
             widget.WaitCount = button.Label("", TextStyle.OnBadge.Sized(32)).Size(56).At(60, 56);
             foreach (var sign in (Entity[])[widget.Icon, widget.IconDefend])
                 Layout.Root(sign).Badge("", Theme.Bad).Size(56).At(60, 56);

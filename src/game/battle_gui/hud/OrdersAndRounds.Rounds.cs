@@ -43,20 +43,26 @@ public sealed partial class OrdersAndRounds
         int left = nrOfCastSpellOrders + nrOfMoveOrders + nrOfEngageOrders + nrOfRangedOrders;
         if (left < 1)
             return;
-        ExecuteCount.Text = left.ToString();
+        ShowOrdersLeft(left.ToString());
         IconCombat.SetActive(false);
     }
 
     public void NullifyExecuteOrders()
     {
-        ExecuteCount.Text = "0";
+        ShowOrdersLeft("0");
         IconCombat.SetActive(false);
     }
 
     public void ResetExecuteOrdersCount()
     {
-        ExecuteCount.Text = "";
+        ShowOrdersLeft("");
         OverlayCombat.SetActive(false);
+    }
+
+    private void ShowOrdersLeft(string count)
+    {
+        ExecuteCount.Text = count;
+        ExecuteCaption.SetActive(count != "");
     }
 
     public void CountUnitOrders()

@@ -9,6 +9,9 @@ public sealed partial class OrdersAndRounds : Component
 
     public UIText WaitCount = null!;
     public UIText ExecuteCount = null!;
+
+    /// <summary>Says under the button what its number counts while a turn is fought; the number alone says nothing.</summary>
+    public Entity ExecuteCaption = null!;
     public UIButton EndTurnButton = null!;
     public Entity Icon = null!;
     public Entity IconCombat = null!;
