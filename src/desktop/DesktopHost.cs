@@ -21,9 +21,18 @@ public sealed unsafe class DesktopHost : Host
         : base(game, mode == WindowMode.Scripted ? options with { Seed = options.Seed ?? 1 } : options)
     {
         _isScripted = mode == WindowMode.Scripted;
-        _window = new Window(options.Width, options.Height, mode);
-        _world = new WorldRenderer();
-        _interface = new InterfaceRenderer(_world.Textures.IdOf);
+        try
+        {
+            _window = new Window(options.Width, options.Height, mode);
+            _world = new WorldRenderer();
+            _interface = new InterfaceRenderer(_world.Textures.IdOf);
+        }
+        catch
+        {
+            // A window that fails to open leaves no game behind to stop the next one.
+            Dispose();
+            throw;
+        }
         if (!_isScripted)
             Endings.ListenForLostDisplay(AnnounceQuit);
     }
@@ -130,8 +139,9 @@ public sealed unsafe class DesktopHost : Host
 
     protected override void ReleaseDevices()
     {
-        _interface.Dispose();
-        _window.Dispose();
+        // A host that failed to start may lack either.
+        _interface?.Dispose();
+        _window?.Dispose();
         Endings.Finish();
     }
 

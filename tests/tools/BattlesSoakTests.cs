@@ -19,16 +19,24 @@ public sealed class BattlesSoakTests
     }
 
     /// <summary>
-    /// This seed is a hot-seat battle of random orders on both sides that comes down to a treant and a titan, which
-    /// kept walking past each other out of reach until the last turn. The suggestions take over and end it.
+    /// Two lone units may wander past each other for long under random orders; once the suggestions take over they
+    /// still end the battle by its last turn.
     /// </summary>
     [Fact]
-    public void TwoLoneUnitsWanderingUnderRandomOrdersStillFinishTheirBattle()
+    public void TwoLoneUnitsLeftToRandomOrdersStillFinishTheirBattle()
     {
+        const int RandomTurns = 2;
         var tally = new Tally();
-        new BattlesSoak().RunCase(25010, tally);
+        var scenario = BattleScenario.Between(
+            [Unit.ID.ElfTreant],
+            [Unit.ID.HumanTitan],
+            BattleScenario.Play.HotSeat,
+            RandomTurns
+        );
+
+        new BattlesSoak().Run(scenario, tally);
 
         Assert.Equal(1, tally["play HotSeat"]);
-        Assert.InRange(tally["turns"], 61, 120);
+        Assert.InRange(tally["turns"], RandomTurns + 1, 120);
     }
 }

@@ -10,7 +10,9 @@ public sealed class TourTests
         foreach (var chapter in new ITourChapter[] { new MenuChapter(), new MapChapter(), new LessonChapter() })
         {
             using var game = GameDriver.Headless(new() { Width = width, Height = height });
-            Assert.Empty(new Tour(game, chapter.Name).Through(chapter).Faults);
+            var faults = new Tour(game, chapter.Name).Through(chapter).Faults;
+            // Each fault in full, as a collection's message would cut them short.
+            Assert.True(faults.Count == 0, $"{chapter.Name} at {width}x{height}:\n{string.Join("\n", faults)}");
         }
     }
 
@@ -22,7 +24,7 @@ public sealed class TourTests
     [InlineData("Far more words than so small a box could ever hope to hold, at any size")]
     public void AnUnfinishedOrOverflowingTextIsAFault(string words)
     {
-        using var game = GameDriver.Headless().OpenMenu();
+        using var game = GameDriver.AtMenu();
         Layout.Canvas("Sample", 0).Label(words).Size(320, 40);
         var tour = new Tour(game, "sample");
 

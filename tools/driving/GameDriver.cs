@@ -26,6 +26,26 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Headless(HostOptions? options = null) =>
         new(new HeadlessHost(GameContent.Definition, options));
 
+    /// <summary>A headless game waiting on its main page.</summary>
+    public static GameDriver AtMenu(HostOptions? options = null) => Headless(options).Starting(game => game.OpenMenu());
+
+    /// <summary>
+    /// Takes a new game through its first steps. If they fail, the game is disposed, so that the one after it can
+    /// start: nobody else holds it yet.
+    /// </summary>
+    public T Starting<T>(Func<GameDriver, T> steps)
+    {
+        try
+        {
+            return steps(this);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Drives a host that runs the game and belongs to the caller.</summary>
     public static GameDriver Of(Host host) => new(host);
 

@@ -7,12 +7,6 @@ namespace Vellmarch.Tools;
 public sealed class BattleCommander(GameDriver game, BattleScenario scenario, BattleReferee referee)
 {
     private const int MostTurns = 120;
-
-    /// <summary>
-    /// Random orders seldom aim at an enemy out of reach, so two lone units may wander past each other for long; after
-    /// this many turns every side plays the suggestions, and the battle must still end by the last turn.
-    /// </summary>
-    private const int MostRandomTurns = 60;
     private const float LongestWaitSeconds = 900;
     private const int MostClicks = 3;
     private const int BarFrames = 60;
@@ -70,7 +64,7 @@ public sealed class BattleCommander(GameDriver game, BattleScenario scenario, Ba
 
     private bool FollowsSuggestions =>
         scenario.Mode == BattleScenario.Play.Suggestions
-        || BattleFlow.self.BattleTurn > MostRandomTurns
+        || BattleFlow.self.BattleTurn > scenario.RandomTurns
         || (
             scenario.Mode == BattleScenario.Play.HotSeatSuggestions
             && BattleFlow.self.CurrentPlayer == GameBattle.self.AttackingPlayer

@@ -28,6 +28,12 @@ public sealed class BattleScenario
     private const float ShortestFrame = 0.004f;
     private const float LongestFrame = 0.1f;
 
+    /// <summary>
+    /// Random orders seldom aim at an enemy out of reach, so two lone units may wander past each other for long; after
+    /// this many turns every side plays the suggestions, and the battle must still end by the last turn.
+    /// </summary>
+    private const int MostRandomTurns = 60;
+
     private static readonly BattleGrid.ID[] Grids =
     [
         BattleGrid.ID.Hex,
@@ -44,18 +50,28 @@ public sealed class BattleScenario
 
     private readonly Random _draw;
 
+    /// <summary>The kinds of each side, when they are set rather than drawn.</summary>
+    private (Unit.ID[] Attackers, Unit.ID[] Defenders)? Sides { get; init; }
+
     private BattleScenario(int seed)
+        : this(seed, Grids[seed % Grids.Length], seed / Grids.Length) { }
+
+    private BattleScenario(int seed, BattleGrid.ID grid, int layoutIndex)
     {
+        Seed = seed;
         _draw = new Random(seed);
-        Grid = Grids[seed % Grids.Length];
+        Grid = grid;
         var layouts = Layouts();
-        LayoutIndex = seed / Grids.Length % (layouts.Count + 1);
+        LayoutIndex = layoutIndex % (layouts.Count + 1);
         Layout = LayoutIndex < layouts.Count ? layouts[LayoutIndex] : null;
         Mode = (Play)_draw.Next(Enum.GetValues<Play>().Length);
         var shortest = ShortestFrame + (float)_draw.NextDouble() * (LongestFrame - ShortestFrame);
         var longest = shortest + (float)_draw.NextDouble() * (LongestFrame - shortest);
         Frames = (shortest, longest);
     }
+
+    /// <summary>The seed of the game and of every draw of the battle.</summary>
+    public int Seed { get; }
 
     public BattleGrid.ID Grid { get; }
 
@@ -65,9 +81,12 @@ public sealed class BattleScenario
     /// <summary>The obstacle layout to fight on; none has the game draw one for its terrain.</summary>
     public Entity? Layout { get; }
 
-    public Play Mode { get; }
+    public Play Mode { get; private init; }
 
     public (float Shortest, float Longest) Frames { get; }
+
+    /// <summary>The turns of random orders, before the suggestions take over.</summary>
+    public int RandomTurns { get; private init; } = MostRandomTurns;
 
     public Random Draw => _draw;
 
@@ -76,6 +95,18 @@ public sealed class BattleScenario
     public string LayoutName => Layout != null ? Layout.Name : "a drawn layout";
 
     public static BattleScenario For(int seed) => new(seed);
+
+    /// <summary>
+    /// A battle of these kinds, on the plain grid of open grassland, played as the seed draws it but with random
+    /// orders for only so many turns.
+    /// </summary>
+    public static BattleScenario Between(Unit.ID[] attackers, Unit.ID[] defenders, Play mode, int randomTurns) =>
+        new(0, BattleGrid.ID.Hex, layoutIndex: 0)
+        {
+            Sides = (attackers, defenders),
+            Mode = mode,
+            RandomTurns = randomTurns,
+        };
 
     /// <summary>Every layout a battle can be fought on: open country on each terrain, then every kind of location.</summary>
     public static List<Entity> Layouts()
@@ -99,16 +130,10 @@ public sealed class BattleScenario
     public void Begin()
     {
         var setup = new Entity(BattleSetup.EntityName).Add<BattleSetup>();
-        var (attackers, defenders) = Sizes();
-        setup.AttackingArmies = [Muster(setup, attackers, garrison: 0)];
-        setup.DefendingArmies =
-            defenders > ArmySize
-                ?
-                [
-                    Muster(setup, ArmySize, garrison: 0),
-                    Muster(setup, defenders - ArmySize, garrison: defenders - ArmySize),
-                ]
-                : [Muster(setup, defenders, garrison: 0)];
+        if (Sides is var (attacking, defending))
+            (setup.AttackingArmies, setup.DefendingArmies) = ([Field(setup, attacking)], [Field(setup, defending)]);
+        else
+            MusterDrawn(setup);
         setup.AttackingHuman = true;
         setup.DefendingHuman = IsHotSeat;
         (setup.AttackingArmyColor, setup.DefendingArmyColor) = (new(0.2f, 0.3f, 0.9f, 1), new(0.8f, 0.2f, 0.1f, 1));
@@ -134,6 +159,37 @@ public sealed class BattleScenario
         (hex.GridID, garrison.GridID) = (garrison.GridID, hex.GridID);
     }
 
+    private void MusterDrawn(BattleSetup setup)
+    {
+        var (attackers, defenders) = Sizes();
+        setup.AttackingArmies = [Muster(setup, attackers, garrison: 0)];
+        setup.DefendingArmies =
+            defenders > ArmySize
+                ?
+                [
+                    Muster(setup, ArmySize, garrison: 0),
+                    Muster(setup, defenders - ArmySize, garrison: defenders - ArmySize),
+                ]
+                : [Muster(setup, defenders, garrison: 0)];
+    }
+
+    /// <summary>An army of the kinds as their templates have them.</summary>
+    private static Army Field(BattleSetup setup, Unit.ID[] kinds)
+    {
+        var army = NewArmy(setup);
+        foreach (var kind in kinds)
+            army.SpawnUnit(kind, 0, garrison: false);
+        army.RefreshArmyLeader(refreshGFX: false);
+        return army;
+    }
+
+    private static Army NewArmy(BattleSetup setup)
+    {
+        var army = setup.Entity.AddChild("SoakArmy").Add<Army>();
+        army.GenerateContainers();
+        return army;
+    }
+
     /// <summary>Armies of a size that leads the game to the drawn grid.</summary>
     private (int Attackers, int Defenders) Sizes() =>
         Grid switch
@@ -147,8 +203,7 @@ public sealed class BattleScenario
 
     private Army Muster(BattleSetup setup, int size, int garrison)
     {
-        var army = setup.Entity.AddChild("SoakArmy").Add<Army>();
-        army.GenerateContainers();
+        var army = NewArmy(setup);
         bool hasHero = false;
         for (int place = 0; place < size; place++)
         {

@@ -13,10 +13,11 @@ public sealed class BattlesSoak : Soak
 
     public override int CasesInTests => 4;
 
-    public override void RunCase(int seed, Tally tally)
+    public override void RunCase(int seed, Tally tally) => Run(BattleScenario.For(seed), tally);
+
+    public void Run(BattleScenario scenario, Tally tally)
     {
-        var scenario = BattleScenario.For(seed);
-        using var game = GameDriver.Headless(new() { Seed = seed });
+        using var game = GameDriver.Headless(new() { Seed = scenario.Seed });
         using var referee = new BattleReferee();
         var commander = new BattleCommander(game, scenario, referee);
 

@@ -15,15 +15,28 @@ public abstract class Host : IDisposable
         if (_current != null)
             throw new InvalidOperationException("Another host is still running.");
         (_current, _game, Options) = (this, game, options);
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            // A host that fails to start is disposed, so that the next one can start after it.
+            Dispose();
+            throw;
+        }
+    }
 
-        Storage.DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vellmarch-").FullName;
-        Log.SurvivesFaults = options.SurviveFaults;
-        (Display.Width, Display.Height) = (options.Width, options.Height);
-        Rng.Start(options.Seed);
+    private void Start()
+    {
+        Storage.DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("vellmarch-").FullName;
+        Log.SurvivesFaults = Options.SurviveFaults;
+        (Display.Width, Display.Height) = (Options.Width, Options.Height);
+        Rng.Start(Options.Seed);
         Storage.ClearStaleFiles();
         Prefs.Load();
-        Scenes.Start(game.Scenes);
-        if (game.Scenes.Count > 0)
+        Scenes.Start(_game.Scenes);
+        if (_game.Scenes.Count > 0)
             Scenes.LoadAlone(0);
     }
 
@@ -118,7 +131,7 @@ public abstract class Host : IDisposable
         ScreenCapture.Reset();
         if (_game.StaticState != null)
             StaticState.Zero(_game.StaticState);
-        if (Options.DataFolder == null)
+        if (Options.DataFolder == null && Directory.Exists(Storage.DataFolder))
             Directory.Delete(Storage.DataFolder, recursive: true);
         Storage.DataFolder = "";
     }

@@ -362,7 +362,7 @@ public sealed class BattleModeTests : IDisposable
 
     private GameDriver Start()
     {
-        var game = GameDriver.Headless(new() { Seed = 3, DataFolder = _folder.FullName }).OpenMenu();
+        var game = GameDriver.AtMenu(new() { Seed = 3, DataFolder = _folder.FullName });
         game.Pilot.FrameSeconds = 1f / 20;
         return game;
     }

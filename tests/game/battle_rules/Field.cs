@@ -8,8 +8,12 @@ public sealed class Field : IDisposable
     public Field(Unit.ID[] attackers, Unit.ID[] defenders, int seed = 7, bool humanDefends = false)
     {
         _game = GameDriver.Headless(new() { Seed = seed });
-        Hand = _game.StartQuickBattle(attackers, defenders, humanDefends: humanDefends);
-        Hand.StartBattle();
+        Hand = _game.Starting(game =>
+        {
+            var hand = game.StartQuickBattle(attackers, defenders, humanDefends: humanDefends);
+            hand.StartBattle();
+            return hand;
+        });
     }
 
     public BattleHand Hand { get; }

@@ -3,7 +3,7 @@ namespace Vellmarch.Tests.Game.FrontEnd;
 /// <summary>A test that plays the real game from its menu, in a data folder that outlives a restart of the program.</summary>
 public abstract class MenuTest : IDisposable
 {
-    protected MenuTest() => Game = GameDriver.Headless(new() { DataFolder = DataFolder }).OpenMenu();
+    protected MenuTest() => Game = GameDriver.AtMenu(new() { DataFolder = DataFolder });
 
     protected static MainMenu Menu => MainMenu.self;
 
@@ -25,7 +25,7 @@ public abstract class MenuTest : IDisposable
     {
         Game.Dispose();
         whileClosed?.Invoke();
-        Game = GameDriver.Headless(new() { DataFolder = DataFolder, DeveloperMode = developer }).OpenMenu();
+        Game = GameDriver.AtMenu(new() { DataFolder = DataFolder, DeveloperMode = developer });
     }
 
     protected string SaveFile(string name) => Path.Combine(DataFolder, "Save", name);
