@@ -123,4 +123,54 @@ public class MapControlsTests : MenuTest
         Assert.Equal(target, MapInput.self.HoveredTile);
         Assert.Equal(target, hero.Require<MapCmdMove>().GetTrail()!.MapTiles[^1]);
     }
+
+    /// <summary>
+    /// A city's keep and walls stand round the middle of its tile, so most clicks on a city land on them. While the
+    /// hero can reach the city they lead him in, as its ground does; while he cannot, they select the city.
+    /// </summary>
+    [Fact]
+    public void ClickingTheCityWallsLeadsTheHeroInWhileHeCanReachIt()
+    {
+        StartPlaying();
+        var (input, hero) = (MapInput.self, MapFocus.Human!.MainHero!.Pawn);
+        var (home, moves) = (hero.CurrentTile, hero.Require<MapCmdMove>());
+        var keep = home.Location!.Entity.GetAllInChildren<BoxCollider>()[0].Entity;
+        Run(MapFlow.self.OnSelectTile(home, deselectFirst: false, 0));
+        var outside = moves.PossibleCmds.First(path => path.Count == 2 && path[^1].Location == null)[^1];
+        Run(MapFlow.self.OnSelectMoveTarget(outside));
+        ReadMessages();
+
+        hero.Require<Hero>().RemainingMoves = 0;
+        moves.GenerateMoveCmds();
+        ClickOn(keep);
+        Assert.Equal((null, home.Location), (input.SelectedPawn, input.SelectedLocation));
+
+        hero.Require<Hero>().RemainingMoves = 1;
+        Run(MapFlow.self.OnSelectTile(outside, deselectFirst: true, 0));
+        ClickOn(keep);
+        Assert.Equal((hero, home), (input.SelectedPawn, input.HoveredTile));
+        Assert.Equal([outside, home], moves.GetTrail()!.MapTiles);
+        ClickOn(keep);
+        Pilot.WaitUntil(() => hero.CurrentTile == home && input.IsUnlocked());
+    }
+
+    private void ClickOn(Entity model)
+    {
+        Camera.GoTo(model.Position);
+        Pilot.WaitSeconds(1.5f);
+        Pilot.Click(Camera.CameraComponent.WorldToScreen(model.Position).XY());
+        Pilot.WaitSeconds(0.3f);
+        Pilot.WaitUntil(() => MapInput.self.IsUnlocked());
+    }
+
+    /// <summary>What the hero sees on his way is told in messages, which hold the map until they are read.</summary>
+    private void ReadMessages()
+    {
+        Pilot.WaitSeconds(1);
+        while (GUIPopUpMessageManager.self.MessageLock)
+        {
+            Pilot.Click("Message/Window/Okay");
+            Pilot.WaitSeconds(1);
+        }
+    }
 }

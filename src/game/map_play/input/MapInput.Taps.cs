@@ -90,6 +90,10 @@ public partial class MapInput
         return true;
     }
 
+    /// <remarks>
+    /// A city's walls cover most of its tile, so a click on an own city that the selected army can reach leads the army
+    /// in, as a click on its ground does; only a city out of reach is selected by it.
+    /// </remarks>
     private bool TapWithSelection(Tap tap)
     {
         bool reopens = tap.Visible && tap.OnSelection && NoMessageWaits();
@@ -99,7 +103,9 @@ public partial class MapInput
             OpenSelectedLocation(tap.Tile);
         else if (reopens && tap.HasArmy && !tap.WithinReach)
             OpenSelectedArmy(tap.Tile);
-        else if (reselects && ((tap.Walled && tap.OnLocationModel) || (tap.Manned && !tap.WithinReach)))
+        else if (
+            reselects && ((tap.Walled && tap.OnLocationModel && !tap.Reachable) || (tap.Manned && !tap.WithinReach))
+        )
             Select(tap.Tile, 0);
         else if (tap.Reachable && tap.Tile == HoveredTile)
             OrderMove(tap.Tile);
