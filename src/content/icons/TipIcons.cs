@@ -40,6 +40,7 @@ public static class TipIcons
             Tip.WorkerIncrease => MapIcons.Growth,
             Tip.Upkeep => MapIcons.Hunger,
             Tip.HealthPoints => CommonIcons.Heart,
+            Tip.NextRaid => MapIcons.Raiders,
             _ => CommonIcons.Info,
         };
 }

@@ -65,6 +65,31 @@ public class MapHudTests : MenuTest
         Assert.Equal(TutorialMessage.ID.EndTurn, tutorial.currentTutorialMessage!.MessageID);
     }
 
+    /// <summary>The lesson promises that holding a number explains it: the army power on a map icon and the squad on a card.</summary>
+    [Fact]
+    public void HoldingTheNumbersOfTheMapAndTheRecruitCardsExplainsThem()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        AssertExplains(hero.Icon!.Entity.Find("Body/Power")!, Txt.TipArmyPower);
+
+        // The first click selects the army, the second opens it.
+        Pilot.Click("CityAndArmy/Army");
+        Pilot.WaitSeconds(1);
+        Pilot.Click("CityAndArmy/Army");
+        Pilot.Click("Recruit");
+        Pilot.WaitSeconds(1);
+        AssertExplains(Pilot.Find("Squad"), Txt.TipSoldiers);
+    }
+
+    private void AssertExplains(Entity badge, int title)
+    {
+        var tip = GUIManager.self.ToolTips.Small;
+        Pilot.Hold(badge, 1, () => Assert.True(tip.Require<GUIVisibility>().IsVisible(), badge.Path));
+        Assert.Equal(LocalizationLibrary.self.GetLocalizedString(title), tip.Title.Text);
+    }
+
     /// <summary>A hold that opens the tip, then a click too short for one, which itself switches its button off.</summary>
     [Fact]
     public void AClickThatSwitchesItsOwnButtonOffIsNotUndoneByItsToolTip()

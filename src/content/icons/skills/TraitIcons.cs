@@ -18,6 +18,7 @@ public static class TraitIcons
         [Tip.ArmorMelee] = Guard(Hue.Red, i => i.Put(CommonIcons.Sword, scale: 1.15f, degrees: -45)),
         [Tip.ArmorRanged] = Guard(Hue.Green, i => i.Placed(32, 32, 1.1f, 225, Arrow)),
         [Tip.ArmorMagic] = Guard(Hue.Violet, i => i.Star(Hue.Ice, 32, 32, 30, 11, 4)),
+        [Tip.Soldiers] = i => i.Put(CommonIcons.Helmet),
 
         [Tip.CriticalChance] = i => i.With(blow => Burst(blow, Hue.Gold)).Put(CommonIcons.Sword, scale: 0.9f),
         [Tip.BonusVSFlying] = Against(Tip.Flying),

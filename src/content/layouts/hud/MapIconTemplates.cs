@@ -66,10 +66,16 @@ public static class MapIconTemplates
         body.Image("Face", Skin.MapPinFace).Fill();
         icon.Icon = body.Group("Picture").Scaled(0.82f).Icon(null, 96);
 
-        icon.ArmyPowerBG = Pill(body, "Power", 84, Theme.PanelTop).At(0, PowerY);
+        // Held, the number and the countdown say what they count; the rest of the icon lets clicks through to the map.
+        icon.ArmyPowerBG = Pill(body, "Power", 84, Theme.PanelTop).At(0, PowerY).Explained(ToolTip.ID.ArmyPower);
         icon.ArmyPowerText = body.Label("", Figures).OneLine().Size(96, 56).Set(text => text.BestFit = false);
         (icon.BuildingsTextBG, icon.BuildingsText) = Countdown(body, CommonIcons.Hammer, Theme.Slate);
-        (icon.SpawnerTextBG, icon.SpawnerText) = Countdown(body, CommonIcons.Warning, Theme.RedInk);
+        (icon.SpawnerTextBG, icon.SpawnerText) = Countdown(
+            body,
+            CommonIcons.Warning,
+            Theme.RedInk,
+            ToolTip.ID.NextRaid
+        );
 
         var moves = body.StepBar("Moves", Theme.Good, 100, 20).At(0, PowerY - 36).Off();
         (icon.MovesBar, icon.MovesBarAnim) = (moves, moves.Animated(Flash));
@@ -80,9 +86,16 @@ public static class MapIconTemplates
     private static Node<UIImage> Pill(Node body, string name, float width, Color color) =>
         body.Image(name, Skin.Pill).Size(width, 48).Tint(color).Holding(pill => pill.Image("Rim", Skin.PillRim).Fill());
 
-    private static (UIImage Badge, UIText Turns) Countdown(Node body, Sprite sign, Color color)
+    private static (UIImage Badge, UIText Turns) Countdown(
+        Node body,
+        Sprite sign,
+        Color color,
+        ToolTip.ID? explained = null
+    )
     {
         var badge = Pill(body, sign.Name, 96, color).At(0, 70).Off();
+        if (explained is ToolTip.ID tip)
+            badge.Explained(tip);
         badge.Icon(sign, 40).At(Anchor.Left, 8);
         return (badge, badge.Label("", Figures.Sized(36)).OneLine().Fill(46, -4, 8, -4));
     }

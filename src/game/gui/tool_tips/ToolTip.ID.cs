@@ -29,6 +29,7 @@ public sealed partial class ToolTip
         ArmorMelee = 107,
         ArmorRanged = 108,
         ArmorMagic = 109,
+        Soldiers = 110,
 
         CriticalChance = 200,
         BonusVSFlying = 201,
@@ -111,5 +112,6 @@ public sealed partial class ToolTip
         WorkerIncrease = 803,
         Upkeep = 804,
         HealthPoints = 805,
+        NextRaid = 806,
     }
 }

@@ -95,7 +95,11 @@ public static class RecruitWindowLayout
 
     private static Node Squad(Node face, string soldiers)
     {
-        var badge = face.Image("Squad", Skin.Pill).Size(132, 60).At(Anchor.TopLeft, 24, -24).Tint(Theme.Veil);
+        var badge = face.Image("Squad", Skin.Pill)
+            .Size(132, 60)
+            .At(Anchor.TopLeft, 24, -24)
+            .Tint(Theme.Veil)
+            .Explained(ToolTip.ID.Soldiers);
         badge.Icon(CommonIcons.Helmet, 48).At(Anchor.Left, 10);
         // The side tiles stand smaller, and the count must still read there.
         badge.Label(soldiers, TextStyle.Strong.Sized(24)).Fill(56, 0, 12, 0);
