@@ -100,6 +100,26 @@ public partial class LocalizationTests
     [GeneratedRegex(@"\d+%?[을를](?![가-힣])")]
     private static partial Regex NumberAndParticle();
 
+    [Theory]
+    [InlineData("Attention : danger ; fuir ? Oui !", false, "Attention\u00A0: danger\u00A0; fuir\u00A0? Oui\u00A0!")]
+    [InlineData("Fuir ? Oui ! « Non »", true, "Fuir\u202F? Oui\u202F! «\u202FNon\u202F»")]
+    [InlineData("«Non»", false, "«\u00A0Non\u00A0»")]
+    [InlineData("12:30, x?y, http://a", true, "12:30, x?y, http://a")]
+    public void FrenchHoldsEachMarkToItsWordWithANoBreakSpace(string text, bool narrowDrawn, string set) =>
+        Assert.Equal(set, FrenchTypography.Set(text, narrowDrawn));
+
+    [Fact]
+    public void OnlyFrenchIsTypesetSo()
+    {
+        using var host = new HeadlessHost(Game);
+        var library = Wake($"{Header}\n\t5\tReady ?\tBereit ?\tPrêt ?");
+
+        library.ChangeLanguage(LanguageColumn.German);
+        Assert.Equal("Bereit ?", library.GetLocalizedString(5));
+        library.ChangeLanguage(LanguageColumn.French);
+        Assert.Equal("Prêt\u00A0?", library.GetLocalizedString(5));
+    }
+
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 
     private static LocalizationLibrary Wake(string table) =>

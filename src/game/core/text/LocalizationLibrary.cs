@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vellmarch.Core;
 
 /// <summary>
@@ -68,7 +70,8 @@ public sealed partial class LocalizationLibrary : Component
         Languages = lines[0].Split('\t');
         LocalizedStrings = [];
         int read = 0;
-        while (read < lines.Length && ReadLine(lines[read], number: read + 1))
+        var typeset = Typesetter();
+        while (read < lines.Length && ReadLine(lines[read], number: read + 1, typeset))
             read++;
 
         if (NameGenerator.self != null)
@@ -76,7 +79,7 @@ public sealed partial class LocalizationLibrary : Component
         return read == lines.Length;
     }
 
-    private bool ReadLine(string line, int number)
+    private bool ReadLine(string line, int number, Func<string, string> typeset)
     {
         string[] cells = line.Split('\t');
         if (cells.Length <= Math.Max(KeyColumn, SelectedLanguadeIdx))
@@ -86,10 +89,27 @@ public sealed partial class LocalizationLibrary : Component
         }
 
         int key = StringToInt(cells[KeyColumn]);
-        if (LocalizedStrings.TryAdd(key, cells[SelectedLanguadeIdx].Replace(LineBreakMark, "\n")))
+        if (LocalizedStrings.TryAdd(key, typeset(cells[SelectedLanguadeIdx].Replace(LineBreakMark, "\n"))))
             return true;
         Log.Error($"Line {number} of the text table repeats the key {key}");
         return false;
+    }
+
+    private Func<string, string> Typesetter()
+    {
+        if (SelectedLanguadeIdx != LanguageColumn.French)
+            return text => text;
+        bool narrow = DrawsNarrowSpace();
+        return text => FrenchTypography.Set(text, narrow);
+    }
+
+    /// <summary>Whether the language's own fonts, for titles and for body text, hold the narrow no-break space.</summary>
+    private bool DrawsNarrowSpace()
+    {
+        if (SelectedLanguadeIdx >= LanguagesFonts.Length)
+            return false;
+        var (font, narrow) = (LanguagesFonts[SelectedLanguadeIdx], new Rune(FrenchTypography.NarrowNoBreakSpace));
+        return font.HasOwnGlyph(narrow, FontFace.Sans) && font.HasOwnGlyph(narrow, FontFace.Serif);
     }
 
     /// <summary>Texts by key, in the order of the table.</summary>
