@@ -36,8 +36,11 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData("one two\nthree", 20, 2, false)]
     [InlineData("march march march", 4, 3, false)]
     [InlineData("Belagerungsturm", 5, 2, true)]
-    [InlineData("軍は夜明けに進軍", 4, 2, false)]
+    [InlineData("军队在黎明进军", 4, 2, false)] // Chinese between any two characters
+    [InlineData("軍は夜明けに進軍", 4, 3, false)] // Japanese by phrase: 軍は / 夜明けに / 進軍
+    [InlineData("敵の戦士たちが来る", 5, 3, false)]
     [InlineData("軍は夜明。けに進", 4, 3, false)] // a full stop never starts a line
+    [InlineData("ありませんでした", 4, 2, false)] // a phrase longer than the line still parts
     [InlineData("군대 새벽에는 진군", 4.2f, 3, false)] // Korean breaks at spaces only
     public void LinesBreakWhereTheScriptAllows(string words, float widthInEms, int lines, bool overflows)
     {

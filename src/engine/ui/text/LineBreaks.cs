@@ -1,22 +1,52 @@
 namespace Vellmarch.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and nearly anywhere in Chinese and Japanese.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens; in Chinese between any two characters; in Japanese between
+/// phrases. Marks that close or follow a word never start a line, and marks that open one never end it.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst =
         "、。，．・：；？！ー～…‥々ゝゞヽヾ）］｝〕〉》」』】”’％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]%»";
     private const string NeverLast = "（［｛〔〈《「『【“‘([«+";
 
+    /// <summary>The marks after which a Japanese phrase has ended.</summary>
+    private const string PhraseEnds = "、。，．：；？！）］｝〕〉》」』】”’…‥";
+
     public static bool IsSpace(int character) => character is ' ' or '\u3000';
 
-    public static bool AllowedBetween(int before, int after)
+    /// <summary>Kana mark a text as Japanese, which breaks by phrase; Chinese has none.</summary>
+    public static bool IsKana(int character) => character is >= 0x3041 and <= 0x30FF and not 0x30FB;
+
+    /// <summary>Where a line ends by choice.</summary>
+    /// <param name="byPhrase">Japanese: a line ends only where a phrase does.</param>
+    public static bool AllowedBetween(int before, int after, bool byPhrase = false)
     {
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;
         if (before == '-')
             return after is < '0' or > '9';
-        return IsSpace(before) || IsUnspaced(before) || IsUnspaced(after);
+        if (IsSpace(before))
+            return true;
+        return byPhrase ? EndsPhrase(before, after) : IsUnspaced(before) || IsUnspaced(after);
     }
+
+    /// <summary>Where a Japanese line may end when a phrase is longer than the whole line.</summary>
+    public static bool AllowedInPhrase(int before, int after) =>
+        !IsSpace(after)
+        && !IsIn(NeverFirst, after)
+        && !IsIn(NeverLast, before)
+        && (IsUnspaced(before) || IsUnspaced(after));
+
+    /// <summary>
+    /// A Japanese phrase is a word in kanji, katakana or Latin letters with the hiragana that follow it: its endings
+    /// and particles. So a phrase ends after a mark, or where hiragana give way to another script or an opening mark.
+    /// Kanji followed by hiragana, and two characters of one script, belong together.
+    /// </summary>
+    private static bool EndsPhrase(int before, int after) =>
+        IsIn(PhraseEnds, before) || IsIn(NeverLast, after) || (IsHiragana(before) && !IsHiragana(after));
+
+    private static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309F;
 
     // Hangul is left out: Korean has spaces and breaks at them.
     private static bool IsUnspaced(int character) =>

@@ -14,6 +14,9 @@ internal sealed class TextLayout
 
     private readonly List<int> _characters = [];
 
+    /// <summary>Japanese, which breaks its lines by phrase.</summary>
+    private bool _byPhrase;
+
     public readonly record struct Line(int Start, int End, float Width);
 
     public List<Glyph> Glyphs { get; } = [];
@@ -35,6 +38,7 @@ internal sealed class TextLayout
             _characters.Add(character.Value);
             Glyphs.Add(font.GlyphOf(Rune.IsControl(character) ? ' ' : character.Value, face));
         }
+        _byPhrase = _characters.Exists(LineBreaks.IsKana);
     }
 
     public void Break(float maxWidth)
@@ -56,18 +60,24 @@ internal sealed class TextLayout
     {
         float width = 0;
         int lastBreak = start;
+        int lastInPhrase = start;
         for (int i = start; i < Glyphs.Count; i++)
         {
             int character = _characters[i];
             if (character == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(_characters[i - 1], character))
+            if (i > start && LineBreaks.AllowedBetween(_characters[i - 1], character, _byPhrase))
                 lastBreak = i;
+            else if (i > start && _byPhrase && LineBreaks.AllowedInPhrase(_characters[i - 1], character))
+                lastInPhrase = i;
             width += Glyphs[i].Advance;
             if (width <= maxWidth || i == start || LineBreaks.IsSpace(character))
                 continue;
             if (lastBreak > start)
                 return lastBreak;
+            // A phrase longer than the line parts where Japanese lines may always part.
+            if (lastInPhrase > start)
+                return lastInPhrase;
             SplitsWord = true;
             return i;
         }
