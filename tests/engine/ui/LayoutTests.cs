@@ -69,6 +69,19 @@ public sealed class LayoutTests : InterfaceTest
         );
     }
 
+    [Fact]
+    public void TheAuditReportsATextThatReachesTheFrameItIsSetIn()
+    {
+        var spilling = Screen.TileButton("Spilling").Size(80).At(-200, 0);
+        spilling.Label("Anwerben", TextStyle.Strong.Sized(20)).AlongBottom(40, up: 8, margin: -12);
+        var kept = Screen.TileButton("Kept").Size(120).At(0, 0);
+        kept.Label("Anwerben", TextStyle.Strong.Sized(20)).AlongBottom(40, up: 8, margin: 6);
+        var beside = Screen.TileButton("Beside").Size(120).At(200, 0);
+        beside.Label("Anwerben des Helden", TextStyle.Strong.Sized(20)).Size(240, 40).At(0, -72);
+
+        Assert.Matches("Spilling/Label.*leaves the frame of .*Spilling$", Assert.Single(InterfaceAudit.Faults()));
+    }
+
     [Theory]
     [InlineData(ImageFill.Horizontal, true, 0.25f, -37.5f)]
     [InlineData(ImageFill.Radial, true, 0.25f, 25)]

@@ -87,7 +87,7 @@ internal sealed class ArmyRowLayout
     {
         var button = Placed(_tiles.TileButton("Recruit", clicked), 0);
         button.Icon(CommonIcons.Plus, 80).At(0, 28);
-        button.Label(Txt.Recruit, TextStyle.Strong.Sized(20)).AlongBottom(72, up: 8, margin: -12);
+        button.Label(Txt.Recruit, TextStyle.Strong.Sized(20)).AlongBottom(72, up: 8, margin: 8);
         return (button, button.Faded(startsShown: true, switchesOff: false));
     }
 
