@@ -29,6 +29,33 @@ public sealed class PortraitRigTests : HostedTest
         Assert.False(rig.Entity.IsActive);
     }
 
+    /// <summary>A portrait that moves now and then starts its loop afresh with each picture, and the old one stops.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewPictureStopsTheLastOnesAnimationLoop(bool walks)
+    {
+        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
+        {
+            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
+            portrait.GFX.SetParent(portrait.Entity);
+            portrait.Camera.SetParent(portrait.Entity);
+        });
+        Host.Step();
+
+        foreach (var kind in new[] { Unit.ID.HumanGuards, Unit.ID.ElfRanger, Unit.ID.HumanGuards })
+        {
+            rig.SetGFX(Kind(kind), Color.White, occasionalMovement: walks, occasionalAttacks: !walks);
+            Host.StepFrames(3);
+        }
+
+        Assert.True(rig.Animate);
+        Assert.Single(Routines.Running, routine => routine.ToString().Contains("Ocasional"));
+        rig.ClearGFX();
+        Host.Step();
+        Assert.DoesNotContain(Routines.Running, routine => routine.ToString().Contains("Ocasional"));
+    }
+
     [Fact]
     public void AUnitIconKeepsItsUnitAndHasTheRigDrawItUntilItIsCleared()
     {
