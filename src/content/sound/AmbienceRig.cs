@@ -95,7 +95,7 @@ public static class AmbienceRig
             Layer(Channels.BattleFray)
         );
         (m.BattleRandom_1, m.BattleRandom_2) = (Player(Channels.BattleLand), Player(Channels.BattleLand));
-        m.BattleVictoryLayer = entity.AddSource("Level-up", Channels.Effects, InterfaceSounds.ShowcaseLevelUp);
+        m.BattleVictoryLayer = entity.AddSource("Level-up", Channels.Stingers, InterfaceSounds.ShowcaseLevelUp);
         m.BattleHorn = new()
         {
             SoundList = [.. InterfaceSounds.BattleHorns],

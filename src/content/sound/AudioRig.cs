@@ -28,6 +28,7 @@ public static class AudioRig
     {
         AudioSource Source(AudioClip clip, bool loops = false) =>
             entity.AddSource(clip.Name, Channels.Effects, clip, loops);
+        AudioSource Stinger(AudioClip clip) => entity.AddSource(clip.Name, Channels.Stingers, clip);
 
         entity.Add<SoundManager>(sounds =>
         {
@@ -41,19 +42,19 @@ public static class AudioRig
             sounds.MapSelect = Source(InterfaceSounds.MapSelect);
             sounds.MapMove = Source(InterfaceSounds.MapMove);
             sounds.MapAttack = Source(InterfaceSounds.MapAttack);
-            sounds.CaptureLocation = Source(InterfaceSounds.CaptureLocation);
-            sounds.BattleVictory = Source(InterfaceSounds.BattleVictory);
-            sounds.MapVictory = Source(InterfaceSounds.MapVictory);
-            sounds.Defeat = Source(InterfaceSounds.Defeat);
-            sounds.MapBattleDefeat = Source(InterfaceSounds.MapBattleDefeat);
+            sounds.CaptureLocation = Stinger(InterfaceSounds.CaptureLocation);
+            sounds.BattleVictory = Stinger(InterfaceSounds.BattleVictory);
+            sounds.MapVictory = Stinger(InterfaceSounds.MapVictory);
+            sounds.Defeat = Stinger(InterfaceSounds.Defeat);
+            sounds.MapBattleDefeat = Stinger(InterfaceSounds.MapBattleDefeat);
             sounds.OpenGUI = Source(InterfaceSounds.OpenGUI);
             sounds.CloseGUI = Source(InterfaceSounds.CloseGUI);
             sounds.EquipItem = Source(InterfaceSounds.EquipItem);
             sounds.Recruit = Source(InterfaceSounds.Recruit);
             sounds.Construct = Source(InterfaceSounds.Construct);
             sounds.ConstructMessage = Source(InterfaceSounds.ConstructMessage);
-            sounds.LevelUp = Source(InterfaceSounds.LevelUp);
-            sounds.Reward = Source(InterfaceSounds.Reward);
+            sounds.LevelUp = Stinger(InterfaceSounds.LevelUp);
+            sounds.Reward = Stinger(InterfaceSounds.Reward);
             sounds.Tick = Source(InterfaceSounds.Tick, loops: true);
         });
     }

@@ -3,15 +3,26 @@ namespace Vellmarch.Content;
 /// <summary>The mixer's layout.</summary>
 public static class Channels
 {
-    public static readonly MixerGroup Master = new(1.6f);
+    /// <summary>How far the music gives way to a voice or a fanfare.</summary>
+    private const float DuckedMusic = 0.5f;
+
+    public static readonly MixerGroup Master = new(1.4f);
 
     public static readonly MixerGroup Effects = new(parent: Master);
-    public static readonly MixerGroup Voices = new(0.8f, Effects);
+
+    /// <summary>The fanfares of victory, defeat, capture and reward, which the music makes way for.</summary>
+    public static readonly MixerGroup Stingers = new(0.8f, Effects);
+
+    /// <summary>
+    /// Above the music, which also makes way for them, since an order must be heard to be trusted. A few answer at
+    /// once, not a whole army.
+    /// </summary>
+    public static readonly MixerGroup Voices = new(1.1f, Effects) { MostStartsInAFrame = 3 };
     public static readonly MixerGroup Steps = new(0.8f, Effects);
-    public static readonly MixerGroup Weapons = new(0.8f, Effects);
+    public static readonly MixerGroup Weapons = new(0.72f, Effects);
     public static readonly MixerGroup Grunts = new(0.7f, Effects);
 
-    public static readonly MixerGroup Music = new(0.8f, Master);
+    public static readonly MixerGroup Music = new(1.6f, Master);
 
     /// <summary>The menu's comes first.</summary>
     public static readonly MixerGroup[] Moods = [.. Enumerable.Range(0, 6).Select(_ => new MixerGroup(parent: Music))];
@@ -45,5 +56,6 @@ public static class Channels
         ];
         foreach (var snapshot in start)
             snapshot.TransitionTo(0);
+        Mixer.SetDuckings(new Ducking(Music, DuckedMusic, Voices, Stingers));
     }
 }

@@ -6,6 +6,8 @@ public sealed class AudioSource : Component
 {
     private AudioClip? _clip;
     private float _volume = 1;
+    private float _pan;
+    private float _nearness = 1;
 
     [NotCopied]
     private double? _startTime;
@@ -31,6 +33,20 @@ public sealed class AudioSource : Component
         set => _volume = Maths.Clamp01(value);
     }
 
+    /// <summary>Where it is heard, from -1 on the left through 0 in the middle to 1 on the right.</summary>
+    public float Pan
+    {
+        get => _pan;
+        set => _pan = Math.Clamp(value, -1, 1);
+    }
+
+    /// <summary>The share of its volume that carries to the listener, from 0 to 1: less the farther it is.</summary>
+    public float Nearness
+    {
+        get => _nearness;
+        set => _nearness = Maths.Clamp01(value);
+    }
+
     public bool Loop { get; set; }
 
     public MixerGroup? Output { get; set; }
@@ -41,7 +57,7 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip; 0 when it is not playing.</summary>
     public float Time => IsPlaying ? (float)(Math.Max(0, Elapsed) % _clip!.Length) : 0;
 
-    internal float Gain => _volume * (Output?.Gain ?? 1);
+    internal float Gain => _volume * _nearness * (Output?.Gain ?? 1);
 
     private double Elapsed => Clock.PreciseUnscaledTime - (_startTime ?? 0);
 

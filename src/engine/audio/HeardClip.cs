@@ -1,11 +1,14 @@
 namespace Vellmarch.Engine;
 
 /// <summary>One playing of a clip in a <see cref="MixerRecording"/>: its loudness in the mix, frame by frame.</summary>
-public sealed class HeardClip(AudioClip clip, float startSeconds)
+public sealed class HeardClip(AudioClip clip, MixerGroup? output, float startSeconds)
 {
     private readonly List<(float Seconds, float Level)> _levels = [];
 
     public AudioClip Clip => clip;
+
+    /// <summary>The group that it was played into.</summary>
+    public MixerGroup? Output => output;
 
     /// <summary>Seconds into the recording at which it was started, waiting out any delay.</summary>
     public float StartSeconds => startSeconds;

@@ -6,17 +6,35 @@ public static class Mixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const float LimiterKnee = 0.8f;
+    /// <summary>Above this level the master is softly limited, so that a sample beyond it was held back.</summary>
+    public const float LimiterKnee = 0.8f;
+
+    // A crowd that cries out in one frame is heard as a few voices, not as one loud one: each clip starts at most
+    // so often in a frame, and sounds started together are spread over a few milliseconds.
+    private const int MostCopiesInAFrame = 2;
+    private const float StartSpreadSeconds = 0.011f;
+    private const int SpreadSteps = 6;
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
     private static readonly List<Voice> Mixing = [];
+    private static readonly Dictionary<object, int> StartedThisFrame = [];
+    private static Ducking[] _duckings = [];
     private static float[] _scratch = [];
+    private static int _startsThisFrame;
 
     /// <summary>Set by a host or a recorder that calls <see cref="Render"/>.</summary>
     public static bool IsConnected { get; set; }
 
     internal static MixerRecording? Recording { get; set; }
+
+    /// <summary>Which groups give way to which; replaces those set before.</summary>
+    public static void SetDuckings(params Ducking[] duckings)
+    {
+        foreach (var ducking in _duckings)
+            ducking.Release();
+        _duckings = duckings;
+    }
 
     /// <summary>Writes the next interleaved stereo samples. One thread, any thread, may call it.</summary>
     public static void Render(Span<float> stereo)
@@ -40,16 +58,36 @@ public static class Mixer
     {
         if (!IsConnected)
             return null;
-        var voice = new Voice(source, clip, delaySeconds);
+        if (
+            !MayStart(clip, MostCopiesInAFrame)
+            || (source.Output is { } group && !MayStart(group, group.MostStartsInAFrame))
+        )
+            return null;
+        var spread = StartSpreadSeconds * (_startsThisFrame++ % SpreadSteps);
+        var voice = new Voice(source, clip, delaySeconds + spread);
         lock (Gate)
             Voices.Add(voice);
         return voice;
+    }
+
+    // Counts a start of the clip, or in the group, unless there have been enough of them in this frame.
+    private static bool MayStart(object counted, int most)
+    {
+        var starts = StartedThisFrame.GetValueOrDefault(counted);
+        if (starts >= most)
+            return false;
+        StartedThisFrame[counted] = starts + 1;
+        return true;
     }
 
     /// <summary>Passes the frame's changes of gain on to the sounding clips, and lets a recording hear the frame.</summary>
     internal static void AfterFrame(float seconds)
     {
         FollowSources();
+        foreach (var ducking in _duckings)
+            ducking.Follow(Voices, seconds);
+        StartedThisFrame.Clear();
+        _startsThisFrame = 0;
         Recording?.Listen(seconds, Voices);
     }
 
@@ -69,6 +107,10 @@ public static class Mixer
     {
         IsConnected = false;
         Recording = null;
+        foreach (var ducking in _duckings)
+            ducking.Release();
+        StartedThisFrame.Clear();
+        _startsThisFrame = 0;
         lock (Gate)
             Voices.Clear();
     }

@@ -50,7 +50,7 @@ public sealed class MixerRecording : IDisposable
         foreach (var voice in voices)
         {
             if (!_byVoice.ContainsKey(voice))
-                _heard.Add(_byVoice[voice] = new(voice.Clip, at));
+                _heard.Add(_byVoice[voice] = new(voice.Clip, voice.Output, at));
         }
         Mixer.WaitForClips();
         var block = new float[frames * Mixer.Channels];

@@ -49,6 +49,43 @@ public sealed class AudioManagerTests : HostedTest
         Assert.Equal(isHeard, Listen(1) > -100);
     }
 
+    [Fact]
+    public void ACrowdThatCriesOutInOneFrameStaysClearOfTheLimiter()
+    {
+        Prefs.SetInt("MusicVolume", 0);
+        StartAudio();
+        var cry = VoiceSet.Orc.Attack[0];
+        var crowd = Enumerable.Range(0, 8).Select(_ => new Entity("Orc").Add<AudioSource>()).ToList();
+        foreach (var orc in crowd)
+        {
+            (orc.Clip, orc.Output) = (cry, Channels.Grunts);
+            orc.Play();
+        }
+        var stereo = new float[Signal.Count(1) * Mixer.Channels];
+        Mixer.WaitForClips();
+        Mixer.Render(stereo);
+
+        Assert.True(stereo.Max(MathF.Abs) < Mixer.LimiterKnee);
+        Assert.InRange(Loudness.Of(stereo, Mixer.Channels), Loudness.Quiet - 3, Loudness.Quiet + 9);
+    }
+
+    [Fact]
+    public void TheMusicMakesWayForAVoiceAndComesBackAfterIt()
+    {
+        StartAudio();
+        var full = Channels.Music.Gain;
+        var figure = new FigureSounds(VoiceSet.Man, [], []).Attach(new Entity("Man"));
+        figure.PlayOnOrder();
+        Listen(0.1f);
+        Host.StepSeconds(0.2f);
+        var under = Channels.Music.Gain;
+        Listen(2);
+        Host.StepSeconds(2);
+
+        Assert.InRange(under, full * 0.3f, full * 0.8f);
+        Assert.Equal(full, Channels.Music.Gain, 1e-3f);
+    }
+
     private void StartAudio()
     {
         Mixer.IsConnected = true;

@@ -100,6 +100,15 @@ public partial class SoldierSound : Component
 
         source.Clip = Rng.Pick(clips);
         source.Volume = volume;
+        if (IsOnAFigure(source))
+            SoundPlacement.Place(source);
         source.Play(delay);
+    }
+
+    // The battle horn is a set of the same kind, sounded for the whole field from the middle.
+    private static bool IsOnAFigure(AudioSource source)
+    {
+        var figure = source.Entity.Parent;
+        return figure != null && figure.Has<SoldierSound>();
     }
 }

@@ -1,0 +1,25 @@
+namespace Vellmarch.Engine;
+
+/// <summary>
+/// Lowers one group while a clip of certain others sounds, and brings it back when they have ended, so that a call
+/// or a fanfare stands out from a bed without either being loud.
+/// </summary>
+/// <param name="Ducked">The group that gives way.</param>
+/// <param name="Gain">Its gain while any of the keys sounds, below 1.</param>
+/// <param name="Keys">The groups that it gives way to, with everything routed below them.</param>
+public sealed record Ducking(MixerGroup Ducked, float Gain, params MixerGroup[] Keys)
+{
+    private const float AttackSeconds = 0.05f;
+    private const float ReleaseSeconds = 0.6f;
+
+    internal void Follow(IReadOnlyList<Voice> voices, float seconds)
+    {
+        var keyed = voices.Any(voice => voice.IsSounding && IsKey(voice.Output));
+        var travel = (1 - Gain) * seconds / (keyed ? AttackSeconds : ReleaseSeconds);
+        Ducked.DuckTowards(keyed ? Gain : 1, travel);
+    }
+
+    internal void Release() => Ducked.DuckTowards(1, 1);
+
+    private bool IsKey(MixerGroup? output) => output != null && Keys.Any(output.IsWithin);
+}
