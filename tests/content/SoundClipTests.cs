@@ -15,6 +15,23 @@ public sealed class SoundClipTests
                 )
         );
 
+    [Fact]
+    public void EachPlayingOfAPieceIsPerformedAfresh()
+    {
+        var piece = Songbook.Realm.Tracks[0].Clip;
+
+        Assert.NotEqual(Opening(piece, 20), Opening(piece, 20));
+    }
+
+    [Fact]
+    public void ABedDoesNotComeRoundAgainWithinAMinute()
+    {
+        var (left, right) = SoundMeasure.Split(Opening(AmbientClips.Fray, 65));
+
+        Assert.Null(SoundMeasure.ShortestRepetition(left, fromSeconds: 2));
+        Assert.InRange(SoundMeasure.Width(left, right), 2, 20);
+    }
+
     [Theory]
     [InlineData("sound", false)]
     [InlineData("is silent", false)]
@@ -56,6 +73,12 @@ public sealed class SoundClipTests
                 .Flaws(entry, planted)
                 .Where(flaw => !IsLoudness(flaw) || fault.StartsWith("is at", StringComparison.Ordinal))
         );
+    }
+
+    private static float[] Opening(AudioClip clip, float seconds)
+    {
+        var stereo = new float[Signal.Count(seconds) * Mixer.Channels];
+        return stereo[..clip.Open().Read(stereo)];
     }
 
     // A clip that is spoilt otherwise is also louder or softer than its group.

@@ -1,7 +1,7 @@
 namespace Vellmarch.Tools;
 
 /// <summary>
-/// Plays the menu, a map turn and a quick battle while the mixer is recorded, and notes when each part began, so that
+/// Plays the menu, a map turn, a quick battle and a large one while the mixer is recorded, and notes when each part began, so that
 /// what was heard can be laid beside what was done.
 /// </summary>
 public sealed class ListeningWalk(GameDriver game, MixerRecording recording)
@@ -57,6 +57,29 @@ public sealed class ListeningWalk(GameDriver game, MixerRecording recording)
         Note("fight");
         hand.FightToTheEnd();
         Note("result");
+        Pilot.WaitSeconds(3);
+        game.LeaveQuickBattle();
+        Pilot.WaitSeconds(2);
+    }
+
+    /// <summary>A full army a side, which fights to the end under the large battles' music.</summary>
+    public void LargeBattle()
+    {
+        Note("large battle");
+        Unit.ID[] realm = [Unit.ID.HumanKnight, Unit.ID.HumanGuards, Unit.ID.HumanCrossbowmen, Unit.ID.HumanMage];
+        Unit.ID[] clan = [Unit.ID.OrcMercenary, Unit.ID.OrcArcher, Unit.ID.OrcVeteran, Unit.ID.TrollThrower];
+        var hand = game.StartQuickBattle([.. realm, .. realm], [.. clan, .. clan]);
+        Pilot.WaitSeconds(2);
+        hand.StartBattle();
+        var knights = BattleHand.Own.First(unit => unit.m_oUnit.UnitID == Unit.ID.HumanKnight);
+        Note("large select");
+        hand.Select(knights);
+        Pilot.WaitSeconds(1);
+        hand.Click(knights.ClosestEnemy()!.m_Tile);
+        Pilot.WaitSeconds(1);
+        Note("large fight");
+        hand.FightToTheEnd();
+        Note("large result");
         Pilot.WaitSeconds(3);
         game.LeaveQuickBattle();
         Pilot.WaitSeconds(2);

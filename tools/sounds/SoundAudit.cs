@@ -45,6 +45,8 @@ public static class SoundAudit
             yield return "clips";
         if (MathF.Abs(stereo.Average()) > LargestOffset)
             yield return "has a DC offset";
+        if (entry.Endless)
+            yield break;
         if (entry.Loops ? ClicksAtLoopPoint(stereo) : MathF.Abs(stereo[^1]) > LargestOffset)
             yield return entry.Loops ? "clicks at its loop point" : "is cut off";
     }

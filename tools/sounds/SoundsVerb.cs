@@ -2,7 +2,7 @@ using Vellmarch.Content;
 
 namespace Vellmarch.Tools;
 
-/// <summary>Writes every clip, and a scale on each instrument, as WAV files, and checks the clips.</summary>
+/// <summary>Writes every clip, and a scale on each instrument, as WAV files, checks the clips and measures them.</summary>
 public sealed class SoundsVerb : IVerb
 {
     private const float BudgetMegabytes = 60;
@@ -31,6 +31,8 @@ public sealed class SoundsVerb : IVerb
                 flaws++;
             }
         }
+        foreach (var line in SoundReport.Write(Path.Combine(folder, "figures.tsv"), clips))
+            Console.WriteLine(line);
         foreach (var instrument in Instruments.Pitched)
             WavFile.Write(PathOf(folder, $"scale on the {instrument.Name}"), SoundAudit.Render(ScaleOn(instrument)));
 
@@ -53,6 +55,6 @@ public sealed class SoundsVerb : IVerb
             80,
             new Passage(new("1", "1 2 3 4 5 6 7 1'"), instrument)
         );
-        return new(score.Seconds, () => new Performance(score));
+        return new(score.Seconds, () => new Performance(score, playing: 0));
     }
 }

@@ -4,10 +4,10 @@ using static Vellmarch.Content.SoundBank;
 
 namespace Vellmarch.Content;
 
-/// <summary>The loops and one-shots of the land. The loops' lengths differ, so that layers do not repeat together.</summary>
+/// <summary>The beds and one-shots of the land. Each bed plays on without ever repeating, under calls that come at random.</summary>
 public static class AmbientClips
 {
-    public static readonly AudioClip Breeze = Loop(
+    public static readonly AudioClip Breeze = Bed(
         "breeze",
         13,
         Faint,
@@ -16,14 +16,14 @@ public static class AmbientClips
                 .Add(d.Hiss(s.Seconds, 3200, 0.7f).Low(5000).Shape(Signal.Drift(d, 9)), 0.22f)
     );
 
-    public static readonly AudioClip DryWind = Loop(
+    public static readonly AudioClip DryWind = Bed(
         "dry wind",
         14,
         Faint,
         (s, d) => s.Add(Wind(d, s.Seconds, 520, 2.5f)).Add(Wind(d, s.Seconds, 1500, 1), 0.25f)
     );
 
-    public static readonly AudioClip Moaning = Loop(
+    public static readonly AudioClip Moaning = Bed(
         "moaning wind",
         15,
         Faint,
@@ -33,7 +33,7 @@ public static class AmbientClips
                 .Add(Signal.Noise(d, s.Seconds).Low(110), 0.6f)
     );
 
-    public static readonly AudioClip Brook = Loop(
+    public static readonly AudioClip Brook = Bed(
         "brook",
         9,
         Faint,
@@ -42,7 +42,7 @@ public static class AmbientClips
                 .Scatter(d, 700, 0, s.Seconds, 0.4f, () => Bubble(d, d.Range(450f, 1500), 0.035f))
     );
 
-    public static readonly AudioClip Insects = Loop(
+    public static readonly AudioClip Insects = Bed(
         "insects",
         8,
         Faint - 6,
@@ -51,14 +51,14 @@ public static class AmbientClips
                 .Add(d.Hiss(s.Seconds, 5200, 18).Flutter(44, 1).Shape(Signal.Drift(d, 6)), 0.7f)
     );
 
-    public static readonly AudioClip Campfire = Loop(
+    public static readonly AudioClip Campfire = Bed(
         "campfire",
         7,
         Faint - 3,
         (s, d) => s.Add(Signal.Noise(d, s.Seconds).Low(260), 0.5f).Add(d.Crackle(s.Seconds, 110, 2000))
     );
 
-    public static readonly AudioClip Hollow = Loop(
+    public static readonly AudioClip Hollow = Bed(
         "hollow",
         11,
         Faint,
@@ -68,29 +68,33 @@ public static class AmbientClips
                 .Add(Signal.Noise(d, s.Seconds).Band(466, 60), 0.2f)
     );
 
-    public static readonly AudioClip Crowd = Loop(
+    public static readonly AudioClip Crowd = Bed(
         "crowd",
         10,
         Faint,
         (s, d) => Voices(s, d, 90, 1).Low(1300).Echo(1.2f, 1.2f)
     );
 
-    public static readonly AudioClip Banners = Loop(
+    public static readonly AudioClip Banners = Bed(
         "banners",
-        6.5f,
+        12,
         Faint - 3,
         (s, d) =>
-            s.Add(d.Hiss(s.Seconds, 330).Shape(Signal.Drift(d, 90)).Shape(Signal.Drift(d, 5)))
+            s.Add(
+                    d.Hiss(s.Seconds, 330)
+                        .Shape(Between(0.35f, Signal.Drift(d, 160)))
+                        .Shape(Between(0.7f, Signal.Drift(d, 9)))
+                )
                 .Add(d.Jingle(s.Seconds, 16, 2700), 0.12f)
     );
 
-    public static readonly AudioClip Fray = Loop(
+    public static readonly AudioClip Fray = Bed(
         "fray",
-        10.5f,
+        14,
         Faint,
         (s, d) =>
-            Voices(s, d, 50, 1.6f)
-                .Scatter(d, 45, 0, s.Seconds, 0.7f, () => d.Clang(0.35f, d.Range(800f, 1700)))
+            Voices(s, d, 70, 1.6f)
+                .Scatter(d, 60, 0, s.Seconds, 0.7f, () => d.Clang(0.35f, d.Range(800f, 1700)))
                 .Add(Signal.Noise(d, s.Seconds).Low(140), 0.8f)
                 .Low(2200)
                 .Echo(1.4f, 1.2f)
@@ -101,22 +105,7 @@ public static class AmbientClips
         6,
         1.3f,
         Faint,
-        (s, d) =>
-        {
-            var (hz, sweep, gap, count) = (
-                d.Range(2300f, 3800),
-                d.Range(0.7f, 1.45f),
-                d.Range(0.08f, 0.17f),
-                d.Range(3, 7)
-            );
-            for (var i = 0; i < count; i++)
-                s.Add(
-                    Signal.Sine(gap * 0.7f, Signal.Glide(d.Near(hz), hz * sweep)).Swell(0.35f),
-                    d.Range(0.5f, 1),
-                    i * gap
-                );
-            return s.Echo(0.7f, 0.5f);
-        }
+        (s, d) => Song(s, d, d.Range(2200f, 4200)).Echo(0.6f, 0.35f)
     );
 
     public static readonly AudioClip[] Crows = Calls(
@@ -209,6 +198,42 @@ public static class AmbientClips
         Faint,
         (s, d) => s.Add(d.Thud(0.4f, 70)).Add(d.Thud(0.3f, 90), 0.6f, 0.22f).Echo(1.1f, 0.9f)
     );
+
+    /// <summary>A gain that moves with a drift, but never below the floor.</summary>
+    private static Func<float, float> Between(float floor, Func<float, float> drift) =>
+        progress => floor + (1 - floor) * drift(progress);
+
+    // A songbird's phrase: notes of several kinds, each a little off in pitch, length and spacing from the last,
+    // with the odd longer pause, and an overtone that comes and goes.
+    private static Signal Song(Signal s, RandomStream d, float hz)
+    {
+        const float endMargin = 0.3f;
+        var (at, notes) = (d.Range(0f, 0.06f), d.Range(3, 10));
+        for (var i = 0; i < notes && at < s.Seconds - endMargin; i++)
+        {
+            var seconds = d.Range(0.03f, 0.17f);
+            s.Add(Syllable(d, hz * d.Range(0.88f, 1.15f), seconds), d.Range(0.4f, 1), at);
+            at += seconds + d.Range(0.015f, 0.12f) * (d.Value < 0.2f ? 3 : 1);
+            hz *= d.Range(0.94f, 1.06f);
+        }
+        return s;
+    }
+
+    private static Signal Syllable(RandomStream d, float hz, float seconds)
+    {
+        var (rise, rate, depth) = (d.Range(1.15f, 1.7f), d.Range(18f, 45f), d.Range(0.05f, 0.18f));
+        Func<float, float> pitch = d.Range(0, 4) switch
+        {
+            0 => Signal.Glide(hz, hz * rise),
+            1 => Signal.Glide(hz * rise, hz),
+            2 => progress => hz * (1 + (rise - 1) * MathF.Sin(MathF.PI * progress)),
+            _ => progress => hz * (1 + depth * MathF.Sin(MathF.Tau * rate * seconds * progress)),
+        };
+        return Signal
+            .Sine(seconds, pitch)
+            .Add(Signal.Sine(seconds, progress => 2 * pitch(progress)), d.Range(0.05f, 0.35f))
+            .Swell(d.Range(0.15f, 0.6f));
+    }
 
     private static Signal Wind(RandomStream dice, float seconds, float hz, float resonance)
     {

@@ -37,7 +37,11 @@ public static class StepSounds
         3,
         0.4f,
         Faint + 2,
-        (s, d) => s.Add(d.Thud(0.35f, 58)).Add(d.Crackle(0.25f, 12, 800).Strike(), 0.3f)
+        (s, d) =>
+            s.Add(d.Thud(0.35f, 58))
+                .Add(d.Thud(0.2f, 170), 0.7f)
+                .Add(d.Hiss(0.2f, 420, 1.2f).Strike(), 0.6f)
+                .Add(d.Crackle(0.25f, 16, 1100).Strike(), 0.5f)
     );
 
     public static readonly AudioClip[] Hooves = Takes(

@@ -11,6 +11,9 @@ public sealed record VoiceSet(
 {
     private const int TakesOfEach = 3;
 
+    /// <summary>What rings on after a noise, and the clip's room for it.</summary>
+    private const float NoiseTail = 0.12f;
+
     public static readonly VoiceSet Man = Of("man", new(125, 1, 0.15f, 0.2f));
     public static readonly VoiceSet Woman = Of("woman", new(225, 0.86f, 0.05f, 0.25f));
     public static readonly VoiceSet Elf = Of("elf", new(160, 0.93f, 0.03f, 0.35f));
@@ -26,7 +29,7 @@ public sealed record VoiceSet(
 
     public static readonly VoiceSet Horse = Of(
         "horse",
-        1.1f,
+        1.5f,
         (d, seconds) =>
             new Throat(480, 0.75f, 0.3f, 0.25f)
                 .Cry(d, seconds * 1.5f, (Throat.Eh, Throat.Uh), (1.2f, 1.7f, 0.7f))
@@ -35,9 +38,9 @@ public sealed record VoiceSet(
 
     public static readonly VoiceSet Machine = Of(
         "machine",
-        0.9f,
+        1,
         (d, seconds) =>
-            new Signal(0.9f)
+            new Signal(seconds + NoiseTail)
                 .Add(d.Creak(seconds, 650))
                 .Scatter(d, 1 + (int)(seconds * 8), 0, seconds, 0.9f, () => d.Knock(240))
     );
@@ -68,14 +71,14 @@ public sealed record VoiceSet(
         );
     }
 
-    /// <summary>For what has one kind of noise, made longer or shorter.</summary>
-    private static VoiceSet Of(string family, float clipSeconds, Func<RandomStream, float, Signal> noise)
+    /// <summary>For what has one kind of noise, made longer or shorter; the noise lasts so much longer than asked.</summary>
+    private static VoiceSet Of(string family, float stretch, Func<RandomStream, float, Signal> noise)
     {
         AudioClip[] Noises(string kind, float seconds) =>
             SoundBank.Takes(
                 $"{family} {kind}",
                 TakesOfEach,
-                clipSeconds,
+                seconds * stretch + NoiseTail,
                 Loudness.Quiet,
                 (s, d) => s.Add(noise(d, seconds))
             );

@@ -5,8 +5,11 @@ namespace Vellmarch.Content;
 public sealed record HeldInstrument(string Name, Func<int, float, float> Strength) : Instrument(Name)
 {
     private const int TableSize = 512;
-    private const int MostOvertones = 28;
-    private const float HighestHz = 7000;
+    private const int MostOvertones = 40;
+    private const float HighestOvertoneHz = 15000;
+
+    // A held note opens up as it is played harder, from a little above its pitch to the top of the hearing range.
+    private const float BrightestHz = 10000;
 
     private static readonly float[] SineTable =
     [
@@ -20,7 +23,11 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
     /// <summary>As a fraction of the pitch. It sets in after the start of a note.</summary>
     public float Vibrato { get; init; } = 0.004f;
 
+    /// <summary>Noise near the pitch: the wind in a pipe, the grain of a bow.</summary>
     public float Breath { get; init; } = 0.03f;
+
+    /// <summary>The hiss above it, where the ear hears a real player: air at the lip, rosin on the string.</summary>
+    public (float Hz, float Level) Air { get; init; }
 
     /// <summary>How many play each note, slightly out of tune with one another.</summary>
     public int Players { get; init; } = 1;
@@ -34,7 +41,7 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
     {
         var wave = new float[TableSize + 1];
         var power = 0f;
-        for (var n = 1; n <= MostOvertones && n * hz < HighestHz; n++)
+        for (var n = 1; n <= MostOvertones && n * hz < HighestOvertoneHz; n++)
         {
             var strength = Strength(n, n * hz);
             power += strength * strength;
@@ -59,6 +66,7 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
         private readonly float[] _steps = new float[instrument.Players];
         private readonly float _vibratoHz = dice.Range(4.6f, 5.5f);
         private SoundFilter _breath = new(hz * 2, 1.5f);
+        private SoundFilter _air = new(instrument.Air.Hz > 0 ? instrument.Air.Hz : 1000, 0.6f);
         private SoundFilter _tone;
         private float _level;
         private float _levelStep;
@@ -70,7 +78,10 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
             {
                 if (_age++ % ControlEvery == 0)
                     Steer((float)_age / Mixer.SampleRate);
-                var sum = _breath.Band(dice.Range(-4f, 4f)) * instrument.Breath * instrument.Level;
+                var noise = dice.Range(-4f, 4f);
+                var sum =
+                    (_breath.Band(noise) * instrument.Breath + _air.Band(noise) * instrument.Air.Level)
+                    * instrument.Level;
                 for (var player = 0; player < _phases.Length; player++)
                     sum += Advance(ref _phases[player], _steps[player]);
                 sample = _tone.Low(sum) * (_level += _levelStep);
@@ -94,7 +105,7 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
                 Maths.SmoothStep(0, arch, time / instrument.AttackSeconds)
                 * Maths.SmoothStep(1, 0, (time - seconds) / instrument.ReleaseSeconds);
             _levelStep = (level - _level) / ControlEvery;
-            _tone.Tune(hz * 1.5f + HighestHz * level * level, 0.6f);
+            _tone.Tune(hz * 2 + BrightestHz * MathF.Sqrt(level), 0.707f);
 
             var depth = instrument.Vibrato * Maths.Clamp01((time - 0.15f) * 2);
             for (var player = 0; player < _steps.Length; player++)

@@ -3,17 +3,21 @@ namespace Vellmarch.Content;
 /// <summary>The band.</summary>
 public static class Instruments
 {
-    public static readonly Instrument Harp = new StruckInstrument("harp", StruckInstrument.String(9, 0.31f, 1.7f), 4.2f)
+    public static readonly Instrument Harp = new StruckInstrument(
+        "harp",
+        StruckInstrument.String(16, 0.27f, 1.25f),
+        4.2f
+    )
     {
         Pan = -0.4f,
-        Touch = (900, 0.04f, 0.03f),
+        Touch = (2200, 0.12f, 0.012f),
     };
 
-    public static readonly Instrument Lute = new StruckInstrument("lute", StruckInstrument.String(14, 0.17f, 1.6f), 2)
+    public static readonly Instrument Lute = new StruckInstrument("lute", StruckInstrument.String(22, 0.13f, 1.15f), 2)
     {
         Pan = 0.4f,
         Level = 0.9f,
-        Touch = (2400, 0.12f, 0.025f),
+        Touch = (3200, 0.25f, 0.015f),
     };
 
     public static readonly Instrument Bell = new StruckInstrument(
@@ -44,12 +48,13 @@ public static class Instruments
 
     public static readonly Instrument Flute = new HeldInstrument(
         "flute",
-        (n, _) => (n % 2 == 0 ? 0.8f : 1) / MathF.Pow(n, 2.1f)
+        (n, _) => (n % 2 == 0 ? 0.8f : 1) / MathF.Pow(n, 1.3f)
     )
     {
         Pan = 0.15f,
         Level = 0.55f,
-        Breath = 0.08f,
+        Breath = 0.1f,
+        Air = (4500, 0.06f),
         Vibrato = 0.005f,
         ReleaseSeconds = 0.13f,
     };
@@ -59,12 +64,17 @@ public static class Instruments
         (n, hz) =>
             (n % 2 == 0 ? 0.4f : 1)
             / n
-            * (HeldInstrument.Resonance(hz, 500, 500) + 0.5f * HeldInstrument.Resonance(hz, 1400, 400))
+            * (
+                HeldInstrument.Resonance(hz, 500, 500)
+                + 0.5f * HeldInstrument.Resonance(hz, 1400, 400)
+                + 0.3f * HeldInstrument.Resonance(hz, 2900, 900)
+            )
     )
     {
         Pan = -0.15f,
         Level = 0.5f,
         Breath = 0.05f,
+        Air = (3500, 0.03f),
         Vibrato = 0.006f,
         ReleaseSeconds = 0.13f,
     };
@@ -76,6 +86,7 @@ public static class Instruments
         AttackSeconds = 0.12f,
         Vibrato = 0.006f,
         Players = 3,
+        Air = (3000, 0.04f),
     };
 
     public static readonly Instrument Drone = new HeldInstrument("drone", BowedBody)
@@ -89,7 +100,9 @@ public static class Instruments
 
     public static readonly Instrument Horn = new HeldInstrument(
         "horn",
-        (n, hz) => HeldInstrument.Resonance(hz, 450, 520) / MathF.Pow(n, 0.6f)
+        (n, hz) =>
+            (HeldInstrument.Resonance(hz, 450, 520) + 0.25f * HeldInstrument.Resonance(hz, 1500, 1000))
+            / MathF.Pow(n, 0.6f)
     )
     {
         Pan = 0.2f,
@@ -105,7 +118,7 @@ public static class Instruments
             (
                 HeldInstrument.Resonance(hz, 380, 160)
                 + 0.7f * HeldInstrument.Resonance(hz, 780, 120)
-                + 0.08f * HeldInstrument.Resonance(hz, 2600, 200)
+                + 0.2f * HeldInstrument.Resonance(hz, 2800, 400)
             ) / MathF.Sqrt(n)
     )
     {
@@ -114,6 +127,7 @@ public static class Instruments
         ReleaseSeconds = 0.9f,
         Vibrato = 0.007f,
         Breath = 0.05f,
+        Air = (6000, 0.015f),
         Players = 3,
     };
 
@@ -123,6 +137,6 @@ public static class Instruments
         (
             HeldInstrument.Resonance(hz, 300, 350)
             + 0.5f * HeldInstrument.Resonance(hz, 1000, 400)
-            + 0.25f * HeldInstrument.Resonance(hz, 2400, 600)
-        ) / n;
+            + 0.5f * HeldInstrument.Resonance(hz, 2600, 900)
+        ) / MathF.Pow(n, 0.6f);
 }

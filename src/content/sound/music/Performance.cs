@@ -1,20 +1,30 @@
 namespace Vellmarch.Content;
 
-/// <summary>Plays a score in a hall, a buffer at a time.</summary>
-public sealed class Performance(Score score) : ISoundStream
+/// <summary>Plays a score in a hall, a buffer at a time. Each playing is performed afresh.</summary>
+public sealed class Performance(Score score, int playing) : ISoundStream
 {
     private const int Block = 256;
     private const float MasterLevel = 0.115f;
-    private const float HallLevel = 0.55f;
+
+    // A small wooden hall, close to the players, so that their touch and breath carry.
+    private const float HallLevel = 0.3f;
+    private const float HallSeconds = 1.6f;
+    private const float HallTreble = 0.75f;
     private const float FadeOutSeconds = 1;
 
-    private readonly List<Score.Note> _notes = score.WriteOut();
+    // The lift above this that a close pair of microphones gives the players' bite and air.
+    private const float PresenceHz = 2200;
+    private const float PresenceLift = 1.25f;
+
+    private readonly List<Score.Note> _notes = score.WriteOut(playing);
     private readonly List<(ISoundingNote Note, float Left, float Right)> _sounding = [];
-    private readonly RandomStream _dice = new(1);
-    private readonly Reverb _hall = new(2.2f);
+    private readonly RandomStream _dice = new(playing + 1);
+    private readonly Reverb _hall = new(HallSeconds, HallTreble);
     private readonly float[] _mono = new float[Block];
     private readonly int _length = Signal.Count(score.Seconds);
     private SoundFilter _hallBassCut = new(180);
+    private SoundFilter _presenceLeft = new(PresenceHz);
+    private SoundFilter _presenceRight = new(PresenceHz);
     private int _nextNote;
     private int _position;
 
@@ -68,8 +78,11 @@ public sealed class Performance(Score score) : ISoundStream
         {
             var (left, right) = _hall.Process(_hallBassCut.High(block[i] + block[i + 1]) * HallLevel);
             var gain = MasterLevel * MathF.Min(1, (_length - _position) / (FadeOutSeconds * Mixer.SampleRate));
-            block[i] = (block[i] + left) * gain;
-            block[i + 1] = (block[i + 1] + right) * gain;
+            var (dryLeft, dryRight) = (block[i], block[i + 1]);
+            dryLeft += PresenceLift * _presenceLeft.High(dryLeft);
+            dryRight += PresenceLift * _presenceRight.High(dryRight);
+            block[i] = (dryLeft + left) * gain;
+            block[i + 1] = (dryRight + right) * gain;
         }
     }
 }

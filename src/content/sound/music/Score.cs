@@ -14,7 +14,7 @@ public sealed record Score(
     private const float DoubleLevel = 0.55f;
     private const float BrokenLevel = 0.4f;
     private const float HeldLevel = 0.26f;
-    private const float BassLevel = 0.5f;
+    private const float BassLevel = 0.4f;
 
     /// <summary>How long the last chord is left to ring.</summary>
     public float TailSeconds { get; init; } = 4;
@@ -29,14 +29,19 @@ public sealed record Score(
 
     private float Eighth => 60 / EighthsPerMinute;
 
-    /// <summary>Every note in order of time, placed and weighted a little unevenly, as hands would.</summary>
-    public List<Note> WriteOut()
+    /// <summary>
+    /// Every note in order of time, placed and weighted a little unevenly, as hands would, and differently in each
+    /// playing: the players take turns at the melody, so that no two playings of a piece are alike.
+    /// </summary>
+    public List<Note> WriteOut(int playing)
     {
-        var dice = new RandomStream(Title.Length);
+        var dice = new RandomStream(Title.Length + 7919 * playing);
+        var leads = Passages.Select(passage => passage.Lead).OfType<Instrument>().Distinct().ToList();
         var notes = new List<Note>();
         var start = 0f;
-        foreach (var passage in Passages)
+        foreach (var written in Passages)
         {
+            var passage = Varied(written, leads, dice);
             foreach (var note in NotesOf(passage))
             {
                 var level = note.Level * passage.Level * Level * dice.Range(0.88f, 1);
@@ -46,6 +51,16 @@ public sealed record Score(
         }
         notes.Sort((a, b) => a.Start.CompareTo(b.Start));
         return notes;
+    }
+
+    // Now and then another of the piece's melody players takes a verse.
+    private static Passage Varied(Passage passage, List<Instrument> leads, RandomStream dice)
+    {
+        const float otherLeadChance = 0.35f;
+        if (passage.Lead == null || leads.Count < 2 || dice.Value >= otherLeadChance)
+            return passage;
+        var other = dice.Pick(leads);
+        return other == passage.Double ? passage : passage with { Lead = other };
     }
 
     private float SecondsOf(Passage passage) => passage.Tune.Bars * EighthsPerBar * Eighth;

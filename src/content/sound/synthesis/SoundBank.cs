@@ -13,6 +13,7 @@ public static class SoundBank
     private const float LoopOverlapSeconds = 1;
 
     private static readonly List<Entry> Made = [];
+    private static int _playings;
 
     /// <summary>Every clip that has been asked for so far.</summary>
     public static IReadOnlyList<Entry> Entries => Made;
@@ -56,20 +57,43 @@ public static class SoundBank
             () => Wrap(recipe(new(seconds + LoopOverlapSeconds), DiceFor(name)).High(RumbleHz), seconds)
         );
 
-    /// <summary>Music is never kept: it is synthesised while it plays.</summary>
+    /// <summary>
+    /// A bed of the land's sound that plays on endlessly and never the same way twice. The recipe makes a stretch of
+    /// it, from which the playing is laid afresh each time.
+    /// </summary>
+    public static AudioClip Bed(string name, float seconds, float loudness, Func<Signal, RandomStream, Signal> recipe)
+    {
+        var samples = new Lazy<short[]>(() => Master(recipe(new(seconds), DiceFor(name)).High(RumbleHz), loudness));
+        AudioClip bed = new(seconds, () => new BedStream(samples.Value, Interlocked.Increment(ref _playings)))
+        {
+            Name = name,
+        };
+        return Register(new(bed, loudness, Loops: true) { Endless = true });
+    }
+
+    /// <summary>Music is never kept: it is synthesised while it plays, and each playing is a new performance.</summary>
     public static AudioClip Stream(Score score, float loudness) =>
-        Register(new(score.Seconds, () => new Performance(score)) { Name = score.Title }, loudness, loops: false);
+        Register(
+            new(
+                new(score.Seconds, () => new Performance(score, Interlocked.Increment(ref _playings)))
+                {
+                    Name = score.Title,
+                },
+                loudness,
+                Loops: false
+            )
+        );
 
     private static AudioClip Keep(string name, float seconds, float loudness, bool loops, Func<Signal> make)
     {
         var samples = new Lazy<short[]>(() => Master(make(), loudness));
-        return Register(new(seconds, () => new KeptSound(samples.Value)) { Name = name }, loudness, loops);
+        return Register(new(new(seconds, () => new KeptSound(samples.Value)) { Name = name }, loudness, loops));
     }
 
-    private static AudioClip Register(AudioClip clip, float loudness, bool loops)
+    private static AudioClip Register(Entry entry)
     {
-        Made.Add(new(clip, loudness, loops));
-        return clip;
+        Made.Add(entry);
+        return entry.Clip;
     }
 
     private static RandomStream DiceFor(string name) => new(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
@@ -100,7 +124,11 @@ public static class SoundBank
     }
 
     /// <param name="Loudness">The loudness that the clip is meant to have.</param>
-    public sealed record Entry(AudioClip Clip, float Loudness, bool Loops);
+    public sealed record Entry(AudioClip Clip, float Loudness, bool Loops)
+    {
+        /// <summary>It has no end and no loop point: any length of it is a true playing.</summary>
+        public bool Endless { get; init; }
+    }
 
     private sealed class KeptSound(short[] samples) : ISoundStream
     {
