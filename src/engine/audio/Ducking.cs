@@ -12,14 +12,25 @@ public sealed record Ducking(MixerGroup Ducked, float Gain, params MixerGroup[] 
     private const float AttackSeconds = 0.05f;
     private const float ReleaseSeconds = 0.6f;
 
-    internal void Follow(IReadOnlyList<Voice> voices, float seconds)
+    /// <summary>Runs every frame, so it allocates nothing.</summary>
+    internal void Follow(List<Voice> voices, float seconds)
     {
-        var keyed = voices.Any(voice => voice.IsSounding && IsKey(voice.Output));
+        var keyed = false;
+        foreach (var voice in voices)
+            keyed |= voice.IsSounding && IsKey(voice.Output);
         var travel = (1 - Gain) * seconds / (keyed ? AttackSeconds : ReleaseSeconds);
         Ducked.DuckTowards(keyed ? Gain : 1, travel);
     }
 
     internal void Release() => Ducked.DuckTowards(1, 1);
 
-    private bool IsKey(MixerGroup? output) => output != null && Keys.Any(output.IsWithin);
+    private bool IsKey(MixerGroup? output)
+    {
+        foreach (var key in Keys)
+        {
+            if (output != null && output.IsWithin(key))
+                return true;
+        }
+        return false;
+    }
 }
