@@ -24,6 +24,7 @@ public sealed class LoadingScreen : Component
     public UIText MyRank = null!;
     public UIText EnemyRank = null!;
     public GUIVisibility Gathering = null!;
+    public Entity Title = null!;
     public Routine? LoadingAnim;
     public bool WaitingForTap;
     public bool IsBattle;
@@ -46,6 +47,7 @@ public sealed class LoadingScreen : Component
         if (withTip)
             TipText.Text = GameTipsLibrary.self.GetRandomTipText();
         Tip.Refresh(withTip, true);
+        Title.SetActive(true);
 
         Routines.Stop(LoadingAnim);
         LoadingAnim = Routines.Run(LoadingAnimCorutine(), Entity);
@@ -112,8 +114,22 @@ public sealed class LoadingScreen : Component
                 yield return Wait.Frame;
         }
 
+        TakeDownWords();
         yield return Wait.For(LoadingScreenFade.RefreshCoroutine(false));
         IsDown = false;
+    }
+
+    /// <summary>
+    /// Only the picture fades over what lies behind: its words would hang over the field or the map for as long,
+    /// across its own. The title stays where the menu's own title waits under it.
+    /// </summary>
+    private void TakeDownWords()
+    {
+        Tip.Refresh(false, true);
+        Loading.Refresh(false, true);
+        TapScreenMessage.Refresh(false, true);
+        BattleRankVisibility.Refresh(false, true);
+        Title.SetActive(MainMenu.self != null && MainMenu.self.CurrentPage == MainMenu.Page.MainMenu);
     }
 
     private IEnumerator<Wait> RevealEnemy(int rank)

@@ -46,6 +46,27 @@ public sealed class CurtainTests : MenuTest
         Assert.Equal(Place(Menu.Entity, "Menu/Home/MainPage/Title"), Place(Curtain.Entity, "Curtain/Heading/Title"));
     }
 
+    /// <summary>
+    /// Once it starts to lift, only the picture fades: the words would float over the field for as long. The title
+    /// goes too, unless the menu's own title waits under it.
+    /// </summary>
+    [Theory]
+    [InlineData(MainMenu.Page.MainMenu, true)]
+    [InlineData(MainMenu.Page.Battle, false)]
+    public void TheCurtainLiftsWithoutItsWords(MainMenu.Page under, bool titleStays)
+    {
+        Drop(battle: false);
+        Menu.CurrentPage = under;
+        Routines.Run(Curtain.FadeOut(true));
+        Pilot.WaitUntil(() => Curtain.WaitingForTap);
+        Curtain.OnTap();
+        Pilot.WaitFrames(2);
+
+        Assert.True(Curtain.LoadingScreenFade.IsOpen);
+        Assert.False(Curtain.Tip.IsOpen || Curtain.TapScreenMessage.IsOpen || Curtain.Loading.IsOpen);
+        Assert.Equal(titleStays, Curtain.Title.IsActive);
+    }
+
     private void Drop(bool battle)
     {
         Routines.Run(Curtain.FadeIn(battle, showTip: true));

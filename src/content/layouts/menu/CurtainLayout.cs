@@ -19,7 +19,7 @@ public static class CurtainLayout
         var curtain = screen.Add<LoadingScreen>();
         var cloth = screen.Group("Curtain").Page(shown: true).Set(fader => fader.TransitionTime = FadeSeconds);
         curtain.LoadingScreenFade = cloth;
-        Scenery(cloth);
+        curtain.Title = Scenery(cloth);
         Tip(curtain, cloth.Group("Tip").Size(1200, 144).At(Anchor.Bottom, 0, 104));
         Versus(curtain, cloth.Group("Versus"));
         Loading(curtain, cloth.Group("Loading").Size(360, 48).At(Anchor.Bottom, 0, 36));
@@ -27,10 +27,11 @@ public static class CurtainLayout
         curtain.Gathering = cloth.Group("Gathering").Page();
     }
 
-    private static void Scenery(Node screen)
+    /// <summary>The land and the title on it; gives the title.</summary>
+    private static Entity Scenery(Node screen)
     {
         screen.Image("Land", Vistas.March).Fill().Blocking();
-        MainMenuLayout.Title(screen);
+        return MainMenuLayout.Title(screen);
     }
 
     private static void Tip(LoadingScreen curtain, Node tip)

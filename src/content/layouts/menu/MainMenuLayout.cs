@@ -36,11 +36,11 @@ public static class MainMenuLayout
     /// The title where the main page has it. The curtain shows it in the same place, so that one title stays still while
     /// the curtain lifts off the menu, instead of two crossing.
     /// </summary>
-    public static void Title(Node screen) => TitleIn(Column(screen, "Heading"));
+    public static Entity Title(Node screen) => TitleIn(Column(screen, "Heading"));
 
     private static Node Column(Node parent, string name) => parent.Group(name).AlongLeft(ColumnWidth, inset: 24);
 
-    private static void TitleIn(Node column) => column.Image("Title", MenuArt.Title).Size(680, 340).At(0, 312);
+    private static Entity TitleIn(Node column) => column.Image("Title", MenuArt.Title).Size(680, 340).At(0, 312);
 
     private static void Place(Node button, int row) =>
         button.Size(ButtonWidth, ButtonHeight).At(0, FirstButton - row * ButtonPitch);
