@@ -36,6 +36,8 @@ public sealed class GameProcess : IDisposable
         throw new TimeoutException($"{start.FileName} did not end.");
     }
 
+    public void Click((int X, int Y) point) => Click(point.X, point.Y);
+
     public void Click(int x, int y) =>
         RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
 
@@ -125,6 +127,15 @@ public sealed class GameProcess : IDisposable
         Assert.Fail(message);
     }
 
+    /// <summary>Sends the game a signal, as the system or a user's kill would, and returns its exit status.</summary>
+    public int EndWith(int signal, TimeSpan patience)
+    {
+        Assert.Equal(0, kill(_process.Id, signal));
+        if (!_process.WaitForExit(patience))
+            Fail($"The game was still running {patience.TotalSeconds:0} s after signal {signal}.");
+        return _process.ExitCode;
+    }
+
     public void Dispose()
     {
         _process.Kill();
@@ -200,6 +211,9 @@ public sealed class GameProcess : IDisposable
             BytesPerLine,
             BitsPerPixel;
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(nint name);

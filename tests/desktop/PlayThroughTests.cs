@@ -57,7 +57,7 @@ public sealed class PlayThroughTests : IDisposable
     /// From the challenges page, starts or continues the game, lifts the curtain and waits for the map, closing its
     /// messages.
     /// </summary>
-    private static void EnterMap(GameProcess game)
+    internal static void EnterMap(GameProcess game)
     {
         game.ClickUntil(969, 618, 1200, 700, IsCurtain, between: TimeSpan.FromSeconds(3));
         game.WaitUntil(
@@ -72,7 +72,7 @@ public sealed class PlayThroughTests : IDisposable
     /// Closes pages until the map has been free and still for a moment: a hero that walks, or a message that is on
     /// its way, moves the camera.
     /// </summary>
-    private static void AwaitMap(GameProcess game)
+    internal static void AwaitMap(GameProcess game)
     {
         var freeSince = DateTime.UtcNow;
         WindowPicture? before = null;
@@ -89,14 +89,14 @@ public sealed class PlayThroughTests : IDisposable
         );
     }
 
-    private static bool IsLesson(WindowPicture window) => IsParchment(window[640, 545]) && IsSlate(window[972, 583]);
+    internal static bool IsLesson(WindowPicture window) => IsParchment(window[640, 545]) && IsSlate(window[972, 583]);
 
     private static bool IsMessage(WindowPicture window) => IsParchment(window[440, 640]);
 
     private static bool IsPage(WindowPicture window) => IsLesson(window) || IsMessage(window);
 
     /// <summary>Closes the lesson or message that is up, if there is one.</summary>
-    private static bool ClosePage(GameProcess game, WindowPicture window)
+    internal static bool ClosePage(GameProcess game, WindowPicture window)
     {
         if (IsLesson(window))
             game.Click(972, 583);
@@ -123,7 +123,7 @@ public sealed class PlayThroughTests : IDisposable
     /// Selects the hero and clicks the tile twice: the first click shows the way there, and the second goes. A click
     /// that the game was not ready for is lost, so it tries again until the hero has arrived.
     /// </summary>
-    private static void Move(GameProcess game, int x, int y, Func<bool> arrived)
+    internal static void Move(GameProcess game, int x, int y, Func<bool> arrived)
     {
         for (int tries = 0; ; tries++)
         {
@@ -144,14 +144,14 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     /// <summary>Whether the resources have changed, once the map has settled after the move and its messages.</summary>
-    private static bool HasSettledElsewhere(GameProcess game, WindowPicture[] before)
+    internal static bool HasSettledElsewhere(GameProcess game, WindowPicture[] before)
     {
         AwaitMap(game);
         return Differs(LookAtLedger(game), before);
     }
 
     /// <summary>Whether the map, with no message over it, has given way to something else for a second.</summary>
-    private static bool HasLeftTheMap(GameProcess game)
+    internal static bool HasLeftTheMap(GameProcess game)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (game.Look() is var window && !IsMap(window) && !IsMessage(window))
@@ -167,12 +167,19 @@ public sealed class PlayThroughTests : IDisposable
     /// Starts the battle and gives every unit in turn the order to attack the enemy, until the victory page, which it
     /// leaves.
     /// </summary>
-    private static void WinBattle(GameProcess game)
+    internal static void WinBattle(GameProcess game)
+    {
+        FightToTheEnd(game, IsVictory);
+        LeaveVictory(game);
+    }
+
+    /// <summary>Gives every unit in turn the order to attack the enemy, until the battle's end shows.</summary>
+    internal static void FightToTheEnd(GameProcess game, Func<WindowPicture, bool> isEnd)
     {
         bool hurried = false;
         game.WaitUntil(
-            "the battle to be won",
-            () => IsVictory(game.Look()),
+            "the battle to end",
+            () => isEnd(game.Look()),
             meanwhile: window =>
             {
                 if (IsMap(window))
@@ -195,6 +202,10 @@ public sealed class PlayThroughTests : IDisposable
             },
             patience: TimeSpan.FromSeconds(120)
         );
+    }
+
+    private static void LeaveVictory(GameProcess game)
+    {
         // The victory page has a stage or two, each with its own continue button. A click that came after the page
         // had closed would end the turn on the map, so it clicks only a page that it has seen for a while.
         var shownSince = DateTime.UtcNow;
@@ -218,13 +229,13 @@ public sealed class PlayThroughTests : IDisposable
     private static bool IsSelectedFrame(Color color) => color.R > 0.9f && color.G > 0.75f;
 
     /// <summary>The loading curtain is black along its foot, where the map has its buttons.</summary>
-    private static bool IsCurtain(Color color) => color.R < 0.1f && color.G < 0.1f && color.B < 0.1f;
+    internal static bool IsCurtain(Color color) => color.R < 0.1f && color.G < 0.1f && color.B < 0.1f;
 
     /// <summary>The map's banner at the top left and its city button at the bottom left, not dimmed by a page.</summary>
     private static bool IsMap(WindowPicture window) =>
         IsRibbon(window[45, 30]) && window[58, 640] is var city && city.B > 0.7f && city.B > city.R + 0.3f;
 
-    private static bool IsVictory(WindowPicture window) =>
+    internal static bool IsVictory(WindowPicture window) =>
         IsNight(window[400, 30]) && IsBrass(window[1155, 672]) && !IsMap(window);
 
     /// <summary>Where an enemy stands: just below the first red health bar, with its dark rim, on the field.</summary>
@@ -247,7 +258,7 @@ public sealed class PlayThroughTests : IDisposable
         return null;
     }
 
-    private static WindowPicture[] LookAtLedger(GameProcess game) =>
+    internal static WindowPicture[] LookAtLedger(GameProcess game) =>
         [.. Ledger.Select(part => game.Look(part.X, part.Y, part.Width, part.Height))];
 
     private static bool Differs(WindowPicture[] one, WindowPicture[] other) =>

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>
 /// What a careless or hostile data folder can put in place of each file that the game reads. None of it may hold the

@@ -1,4 +1,4 @@
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>A theory that makes pipes, links and file modes, which Windows has not in the same form.</summary>
 public sealed class UnixTheoryAttribute : TheoryAttribute

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Persistence;
 
 /// <summary>
 /// Root reads and writes past any file's mode, as a player cannot. For as long as this lasts, the calling thread
