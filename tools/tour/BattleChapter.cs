@@ -138,7 +138,11 @@ public sealed class BattleChapter : ITourChapter
         while ((unseen.Count > 0 || BattleFlow.self.BattleTurn < 2) && !BattleHand.IsOver)
         {
             if (BattleFlow.self.BattleTurn == 2)
+            {
+                // Only the units that fight on carry an order into the turn, and only they show its icon.
+                tour.Picture("second-turn-opens");
                 ShowHeal(tour, hand, mage, wounded);
+            }
             hand.GiveOrders();
             if (BattleFlow.self.BattleTurn == 2)
                 tour.Picture("second-turn");
