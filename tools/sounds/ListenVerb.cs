@@ -46,6 +46,7 @@ public sealed class ListenVerb : IVerb
         float end
     ) =>
         [
+            ("the menu's first seconds", at["menu"], at["click"]),
             ("the menu", at["menu"], at["map"]),
             ("a map turn with its battle", at["map"], at["battle"]),
             ("a small battle", at["battle"], at["large battle"]),

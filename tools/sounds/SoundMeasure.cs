@@ -40,6 +40,13 @@ public static class SoundMeasure
         );
     }
 
+    /// <summary>The share of the power below a frequency, in per cent.</summary>
+    public static float PercentBelow(ReadOnlySpan<float> stereo, float hz)
+    {
+        var (left, right) = Split(stereo);
+        return 100 * ShareBetween(PowerSpectrum(left, right), 0, hz);
+    }
+
     /// <summary>Loudness in LUFS, K-weighted and gated as the broadcast standard has it.</summary>
     public static float IntegratedLoudness(ReadOnlySpan<float> stereo)
     {

@@ -84,7 +84,8 @@ public static class SoundReport
         foreach (var (name, mood) in MoodNames())
             yield return $"music: {name} repeats exactly {Repetition(mood)}";
         var mono = others.Count(row => row.Figures.Width < MonoWidth);
-        yield return $"space: {mono} of {others.Count} effect, voice and ambience clips have no stereo width";
+        yield return $"space: {mono} of {others.Count} effect, voice and ambience clips have no stereo width of their own; "
+            + $"the beds {Range(beds, row => row.Figures.Width)} % of their power in the side channel";
         yield return $"beds: {Range(beds.Select(row => row.Entry.Clip.Length).ToList(), s => s)} s long, swinging "
             + string.Join(
                 ", ",
@@ -145,15 +146,8 @@ public static class SoundReport
         return SoundMeasure.Split(stereo.AsSpan(0, count)).Left;
     }
 
-    private static float Below(SoundBank.Entry entry, float hz)
-    {
-        var (left, _) = SoundMeasure.Split(SoundAudit.Render(entry.Clip));
-        var low = new Signal(left.Length / (float)Mixer.SampleRate);
-        left.CopyTo(low.Samples, 0);
-        var total = left.Sum(sample => sample * sample);
-        var below = low.Low(hz).Low(hz).Samples.Sum(sample => sample * sample);
-        return 100 * below / MathF.Max(total, 1e-12f);
-    }
+    private static float Below(SoundBank.Entry entry, float hz) =>
+        SoundMeasure.PercentBelow(SoundAudit.Render(entry.Clip), hz);
 
     private static string Range<T>(IReadOnlyList<T> items, Func<T, float> value, string format = "F1") =>
         items.Count == 0 ? "none" : $"{F(items.Min(value), format)} to {F(items.Max(value), format)}";

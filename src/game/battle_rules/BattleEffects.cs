@@ -31,7 +31,9 @@ public static class BattleEffects
     public static void PlaySound(ParticleSystem? effect)
     {
         var sound = effect != null ? effect.Get<AudioSource>() : null;
-        if (sound != null)
-            sound.Play(SoundDelay);
+        if (sound == null)
+            return;
+        SoundPlacement.Place(sound);
+        sound.Play(SoundDelay);
     }
 }

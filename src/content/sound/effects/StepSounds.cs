@@ -38,10 +38,10 @@ public static class StepSounds
         0.4f,
         Faint + 2,
         (s, d) =>
-            s.Add(d.Thud(0.35f, 58))
-                .Add(d.Thud(0.2f, 170), 0.7f)
-                .Add(d.Hiss(0.2f, 420, 1.2f).Strike(), 0.6f)
-                .Add(d.Crackle(0.25f, 16, 1100).Strike(), 0.5f)
+            s.Add(d.Thud(0.3f, 58), 0.8f)
+                .Add(d.Thud(0.22f, 190))
+                .Add(d.Hiss(0.22f, 520, 1).Strike(), 0.9f)
+                .Add(d.Crackle(0.25f, 18, 1200).Strike(), 0.6f)
     );
 
     public static readonly AudioClip[] Hooves = Takes(

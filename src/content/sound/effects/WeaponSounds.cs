@@ -21,7 +21,7 @@ public static class WeaponSounds
     public static readonly AudioClip[] Axe = Takes(
         "axe",
         3,
-        0.5f,
+        0.36f,
         Normal,
         (s, d) =>
             s.Add(d.Whoosh(0.08f, 600, 1800, 0.8f), 0.35f)
@@ -33,7 +33,7 @@ public static class WeaponSounds
     public static readonly AudioClip[] Spear = Takes(
         "spear",
         3,
-        0.4f,
+        0.27f,
         Normal,
         (s, d) =>
             s.Add(d.Whoosh(0.07f, 1500, 2800, 0.8f), 0.4f)
@@ -57,7 +57,7 @@ public static class WeaponSounds
     public static readonly AudioClip[] Claw = Takes(
         "claw",
         3,
-        0.4f,
+        0.25f,
         Normal,
         (s, d) => s.Add(d.Whoosh(0.18f, 3000, 900, 0.2f).Flutter(70, 0.7f)).Add(d.Thud(0.15f, 125), 0.8f, 0.03f)
     );

@@ -43,6 +43,7 @@ public static partial class Songbook
             soft with
             {
                 Tune = verse.Opening(2),
+                Held = Drone,
             },
             soft,
             full with

@@ -5,6 +5,9 @@ public sealed class RandomSoundAmbient : Component
 {
     private const float EndLead = 0.1f;
 
+    /// <summary>A call comes from anywhere around the listener, though never from one side alone.</summary>
+    private const float WidestPan = 0.6f;
+
     public List<AudioClip> SoundList = [];
     public float DefaultDelayMin;
     public float DefaultDelayMax;
@@ -15,6 +18,11 @@ public sealed class RandomSoundAmbient : Component
     public AudioSource Source = null!;
     public Routine? LocalCoroutine;
     public bool StartedCoroutine;
+
+    private static int _players;
+
+    // Where the calls come from owes nothing to the game's dice, whose throws the rules and their tests depend on.
+    private readonly RandomStream _places = new(++_players);
 
     public void Refresh(AmbientSound.RandomSoundList list)
     {
@@ -51,6 +59,7 @@ public sealed class RandomSoundAmbient : Component
             var clip = Rng.Pick(SoundList);
             Source.Clip = clip;
             Source.Volume = AmbientSoundManager.EffectsVolume * Volume;
+            Source.Pan = _places.Range(-WidestPan, WidestPan);
 
             if (leftInGroup > 0)
             {
