@@ -229,6 +229,19 @@ public sealed class BattleModeTests : IDisposable
         Assert.Equal(onPage, WornColours([GameBattle.self.AttackingPlayer.Entity]));
     }
 
+    [Fact]
+    public void TheArmyWearsItsColoursOnTheRewardsOfABattleModeWin()
+    {
+        Profile.Army.CurrentHeroFaction = Faction.ID.Orc;
+        ToBattle();
+        var banner = BattleSetup.self!.AttackingArmyColor;
+        GameBattle.self.InstantWin(OverwhelmingPower);
+        var showcase = MainMenu.self.Rewards.ArmyGFX;
+        List<Color> worn = [];
+        _game.CollectRewards(_ => worn.AddRange(WornColours(showcase.UnitSlots.Select(slot => slot.Entity))));
+        Assert.Equal([banner], worn.Distinct());
+    }
+
     /// <summary>The colours of the figures' tints, leaving out the parts that no colour was ever given.</summary>
     private static List<Color> WornColours(IEnumerable<Entity> holders) =>
         [

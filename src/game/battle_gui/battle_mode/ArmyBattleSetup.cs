@@ -19,32 +19,37 @@ public sealed class ArmyBattleSetup : UnitStage
     /// <summary>The hero stands in the middle, and the others by turns to the left and right.</summary>
     public static int SlotOfRosterPlace(int place) => SlotsFromCentre.ElementAtOrDefault(place);
 
-    /// <summary>Shows these, in roster order, and nothing else.</summary>
-    public void ShowRoster(IEnumerable<UnitConf> roster) => ShowRoster(roster, null);
+    /// <summary>
+    /// Shows these, in roster order, and nothing else: in the battle-mode army's banner colour, as it stands on the
+    /// field, so that it does not seem to change sides here; otherwise in <see cref="ArmyColor"/>.
+    /// </summary>
+    public void ShowRoster(IEnumerable<UnitConf> roster, bool inBanner = false)
+    {
+        _banner = inBanner ? BannerColour() : null;
+        for (int slot = 0; slot < SlotCount; slot++)
+            UnitIDs[slot] = new UnitConf();
+        foreach (var (place, unit) in roster.Index())
+            UnitIDs[SlotOfRosterPlace(place)] = unit;
+        RefrestAll();
+    }
 
-    /// <summary>The army stands in the colour that it wears on the battlefield, so that it does not change sides here.</summary>
     public void ShowCurrentArmy()
     {
         var profile = BattleSaveData.self.BattleProgression.Army;
-        var banner = FactionLibrary.self.GetFaction(profile.CurrentHeroFaction);
         ShowRoster(
             profile
                 .GetCurrentArmy()
                 .Select(entry =>
                     entry.IsOccupied() ? new UnitConf(profile.Units[entry.UnitIdx].UnitID, entry.itemsOn) : new()
                 ),
-            banner != null ? banner.PlayerColor : null
+            inBanner: true
         );
     }
 
-    private void ShowRoster(IEnumerable<UnitConf> roster, Color? banner)
+    private static Color? BannerColour()
     {
-        _banner = banner;
-        for (int slot = 0; slot < SlotCount; slot++)
-            UnitIDs[slot] = new UnitConf();
-        foreach (var (place, unit) in roster.Index())
-            UnitIDs[SlotOfRosterPlace(place)] = unit;
-        RefrestAll();
+        var banner = FactionLibrary.self.GetFaction(BattleSaveData.self.BattleProgression.Army.CurrentHeroFaction);
+        return banner != null ? banner.PlayerColor : null;
     }
 
     public void InitPrefabs(int slotIdx)

@@ -54,9 +54,12 @@ public sealed partial class BattlePageRewards
         return new(unit, tally, null);
     }
 
+    /// <summary>A battle-mode battle, or a map game whose units earned nothing: the battle-mode army takes the stage.</summary>
+    private static bool RewardsBattleModeArmy => Reward.ChallengeNo < 0 || Reward.XPUnits.Count == 0;
+
     private IEnumerator<Wait> ShowExperience()
     {
-        if (Reward.ChallengeNo < 0 || Reward.XPUnits.Count == 0)
+        if (RewardsBattleModeArmy)
         {
             RefreshArmy();
             return UnitXPCoroutine();

@@ -63,7 +63,7 @@ public sealed partial class BattlePageRewards : Component
         UnitArmyBG.Refresh(false, true);
         ArmyGFX.Entity.SetActive(true);
         ArmyGFX.SetVictory(true);
-        ArmyGFX.ShowRoster([]);
+        ArmyGFX.ShowRoster([], inBanner: RewardsBattleModeArmy);
         ArmyGFX.ZoomUp(true);
 
         yield return Wait.For(VictoryTextCoroutine());
