@@ -25,6 +25,33 @@ public class ContinueTests : MenuTest
         Assert.False(GameMap.self.Generator.UseSeed);
     }
 
+    /// <summary>What makes a unit militia is not saved, so a load swears the militia in again: free, and named so.</summary>
+    [Fact]
+    public void MilitiaComeBackFreeAndNamedAsMilitia()
+    {
+        Game.StartMap();
+        var names = Militia().ConvertAll(unit => unit.Name);
+        Assert.NotEmpty(names);
+        Game.SaveAndExit();
+        StartProgramAgain();
+
+        Game.Continue();
+
+        var militia = Militia();
+        Assert.Equal(names, militia.ConvertAll(unit => unit.Name));
+        Assert.All(militia, unit => Assert.Equal((0, new Resources()), (unit.Upkeep, unit.Cost)));
+    }
+
+    private static List<Unit> Militia() =>
+        [
+            .. GameMap
+                .players.Select(player => player.Entity)
+                .Append(GameMap.map.Entity)
+                .SelectMany(holder => holder.GetAllInChildren<Unit>())
+                .Where(unit => unit.GarrisonLocked)
+                .OrderBy(unit => unit.Name),
+        ];
+
     /// <summary>A win is judged by the map's settings, which a restart forgets, so a load reads them off the map.</summary>
     [Fact]
     public void AContinuedRandomMapGetsBackItsSettings()
