@@ -42,6 +42,27 @@ public class ContinueTests : MenuTest
         Assert.All(militia, unit => Assert.Equal((0, new Resources()), (unit.Upkeep, unit.Cost)));
     }
 
+    /// <summary>A hero whose realm has fallen has no owner: a load files it among the neutral armies, units and all.</summary>
+    [Fact]
+    public void AnOwnerlessHeroComesBackAmongTheNeutralArmies()
+    {
+        Game.StartMap();
+        var rival = GameMap.players[1];
+        var pawn = rival.MainHero!.Pawn;
+        var (name, units) = (pawn.Entity.Name, pawn.Require<Army>().Units.CList.Count);
+        (pawn.Owner, rival.MainHero) = (null, null);
+        GameMap.map.Armies.Add(pawn.Require<Army>());
+        Game.SaveAndExit();
+        StartProgramAgain();
+
+        Game.Continue();
+
+        var back = Assert.Single(GameMap.map.Armies.CList, army => army.Entity.Name == name);
+        Assert.Null(back.Require<MapPawn>().Owner);
+        Assert.Equal(units, back.Units.CList.Count);
+        Assert.Null(GameMap.players[1].MainHero);
+    }
+
     private static List<Unit> Militia() =>
         [
             .. GameMap
