@@ -83,6 +83,25 @@ public class MapHudTests : MenuTest
         AssertExplains(Pilot.Find("Squad"), Txt.TipSoldiers);
     }
 
+    /// <summary>A request made before the last one has shown replaces it, and only one of the two panels shows.</summary>
+    [Fact]
+    public void ALaterToolTipRequestReplacesAnEarlierOne()
+    {
+        Game.StartMap();
+        var tips = GUIManager.self.ToolTips;
+        bool Shows(GUIToolTip panel) => panel.Require<GUIVisibility>().IsVisible();
+
+        tips.ShowTooltip(ToolTip.ID.Gold, 1);
+        tips.ShowTooltip(ToolTip.ID.HeroBtn, 0.2f);
+        Pilot.WaitSeconds(1.5f);
+        Assert.Equal((true, false), (Shows(tips.Small), Shows(tips.Large)));
+        Assert.Equal(LocalizationLibrary.self.GetLocalizedString(Txt.TipHeroBtn), tips.Small.Title.Text);
+
+        tips.ShowTooltip(ToolTip.ID.Gold, 0);
+        Pilot.WaitSeconds(1);
+        Assert.Equal((false, true), (Shows(tips.Small), Shows(tips.Large)));
+    }
+
     private void AssertExplains(Entity badge, int title)
     {
         var tip = GUIManager.self.ToolTips.Small;
