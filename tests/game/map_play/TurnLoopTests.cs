@@ -25,4 +25,21 @@ public class TurnLoopTests : MenuTest
         Assert.Same(human, GameMap.self.CurrentPlayer);
         Assert.Equal([human, first], GameMap.players);
     }
+
+    /// <summary>The strip of names goes to the side that plays, which is not the next name when one is passed over.</summary>
+    [Fact]
+    public void TheTurnStripGoesToTheSideThatPlaysPastABeatenOne()
+    {
+        Game.StartMap(new MapChoice { Opponents = 2 });
+        CloseMessages();
+        var (first, second) = (GameMap.players[1], GameMap.players[2]);
+        first.Defeated = true;
+
+        GameMap.self.OnEndTurnBtn();
+        Pilot.WaitUntil(() => GameMap.self.CurrentPlayer == second);
+        Pilot.WaitFrames(2);
+
+        var strip = HUDTurnInfo.self;
+        Assert.Same(second, strip.PlayersInfo[strip.CurrentPlayerIdx].Player);
+    }
 }
