@@ -54,6 +54,27 @@ public sealed class MapBattleReturnTests : IDisposable
                 Assert.Contains(inventory.Items, stack => stack.Item == chosen);
         });
 
+    /// <summary>
+    /// The move that led to the battle goes on while the battle scene unloads, so the map is made the scene that new
+    /// things go into at once: what the move creates must not go down with the battle.
+    /// </summary>
+    [Fact]
+    public void WhatIsMadeWhileTheBattleUnloadsStaysWithTheMap() =>
+        _game.InFirstMapBattle(_ =>
+        {
+            GameBattle.self.InstantWin(OverwhelmingPower);
+            _game.Pilot.WaitUntil(() => BattleVictoryScene.self.CurrentUnitIdx >= 0);
+            BattleVictoryScene.self.ExitDefeatBattle();
+            _game.Pilot.WaitUntil(() => GameBattle.self == null);
+            var made = new Entity("Made on the way back");
+
+            _game.Pilot.WaitUntil(() => !Scenes.IsLoaded("Battle"));
+            _game.Pilot.WaitFrames(2);
+
+            Assert.False(made.IsDestroyed);
+            Assert.Same(Scenes.Find("Map"), made.Scene);
+        });
+
     /// <summary>Leaving goes back to the map game's last save, so the battle-mode warning would not be true here.</summary>
     [Fact]
     public void TheMenuOfAMapBattleSaysWhatLeavingTheMapGameMeans() =>
