@@ -55,6 +55,22 @@ public class MapScreensTests : MenuTest
         Assert.All(zones, zone => Assert.Equal(0, zone.Visibility.Alpha));
     }
 
+    /// <summary>The hint on the recruit button goes out again once the city can pay for no recruit.</summary>
+    [Fact]
+    public void TheRecruitHintGoesOutWhenTheCityCanPayForNoRecruit()
+    {
+        OpenArmyScreen();
+        var page = GUIArmyScreen.self.ArmySwapPage;
+        var hint = page.HeroRecruitBtnHighlight!;
+        page.RefreshArmies(instant: true, onChangeLeft: false);
+        Assert.True(hint.GetBool(GUIAnimation.Visible));
+
+        Shell.SelectedCity!.ResourcesStockpile = new();
+        page.RefreshArmies(instant: true, onChangeLeft: false);
+
+        Assert.False(hint.GetBool(GUIAnimation.Visible));
+    }
+
     /// <summary>A unit may hold the same weapon in two slots, and the one picked is the one upgraded.</summary>
     [Fact]
     public void AnUpgradeReplacesTheItemInTheSelectedSlot()
