@@ -54,4 +54,34 @@ public sealed class GameMenuTests : MenuTest
         Assert.True(MapAITutorial.self.IsOn);
         Assert.Equal(hints.LocalizedText(3), hints.Text);
     }
+
+    /// <summary>
+    /// Each map and battle sets its menu's sliders to the stored volumes. The sliders' handlers must not take that for
+    /// the music being switched on, which would start it over every time.
+    /// </summary>
+    [Fact]
+    public void SettingTheSlidersToTheStoredVolumesLeavesThePlayingMusicAlone()
+    {
+        Game.StartMap();
+        Pilot.WaitSeconds(2);
+        var playing = MusicManager.self.CurrentMusic!.TrackList.Source;
+        float heard = playing.Time;
+        Assert.True(heard > 1, $"the music has played for {heard} s only");
+
+        AsJustMade(GameMenu.self);
+        GameMenu.self.InitSoundMusicBtns();
+        Pilot.WaitFrames(2);
+
+        Assert.True(playing.Time > heard, "the music started over");
+    }
+
+    /// <summary>Puts the sliders back at nothing, as a map's or a battle's menu comes, without a word to the music.</summary>
+    private static void AsJustMade(VolumeSliders menu)
+    {
+        var (sound, music) = (menu.SoundSlider.Changed, menu.MusicSlider.Changed);
+        (menu.SoundSlider.Changed, menu.MusicSlider.Changed) = (null, null);
+        (menu.SoundSlider.Value, menu.MusicSlider.Value) = (0, 0);
+        (menu.SoundSlider.Changed, menu.MusicSlider.Changed) = (sound, music);
+        (menu.SoundValue, menu.MusicValue) = (0, 0);
+    }
 }
