@@ -13,6 +13,7 @@ public static class SoundReport
     private const float NextTrackLead = 0.5f;
     private const float RepetitionProbeSeconds = 5;
     private const float ReplayedSeconds = 10;
+    private const float BedSeconds = 65;
     private const float MonoWidth = 0.01f;
     private const float LongTail = 50;
     private const float StepRumbleHz = 120;
@@ -35,6 +36,16 @@ public static class SoundReport
                 table.WriteLine(Row(entry, figures));
         }
         return Summary(rows);
+    }
+
+    /// <summary>One instrument alone, for telling which of the band makes the music bright or dark.</summary>
+    public static string Scale(string instrument, float[] stereo)
+    {
+        var figures = SoundMeasure.Of(stereo);
+        var strongest = Array.IndexOf(figures.Bands, 0f);
+        return $"scale on the {instrument}: centroid {F(figures.Centroid, "F0")} Hz, 2-5 kHz {F(figures.Presence)} %, "
+            + $"4 kHz {F(figures.Bands[Array.IndexOf(SoundMeasure.BandCentres, 4000f)])} dB against the strongest band "
+            + $"({F(SoundMeasure.BandCentres[strongest], "F0")} Hz)";
     }
 
     private static string Row(SoundBank.Entry entry, SoundMeasure.Figures f) =>
@@ -74,7 +85,7 @@ public static class SoundReport
     {
         var music = rows.Where(row => IsMusic(row.Entry)).Select(row => row.Figures).ToList();
         var others = rows.Where(row => !IsMusic(row.Entry)).ToList();
-        var beds = others.Where(row => row.Entry.Loops).ToList();
+        var beds = others.Where(row => row.Entry.Endless).ToList();
         var shots = others.Where(row => !row.Entry.Loops).ToList();
         var band = (float hz) => Array.IndexOf(SoundMeasure.BandCentres, hz);
 
@@ -86,7 +97,11 @@ public static class SoundReport
         var mono = others.Count(row => row.Figures.Width < MonoWidth);
         yield return $"space: {mono} of {others.Count} effect, voice and ambience clips have no stereo width of their own; "
             + $"the beds {Range(beds, row => row.Figures.Width)} % of their power in the side channel";
-        yield return $"beds: {Range(beds.Select(row => row.Entry.Clip.Length).ToList(), s => s)} s long, swinging "
+        var repeating = beds.Where(row =>
+            SoundMeasure.ShortestRepetition(Played(row.Entry.Clip, BedSeconds), 2) != null
+        );
+        yield return $"beds: laid from {Range(beds.Select(row => row.Entry.Clip.Length).ToList(), s => s)} s of sound each, "
+            + $"{repeating.Count()} of {beds.Count} repeating within {BedSeconds} s, swinging "
             + string.Join(
                 ", ",
                 beds.OrderByDescending(row => row.Figures.Swing)

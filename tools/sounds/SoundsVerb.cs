@@ -34,7 +34,11 @@ public sealed class SoundsVerb : IVerb
         foreach (var line in SoundReport.Write(Path.Combine(folder, "figures.tsv"), clips))
             Console.WriteLine(line);
         foreach (var instrument in Instruments.Pitched)
-            WavFile.Write(PathOf(folder, $"scale on the {instrument.Name}"), SoundAudit.Render(ScaleOn(instrument)));
+        {
+            var scale = SoundAudit.Render(ScaleOn(instrument));
+            WavFile.Write(PathOf(folder, $"scale on the {instrument.Name}"), scale);
+            Console.WriteLine(SoundReport.Scale(instrument.Name, scale));
+        }
 
         return new(
             flaws == 0 && megabytes <= BudgetMegabytes,

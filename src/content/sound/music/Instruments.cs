@@ -13,11 +13,11 @@ public static class Instruments
         Touch = (2200, 0.12f, 0.012f),
     };
 
-    public static readonly Instrument Lute = new StruckInstrument("lute", StruckInstrument.String(22, 0.13f, 1.15f), 2)
+    public static readonly Instrument Lute = new StruckInstrument("lute", StruckInstrument.String(22, 0.13f, 1.35f), 2)
     {
         Pan = 0.4f,
         Level = 0.9f,
-        Touch = (3200, 0.25f, 0.015f),
+        Touch = (3000, 0.16f, 0.015f),
     };
 
     public static readonly Instrument Bell = new StruckInstrument(

@@ -14,7 +14,7 @@ public sealed class Performance(Score score, int playing) : ISoundStream
 
     // The lift above this that a close pair of microphones gives the players' bite and air.
     private const float PresenceHz = 2200;
-    private const float PresenceLift = 1.25f;
+    private const float PresenceLift = 1.35f;
 
     private readonly List<Score.Note> _notes = score.WriteOut(playing);
     private readonly List<(ISoundingNote Note, float Left, float Right)> _sounding = [];
