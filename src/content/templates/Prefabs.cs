@@ -28,7 +28,8 @@ public static class Prefabs
             .. LocationTemplates.Build(design),
             .. ArmyTemplates.Build(design, units),
         ];
-        return Number(templates, [.. UnitNumbers(design), .. ListedNumbers()]);
+        // Kinds of unit are added more often than other templates: a clash then points at the new kind's entry.
+        return Number(templates, [.. ListedNumbers(), .. UnitNumbers(design)]);
     }
 
     /// <summary>A template's name, the number that it claims and where it claims it.</summary>
