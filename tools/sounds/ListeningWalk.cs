@@ -9,6 +9,9 @@ public sealed class ListeningWalk(GameDriver game, MixerRecording recording)
     private const float MenuSeconds = 4;
     private const float SettlingSeconds = 6;
 
+    /// <summary>The battle draws afresh from this, whatever the map turn before it drew.</summary>
+    private const int BattleSeed = 1;
+
     public Dictionary<string, float> Moments { get; } = [];
 
     public Pilot Pilot => game.Pilot;
@@ -42,6 +45,7 @@ public sealed class ListeningWalk(GameDriver game, MixerRecording recording)
     public void Battle()
     {
         Note("battle");
+        Rng.Seed(BattleSeed);
         var hand = game.StartQuickBattle([Unit.ID.HumanKnight, Unit.ID.HumanGuards], [Unit.ID.OrcMercenary]);
         Note("deployment");
         Pilot.WaitSeconds(2);

@@ -3,8 +3,6 @@ namespace Vellmarch.Tests.Game.MapPlay;
 /// <summary>The map's camera and pointer in the real game, as a player drives them.</summary>
 public class MapControlsTests : MenuTest
 {
-    private const int WideReach = 4;
-
     private static MapCamera Camera => MapCamera.self;
 
     private void Run(IEnumerator<Wait> step)
@@ -101,13 +99,12 @@ public class MapControlsTests : MenuTest
     {
         StartPlaying();
         var hero = MapFocus.Human!.MainHero!.Pawn;
-        // Far enough to reach open country in all the hero can see, whatever stands around its city.
-        hero.Require<Hero>().RemainingMoves = WideReach;
         Pilot.Click("TurnBlock/Next");
         Pilot.WaitUntil(() => MapInput.self.SelectedPawn == hero && MapInput.self.IsUnlocked());
+        // Whatever stands there: most tiles hold a location, and a pawn would take the pointer for itself.
         var target = hero.Require<MapCmdMove>()
             .PossibleCmds.Select(path => path[^1])
-            .Last(tile => tile.Location == null && tile.Pawns.Count == 0);
+            .Last(tile => tile.Pawns.Count == 0);
 
         // Past the tile's picking sphere, and short of halfway to the next tile.
         var offCentre = target.Entity.Position + Vector3.Normalize(hero.Entity.Position - target.Entity.Position) * 19;
