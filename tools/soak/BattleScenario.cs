@@ -208,14 +208,16 @@ public sealed class BattleScenario
         for (int place = 0; place < size; place++)
         {
             var kind = Kinds[_draw.Next(Kinds.Length)];
-            if (kind >= Unit.ID.HumanHero && kind < Unit.ID.CreepSkeleton && (hasHero || place < garrison))
+            if (IsHero(kind) && (hasHero || place < garrison))
                 kind = Unit.ID.HumanGuards + _draw.Next(5);
-            hasHero |= kind is >= Unit.ID.HumanHero and < Unit.ID.CreepSkeleton;
+            hasHero |= IsHero(kind);
             army.SpawnUnit(Equipped(kind), _draw.Next(MostBonusLevels + 1), garrison: place < garrison);
         }
         army.RefreshArmyLeader(refreshGFX: false);
         return army;
     }
+
+    private static bool IsHero(Unit.ID kind) => GameDesign.Shipped.Units[kind].Hero;
 
     /// <summary>A template of the kind with other items in its slots, and sometimes with its spells already learnt.</summary>
     private Entity Equipped(Unit.ID kind)
