@@ -65,6 +65,42 @@ public class MapHudTests : MenuTest
         Assert.Equal(TutorialMessage.ID.EndTurn, tutorial.currentTutorialMessage!.MessageID);
     }
 
+    /// <summary>The city view looks at the map itself, where a route still previewed would lie across the city.</summary>
+    [Fact]
+    public void OpeningAScreenPutsAwayTheRoutePreviewedOnTheMap()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        Pilot.Click("TurnBlock/Next");
+        Pilot.WaitUntil(() => MapInput.self.SelectedPawn == hero && MapInput.self.IsUnlocked());
+        var (moves, target) = (hero.Require<MapCmdMove>(), hero.Require<MapCmdMove>().PossibleCmds[^1][^1]);
+        MapInput.self.OnHover(target.Location, null, target);
+        Assert.NotEmpty(moves.GetTrail()!.MapTiles);
+
+        // As a click on the walls of the city where the hero stands does, with both selected.
+        GUIManager.self.ShowCityScreen();
+        Pilot.WaitUntil(() => GUIManager.self.CurrentScreen == GUIManager.Screen.City);
+        Assert.Empty(moves.GetTrail()!.MapTiles);
+    }
+
+    /// <summary>It opens the army on the wounded unit, not on the hero who leads it, who is well.</summary>
+    [Fact]
+    public void TheHealReminderOpensTheArmyOnTheWoundedUnit()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var wounded = MapFocus.Human!.MainHero!.Require<Army>().Units.CList[^1];
+        wounded.Health = wounded.FullHealth / 2;
+        var reminders = GUIReminders.self;
+        reminders.Refresh();
+        Pilot.WaitSeconds(1);
+
+        Pilot.Click(reminders.BHealUnits);
+        Pilot.WaitUntil(() => GUIManager.self.CurrentScreen == GUIManager.Screen.Army);
+        Assert.Equal(wounded, GUIManager.self.SelectedUnit);
+    }
+
     /// <summary>The lesson promises that holding a number explains it: the army power on a map icon and the squad on a card.</summary>
     [Fact]
     public void HoldingTheNumbersOfTheMapAndTheRecruitCardsExplainsThem()

@@ -18,16 +18,20 @@ public sealed partial class GUIReminders
 
     private static MapTile? TileOf(City? city) => city != null ? city.Location.OnTile : null;
 
+    /// <param name="unit">The unit that the army screen opens on, when the reminder is about one.</param>
     private static IEnumerator<Wait> Attend(
         MapTile? tile,
         GUIManager.Screen screen,
         GUISlideUpDown panel,
-        UIButton button
+        UIButton button,
+        Unit? unit = null
     )
     {
         if (MapFocus.Human != null && tile != null)
         {
             yield return Wait.For(MapFocus.Select(tile));
+            if (unit != null && unit.ParentArmy != null)
+                GUIManager.self.SelectedUnit = unit;
             GUIManager.self.ShowScreen(screen);
         }
         // Last, because selecting refreshes the reminders.
@@ -41,9 +45,10 @@ public sealed partial class GUIReminders
     }
 
     private IEnumerator<Wait> OnLevelUpUnitCoroutine() =>
-        Attend(HeroTile, GUIManager.Screen.Army, LevelUpUnit, BLevelUpUnits);
+        Attend(HeroTile, GUIManager.Screen.Army, LevelUpUnit, BLevelUpUnits, LevelUpUnits.FirstOrDefault());
 
-    private IEnumerator<Wait> OnHealUnitCoroutine() => Attend(HeroTile, GUIManager.Screen.Army, HealUnit, BHealUnits);
+    private IEnumerator<Wait> OnHealUnitCoroutine() =>
+        Attend(HeroTile, GUIManager.Screen.Army, HealUnit, BHealUnits, HealUnits.FirstOrDefault());
 
     private IEnumerator<Wait> OnImproveCityCoroutine()
     {
