@@ -114,6 +114,8 @@ public sealed partial class GUIManager
         MapInput.self.Lock();
         _holdsMapInput = true;
         CanvasGUI.BlocksRaycasts = true;
+        // The city view looks at the map itself, where a route still previewed would lie across the city.
+        MapInput.self.OnDehover();
 
         TakeOverMapSelection();
         bool isHeroAfield = SelectedCity == null && SelectedHeroArmy != null;
