@@ -41,10 +41,22 @@ public sealed class Canvas : Component
     public UIRect Rect => Entity.GetOrAdd<UIRect>();
 
     /// <summary>The topmost element that takes ray casts at a point of the screen.</summary>
-    public static Entity? HitTest(Vector2 point)
+    public static Entity? HitTest(Vector2 point) => HitTestBetween(null, int.MaxValue, point);
+
+    /// <summary>
+    /// The topmost element that takes ray casts at a point of the screen, on a canvas drawn over this one and below the
+    /// sort order given.
+    /// </summary>
+    public Entity? HitTestInFront(Vector2 point, int belowSortOrder) => HitTestBetween(this, belowSortOrder, point);
+
+    internal static void CoverScreenWithAll() => Running.ForEach(canvas => canvas.CoverScreen());
+
+    private static Entity? HitTestBetween(Canvas? floor, int ceiling, Vector2 point)
     {
-        for (var i = Running.Count - 1; i >= 0; i--)
+        for (var i = Running.Count - 1; i >= 0 && Running[i] != floor; i--)
         {
+            if (Running[i].SortOrder >= ceiling)
+                continue;
             var root = Running[i].Entity;
             var hit = CanvasGroup.BlocksRaycastsAt(root) ? HitTest(root, root, point) : null;
             if (hit != null)
@@ -52,8 +64,6 @@ public sealed class Canvas : Component
         }
         return null;
     }
-
-    internal static void CoverScreenWithAll() => Running.ForEach(canvas => canvas.CoverScreen());
 
     internal static void ForgetAll() => Running.Clear();
 

@@ -84,6 +84,36 @@ public class MapHudTests : MenuTest
         Assert.Empty(moves.GetTrail()!.MapTiles);
     }
 
+    /// <summary>An icon that would lie under a panel of the HUD goes as one off the screen does, and comes back after.</summary>
+    [Fact]
+    public void AMapIconUnderTheResourcesBarIsPutAway()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        var bar = Pilot.Find("Resources/Cells").Require<UIRect>().ScreenBox.Center;
+
+        BringIconTo(hero, bar);
+        Assert.False(hero.Icon!.CameraVisible);
+        BringIconTo(hero, new(640, 360));
+        Assert.True(hero.Icon!.CameraVisible);
+    }
+
+    /// <summary>Turns the camera until the pawn's icon stands on the screen point.</summary>
+    private void BringIconTo(MapPawn pawn, Vector2 point)
+    {
+        var (lookout, camera, place) = (new MapLookout(Game), MapCamera.self.CameraComponent, pawn.Entity.Position);
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            lookout.LookAt(place, MapLookout.Middle);
+            camera.ScreenToRay(pawn.Icon!.Entity.Position.XY()).HitsGround(out var under);
+            camera.ScreenToRay(point).HitsGround(out var wanted);
+            place += under - wanted;
+        }
+        lookout.LookAt(place, MapLookout.Middle);
+        Pilot.WaitSeconds(0.5f);
+    }
+
     /// <summary>It opens the army on the wounded unit, not on the hero who leads it, who is well.</summary>
     [Fact]
     public void TheHealReminderOpensTheArmyOnTheWoundedUnit()

@@ -13,6 +13,7 @@ public static class MapIconTemplates
     private static readonly IconGUI_Lib Shared = new()
     {
         PositionOffset = new(0, 20, 12),
+        HudSortOrderEnd = SortOrder.Message,
         LateralOffset = 66,
         LateralOffsetAnimTime = 0.2f,
         CityIcon = CommonIcons.City,

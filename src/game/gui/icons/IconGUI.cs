@@ -5,6 +5,11 @@ public sealed partial class IconGUI : Component
 {
     /// <summary>How far off the screen, in pixels, an icon's centre may be while it still shows.</summary>
     private const float ScreenMargin = 64;
+
+    /// <summary>The middle and the corners of the icon, as shares of its box.</summary>
+    private static readonly Vector2[] BoxPoints = [new(0.5f), new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+
+    private Canvas? _canvas;
     private const float MinePictureSize = 96;
 
     /// <summary>Whether the latest refresh of any icon foresaw a fight.</summary>
@@ -103,7 +108,7 @@ public sealed partial class IconGUI : Component
 
     protected override void OnLateFrame()
     {
-        bool isShown = PlayerVisible && TryPlace();
+        bool isShown = PlayerVisible && TryPlace() && !IsUnderHud();
         if (isShown == CameraVisible && !ForceRefreshVisible)
             return;
         ForceRefreshVisible = false;
@@ -122,6 +127,20 @@ public sealed partial class IconGUI : Component
         if (isOnScreen)
             Entity.Position = point with { Z = 0 };
         return isOnScreen;
+    }
+
+    /// <summary>
+    /// An icon half hidden by a panel of the HUD reads as a fault, so it goes as it does off the screen. Messages and
+    /// menus in front of the map cover it only for a while and leave it be.
+    /// </summary>
+    private bool IsUnderHud()
+    {
+        if (_canvas == null)
+            _canvas = GetInParents<Canvas>();
+        if (_canvas == null)
+            return false;
+        var box = Require<UIRect>().ScreenBox;
+        return Array.Exists(BoxPoints, point => _canvas.HitTestInFront(box.At(point), lib.HudSortOrderEnd) != null);
     }
 
     private bool IsKnownToHuman()

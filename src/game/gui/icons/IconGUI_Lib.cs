@@ -8,6 +8,9 @@ public sealed class IconGUI_Lib : Asset
     /// <summary>In pixels.</summary>
     public Vector3 Offset2D;
 
+    /// <summary>The first sort order past the map's HUD. An icon under a panel of a canvas below it is put away.</summary>
+    public int HudSortOrderEnd;
+
     /// <summary>How far a location's and a pawn's icons step apart when they share a tile.</summary>
     public int LateralOffset;
     public float LateralOffsetAnimTime;
