@@ -31,6 +31,20 @@ public class ComputerPlayerTests : SmallMapTest
         Assert.Equal(rating, appraisal.Rate(Tile(x)), 4);
     }
 
+    /// <summary>A move that costs the hero nothing, as under the developer's endless moves, is made once, not for ever.</summary>
+    [Fact]
+    public void AComputerMoveThatCostsNoMovesEndsTheHerosTurn()
+    {
+        Map.DEBUG_InfiniteMoves = true;
+        var hero = HeroOf(Human);
+        var (from, moves) = (hero.CurrentTile, hero.Require<Hero>().RemainingMoves);
+
+        Finish(Mind.ProcessHero(hero.Require<Hero>()), hero);
+
+        Assert.NotSame(from, hero.CurrentTile);
+        Assert.Equal(moves, hero.Require<Hero>().RemainingMoves);
+    }
+
     /// <summary>Saving stops all building and recruiting, so a saving that can never be spent must end.</summary>
     [Theory]
     [InlineData(false)]
