@@ -21,11 +21,14 @@ public sealed unsafe class DesktopHost : Host
         : base(game, mode == WindowMode.Scripted ? options with { Seed = options.Seed ?? 1 } : options)
     {
         _isScripted = mode == WindowMode.Scripted;
+        StartUpPhases.Mark("runtime, command line, preferences, host");
         try
         {
             _window = new Window(options.Width, options.Height, mode);
+            StartUpPhases.Mark("window and OpenGL context");
             _world = new WorldRenderer();
             _interface = new InterfaceRenderer(_world.Textures.IdOf);
+            StartUpPhases.Mark("world and interface renderers");
         }
         catch
         {
@@ -35,7 +38,12 @@ public sealed unsafe class DesktopHost : Host
         }
         if (!_isScripted)
             Endings.ListenForLostDisplay(AnnounceQuit);
+        if (options.DeveloperMode)
+            StartUpPhases.Finished += PrintStartUp;
     }
+
+    /// <summary>The prefix of each line with which the developer's build tells how its start went.</summary>
+    public const string StartUpLine = "start-up";
 
     /// <summary>What the window's cameras drew in the last frame, without shadow and fog maps.</summary>
     public DrawCount MainPass => _world.MainPass;
@@ -77,6 +85,7 @@ public sealed unsafe class DesktopHost : Host
     {
         Compose();
         _window.EndFrame();
+        StartUpPhases.FrameShown();
     }
 
     /// <summary>As <see cref="Draw"/>, but returns only when the last pixel is done: for timing.</summary>
@@ -143,6 +152,14 @@ public sealed unsafe class DesktopHost : Host
         _interface?.Dispose();
         _window?.Dispose();
         Endings.Finish();
+    }
+
+    /// <summary>One line a phase, with the time from the launch to its end.</summary>
+    private static void PrintStartUp(IReadOnlyList<(string Phase, double Milliseconds)> phases)
+    {
+        foreach (var (phase, milliseconds) in phases)
+            Console.WriteLine($"{StartUpLine}\t{milliseconds:0}\t{phase}");
+        Console.Out.Flush();
     }
 
     private void Compose()

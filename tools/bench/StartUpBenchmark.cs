@@ -1,32 +1,59 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
-
 namespace Vellmarch.Tools;
 
-/// <summary>A start can be timed only in a new process. The best of a few counts.</summary>
-public sealed partial class StartUpBenchmark : IBenchmark
+/// <summary>
+/// A start can be timed only in a new process: the median of a few, on a profile that they share. The budgets are the
+/// start and the memory of a well-known strategy game on the same virtual screen, measured on a quiet machine.
+/// </summary>
+public sealed class StartUpBenchmark : IBenchmark
 {
-    private const int Runs = 3;
+    private const int Runs = 5;
+    private const double InteractiveBudget = 1250;
+    private const double FirstFrameBudget = 1000;
+    private const double ResidentBudget = 218;
 
     public string Name => "startup";
 
     public IEnumerable<BenchRow> Measure()
     {
-        var runs = Enumerable.Range(0, Runs).Select(_ => TimeOneStart()).ToList();
-        yield return new("start to the menu's first frame", runs.Min(times => times[0]), "ms", Budget: 1500);
-        yield return new("start until the menu's curtain lifts", runs.Min(times => times[1]), "ms");
-    }
-
-    private static double[] TimeOneStart()
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(StartUpVerb).Assembly.Location, new StartUpVerb().Name])
+        var profile = Directory.CreateTempSubdirectory("vellmarch-start-");
+        List<PlayerStart> starts;
+        try
         {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
-        return [.. Milliseconds().Matches(process.StandardOutput.ReadToEnd()).Select(time => double.Parse(time.Value))];
+            starts = [.. Enumerable.Range(0, Runs).Select(_ => PlayerStart.Run(profile.FullName))];
+        }
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
+        var typical = starts.OrderBy(start => start.Interactive).ElementAt(Runs / 2);
+        yield return new(
+            "start to the menu's first frame",
+            Median(starts, start => start.Until(PlayerStart.FirstFrame)),
+            "ms",
+            FirstFrameBudget
+        );
+        yield return new("start until the menu answers", typical.Interactive, "ms", InteractiveBudget);
+        yield return new(
+            "resident memory at the menu",
+            Median(starts, start => start.ResidentMiB),
+            "MiB",
+            ResidentBudget
+        );
+        foreach (var row in PhaseRows(typical))
+            yield return row;
     }
 
-    [GeneratedRegex(@"\d+(?= ms)")]
-    private static partial Regex Milliseconds();
+    /// <summary>The phases of the median start, each as its own length.</summary>
+    public static IEnumerable<BenchRow> PhaseRows(PlayerStart start)
+    {
+        double previous = 0;
+        foreach (var (phase, end) in start.Phases)
+        {
+            yield return new($"  {phase}", end - previous, "ms");
+            previous = end;
+        }
+    }
+
+    private static double Median(List<PlayerStart> starts, Func<PlayerStart, double> value) =>
+        starts.Select(value).Order().ElementAt(starts.Count / 2);
 }

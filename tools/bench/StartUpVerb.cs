@@ -1,8 +1,6 @@
-using System.Diagnostics;
-
 namespace Vellmarch.Tools;
 
-/// <summary>Times this very process on its way to the menu, drawing every frame as the game does.</summary>
+/// <summary>Starts the build that players get once, and tells how long each phase of its start took.</summary>
 public sealed class StartUpVerb : IVerb
 {
     public string Name => "startup";
@@ -12,22 +10,20 @@ public sealed class StartUpVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         arguments.Rest();
-        var started = Process.GetCurrentProcess().StartTime;
-        using var game = GameDriver.InWindow();
-        var window = (DesktopHost)game.Host;
-
-        double MillisecondsUntil(Func<bool> reached)
+        var profile = Directory.CreateTempSubdirectory("vellmarch-start-");
+        try
         {
-            while (!reached())
-            {
-                window.Step();
-                window.DrawAndWait();
-            }
-            return (DateTime.Now - started).TotalMilliseconds;
+            var start = PlayerStart.Run(profile.FullName);
+            foreach (var row in StartUpBenchmark.PhaseRows(start))
+                Console.WriteLine($"{row.Label, -52}{row.Value, 8:0} ms");
+            return new(
+                true,
+                $"{start.Until(PlayerStart.FirstFrame):0} ms to the menu's first frame, {start.Interactive:0} ms until it answers, {start.ResidentMiB:0} MiB held there"
+            );
         }
-
-        var firstFrame = MillisecondsUntil(() => MainMenu.self != null);
-        var ready = MillisecondsUntil(() => MainMenu.self.Intro == null);
-        return new(true, $"{firstFrame:0} ms to the menu's first frame, {ready:0} ms until its curtain lifts");
+        finally
+        {
+            profile.Delete(recursive: true);
+        }
     }
 }

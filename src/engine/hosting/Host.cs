@@ -129,6 +129,7 @@ public abstract class Host : IDisposable
         CullingGroup.Reset();
         GraphicsSettings.Reset();
         ScreenCapture.Reset();
+        StartUpPhases.Reset();
         if (_game.StaticState != null)
             StaticState.Zero(_game.StaticState);
         if (Options.DataFolder == null && Directory.Exists(Storage.DataFolder))

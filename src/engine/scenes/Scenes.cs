@@ -102,6 +102,7 @@ public static class Scenes
         {
             _underConstruction = null;
         }
+        StartUpPhases.Mark($"scene {definition.Name} built");
         Loaded.Add(scene);
         return scene;
     }

@@ -169,6 +169,7 @@ public sealed partial class MainMenu : Component
             yield return Wait.Frame;
         yield return Wait.For(LoadingScreen.self.FadeOut(false));
         CurrentPage = Page.MainMenu;
+        StartUpPhases.Finish();
         Options.InitSound();
     }
 
