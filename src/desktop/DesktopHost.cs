@@ -165,8 +165,14 @@ public sealed unsafe class DesktopHost : Host
     private void Compose()
     {
         _window.BeginFrame();
-        _world.DrawTargets();
-        _world.DrawWindow();
+        _interface.Prepare();
+        if (_interface.HidesTheWorld)
+            _world.DrawNothing();
+        else
+        {
+            _world.DrawTargets();
+            _world.DrawWindow();
+        }
         _interface.Draw();
     }
 }

@@ -57,9 +57,14 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
     /// <summary>How many draws the last frame took.</summary>
     public int DrawCount => _list.Batches.Length;
 
+    /// <summary>Whether the interface that <see cref="Prepare"/> laid out hides the world wholly.</summary>
+    public bool HidesTheWorld => _list.HidesTheWorld;
+
+    /// <summary>Lays out the interface for <see cref="Draw"/>.</summary>
+    public void Prepare() => _list.Build();
+
     public void Draw()
     {
-        _list.Build();
         if (_list.Batches.IsEmpty)
             return;
         Rlgl.DrawRenderBatchActive();

@@ -42,6 +42,7 @@ internal sealed class View
     private const float WorthwhileShare = 0.85f;
 
     private readonly List<Subject> _subjects = [];
+    private readonly List<(int Subject, Mesh Mesh, Mesh?[] Copies, int Step)> _uncoarsened = [];
     private readonly ConditionalWeakTable<Mesh, Tuple<int, Mesh?[]>> _coarse = [];
 
     public Camera Camera { get; private set; } = null!;
@@ -76,9 +77,33 @@ internal sealed class View
             Bounds bounds = renderer.Bounds;
             bool isSeen = frustum.Sees(bounds);
             _subjects.Add(new Subject(renderer, MeshAsSeen(renderer, bounds, eye, pixelsPerUnitAway), bounds, isSeen));
+            if (_uncoarsened.Count > 0 && _uncoarsened[^1].Subject < 0)
+                _uncoarsened[^1] = _uncoarsened[^1] with { Subject = _subjects.Count - 1 };
             if (isSeen && renderer.Material.Shading == Shading.Lit)
                 SeenSolids = SeenSolids?.Including(bounds) ?? bounds;
         }
+        CoarsenTogether();
+    }
+
+    /// <summary>
+    /// The first sight of a scene needs many copies at once, and each is pure work on its own mesh: they are made on
+    /// all cores, and are the same as if they were made one by one.
+    /// </summary>
+    private void CoarsenTogether()
+    {
+        if (_uncoarsened.Count == 0)
+            return;
+        var needed = _uncoarsened.Select(job => (job.Mesh, job.Copies, job.Step)).Distinct().ToArray();
+        // A mesh's bounds are worked out on its first look: here, so that no two workers write them at once.
+        foreach (var job in needed)
+            _ = job.Mesh.Bounds;
+        Parallel.ForEach(
+            needed,
+            job => job.Copies[job.Step] ??= Coarsened(job.Mesh, FinestCell * MathF.Pow(CoarseningStep, job.Step))
+        );
+        foreach (var job in _uncoarsened)
+            _subjects[job.Subject] = _subjects[job.Subject] with { Mesh = job.Copies[job.Step]! };
+        _uncoarsened.Clear();
     }
 
     /// <summary>
@@ -104,7 +129,11 @@ internal sealed class View
         step = Math.Min(step, CoarseSteps - 1);
         if (!_coarse.TryGetValue(mesh, out var copies) || copies.Item1 != mesh.Version)
             _coarse.AddOrUpdate(mesh, copies = new(mesh.Version, new Mesh?[CoarseSteps]));
-        return copies.Item2[step] ??= Coarsened(mesh, FinestCell * MathF.Pow(CoarseningStep, step));
+        if (copies.Item2[step] is { } made)
+            return made;
+        // Made with the others that this view lacks, once all are known.
+        _uncoarsened.Add((-1, mesh, copies.Item2, step));
+        return mesh;
     }
 
     private static Mesh Coarsened(Mesh mesh, float cell)

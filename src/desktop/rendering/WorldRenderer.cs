@@ -42,6 +42,14 @@ internal sealed unsafe class WorldRenderer
         return target;
     }
 
+    /// <summary>For a frame in which the interface covers the window: the software renderer's costliest work is skipped.</summary>
+    public void DrawNothing()
+    {
+        Surface.BindWindow();
+        Surface.Clear(NoCamera);
+        RestoreRaylibState();
+    }
+
     public void DrawWindow()
     {
         Textures.Sweep();

@@ -17,6 +17,12 @@ public sealed class UIImage : UIGraphic
     /// <summary>Cuts a texture to the ellipse inside the box. The cut is not smoothed: put a frame over it.</summary>
     public bool Round;
 
+    /// <summary>
+    /// The picture has no see-through pixel, so that while it is drawn whole over the window, the world behind it need
+    /// not be drawn at all.
+    /// </summary>
+    public bool IsOpaque;
+
     /// <summary>Enlarges the borders of a sliced sprite.</summary>
     public float BorderScale = 1;
 

@@ -122,4 +122,22 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(1, list.Batches.Length);
         Assert.Empty(InterfaceAudit.Faults());
     }
+
+    /// <summary>While the start's curtain is down, the software renderer need not draw the world under it.</summary>
+    [Theory]
+    [InlineData(true, 1, 0, true)]
+    [InlineData(false, 1, 0, false)]
+    [InlineData(true, 0.99f, 0, false)]
+    [InlineData(true, 1, 1, false)]
+    public void OnlyAnOpaquePictureOverTheWholeWindowHidesTheWorld(bool opaque, float fade, float shift, bool hides)
+    {
+        var fader = Screen.Group("Fader");
+        fader.Entity.Add<CanvasGroup>(group => group.Alpha = fade);
+        fader.Image("Curtain").Fill(shift, 0, 0, 0).Set(image => image.IsOpaque = opaque);
+        using var list = new UIDrawList();
+
+        list.Build();
+
+        Assert.Equal(hides, list.HidesTheWorld);
+    }
 }

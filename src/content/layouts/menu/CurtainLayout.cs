@@ -30,7 +30,7 @@ public static class CurtainLayout
     /// <summary>The land and the title on it; gives the title.</summary>
     private static Entity Scenery(Node screen)
     {
-        screen.Image("Land", Vistas.March).Fill().Blocking();
+        screen.Image("Land", Vistas.March).Fill().Blocking().Set(land => land.IsOpaque = true);
         return MainMenuLayout.Title(screen);
     }
 

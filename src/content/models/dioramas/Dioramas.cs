@@ -85,8 +85,8 @@ public static partial class Dioramas
     }
 
     /// <summary>
-    /// The curtain hides the menu's first frames. Each part is raised, and sculpted when it is first drawn, in a frame of
-    /// its own, so that the menu's first frame does not wait for the whole land.
+    /// The curtain hides the menu's first frames. Each part is raised in a frame of its own, so that the menu's first
+    /// frame does not wait for the whole land, and its models are sculpted on the other cores before it is first drawn.
     /// </summary>
     private static IEnumerator<Wait> Furnish(Entity scene)
     {
@@ -94,15 +94,19 @@ public static partial class Dioramas
         var ground = new DioramaGround(Land.Of(MapTile.Type.GRASSLAND), extent: 1400, Hills);
         var land = scene.AddChild("Land");
         ground.Lay(land, "Menu meadow");
+        Mesh.FillAheadUnder(land);
         yield return Wait.Frame;
         Landscape(land, ground);
+        Mesh.FillAheadUnder(land);
         yield return Wait.Frame;
         Capital(scene.AddChild("Capital"));
+        Mesh.FillAheadUnder(scene);
         yield return Wait.Frame;
         Farmstead(scene.AddChild("Farm"));
         Townsfolk(scene.AddChild("Folk"));
         DioramaLife.Birds(scene, over: new Vector3(10, 48, 10), count: 5, radius: 26, seconds: 28);
         DioramaLife.Birds(scene, over: new Vector3(120, 60, 150), count: 3, radius: 34, seconds: 36);
+        Mesh.FillAheadUnder(scene);
     }
 
     /// <summary>Flat round the city, rising into hills behind it and at the far sides.</summary>

@@ -9,6 +9,8 @@ public sealed class Mesh : Asset
 {
     private readonly List<int[]> _submeshes = [];
     private Action<Mesh>? _fill;
+    private volatile bool _isWaiting;
+    private bool _isBeingFilled;
     private Bounds? _bounds;
     private int _version;
     private (int Version, bool Sways)? _sways;
@@ -16,7 +18,24 @@ public sealed class Mesh : Asset
     public Mesh() { }
 
     /// <summary>A mesh that is filled when something first looks at it. Without a window, that may be never.</summary>
-    public Mesh(Action<Mesh> fill) => _fill = fill;
+    public Mesh(Action<Mesh> fill) => (_fill, _isWaiting) = (fill, true);
+
+    /// <summary>Fills ahead every mesh that is drawn under the entity, shown or not.</summary>
+    public static void FillAheadUnder(Entity root)
+    {
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.Mesh?.FillAhead();
+    }
+
+    /// <summary>
+    /// Starts filling a mesh that waits for its first look on a worker thread, for one that will surely be drawn soon.
+    /// A fill is pure work, so the worker makes the same mesh as the first look would; a look meanwhile waits for it.
+    /// </summary>
+    public void FillAhead()
+    {
+        if (_isWaiting)
+            ThreadPool.UnsafeQueueUserWorkItem(static mesh => mesh.FillOnWorker(), this, preferLocal: false);
+    }
 
     public Vector3[] Vertices
     {
@@ -112,7 +131,8 @@ public sealed class Mesh : Asset
 
     public void Clear()
     {
-        _fill = null;
+        lock (_submeshes)
+            (_fill, _isWaiting) = (null, false);
         Vertices = Normals = [];
         Uv = Uv2 = [];
         Colors = [];
@@ -123,12 +143,42 @@ public sealed class Mesh : Asset
 
     private Mesh Filled()
     {
-        if (_fill is { } fill)
-        {
-            _fill = null;
-            fill(this);
-        }
+        if (_isWaiting)
+            Fill();
         return this;
+    }
+
+    /// <summary>Whoever comes second waits for the first; the fill's own looks at the mesh pass.</summary>
+    private void Fill()
+    {
+        lock (_submeshes)
+        {
+            if (!_isWaiting || _isBeingFilled)
+                return;
+            _isBeingFilled = true;
+            try
+            {
+                _fill!(this);
+                (_fill, _isWaiting) = (null, false);
+            }
+            finally
+            {
+                _isBeingFilled = false;
+            }
+        }
+    }
+
+    /// <summary>A fill that fails is left to fail again where the mesh is first looked at, and reported there.</summary>
+    private void FillOnWorker()
+    {
+        try
+        {
+            Fill();
+        }
+        catch (Exception)
+        {
+            // Seen again at the first look.
+        }
     }
 
     private T[] Read<T>(ref T[] array)

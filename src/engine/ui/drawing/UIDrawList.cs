@@ -17,10 +17,14 @@ public sealed class UIDrawList : IDisposable
 
     internal Atlas Atlas { get; } = new();
 
+    /// <summary>Whether an opaque picture covers the whole window, as the curtain does while the game starts.</summary>
+    public bool HidesTheWorld { get; private set; }
+
     public void Build()
     {
         _vertices.Clear();
         _batches.Clear();
+        HidesTheWorld = false;
         Atlas.Tidy();
         UIEvents.NotePictureShown();
         for (var i = 0; i < Canvas.All.Count; i++)
@@ -89,6 +93,18 @@ public sealed class UIDrawList : IDisposable
         PopCuts(_cuts.Count - cutsBefore);
     }
 
+    private bool CoversTheWindow(UIGraphic graphic)
+    {
+        var (box, screen) = (graphic.Rect.ScreenBox, Area.Screen);
+        return _look.Alpha >= 1
+            && graphic.Color.A >= 1
+            && _cuts.Count == 0
+            && box.Min.X <= screen.Min.X
+            && box.Min.Y <= screen.Min.Y
+            && box.Max.X >= screen.Max.X
+            && box.Max.Y >= screen.Max.Y;
+    }
+
     private Look Apply(Component component, Look look)
     {
         switch (component)
@@ -118,6 +134,8 @@ public sealed class UIDrawList : IDisposable
                 continue;
             if (graphic.Rect.ScreenBox.Overlaps(Area.Screen.Grown(WidestBleed)))
                 graphic.Draw(this);
+            var image = graphic as UIImage;
+            HidesTheWorld |= image != null && image.IsOpaque && CoversTheWindow(image);
         }
     }
 

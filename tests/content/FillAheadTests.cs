@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Vellmarch.Tests.Content;
+
+public class FillAheadTests
+{
+    /// <summary>The menu's diorama is sculpted on other cores while the curtain is down, many models at once.</summary>
+    [Fact]
+    public void ModelsSculptedOnWorkersAreTheSameToTheByteAsOnesSculptedHere()
+    {
+        var ahead = Models();
+        foreach (var mesh in ahead)
+            mesh.FillAhead();
+        var here = Models();
+
+        Assert.All(ahead.Zip(here), pair => AssertSame(pair.First, pair.Second));
+    }
+
+    private static List<Mesh> Models() =>
+        [
+            .. Enum.GetValues<MapTile.Type>()
+                .SelectMany(terrain => Enumerable.Range(1, 3).Select(kind => (terrain, kind)))
+                .Select(tree => Model.Sculpt($"Tree {tree}", m => Land.Of(tree.terrain).Tree(m, tree.kind))),
+            Model.Sculpt("Realm flag", FlagModels.Realm),
+            Model.Sculpt("Clan flag", FlagModels.Clan),
+        ];
+
+    private static void AssertSame(Mesh worker, Mesh here)
+    {
+        Assert.Equal(Bytes(here.Vertices), Bytes(worker.Vertices));
+        Assert.Equal(Bytes(here.Normals), Bytes(worker.Normals));
+        Assert.Equal(Bytes(here.Colors), Bytes(worker.Colors));
+        Assert.Equal(Bytes(here.Finishes), Bytes(worker.Finishes));
+        Assert.Equal(here.SubmeshCount, worker.SubmeshCount);
+        for (var i = 0; i < here.SubmeshCount; i++)
+            Assert.Equal(here.GetTriangles(i), worker.GetTriangles(i));
+    }
+
+    private static byte[] Bytes<T>(T[] items)
+        where T : unmanaged => MemoryMarshal.AsBytes(items.AsSpan()).ToArray();
+}
