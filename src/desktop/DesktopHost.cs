@@ -21,6 +21,7 @@ public sealed unsafe class DesktopHost : Host
         : base(game, mode == WindowMode.Scripted ? options with { Seed = options.Seed ?? 1 } : options)
     {
         _isScripted = mode == WindowMode.Scripted;
+        NoiseTexture.StartMaking();
         StartUpPhases.Mark("runtime, command line, preferences, host");
         try
         {

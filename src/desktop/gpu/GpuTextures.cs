@@ -23,6 +23,13 @@ internal sealed unsafe class GpuTextures
         return copy;
     }
 
+    /// <summary>Paints a texture that is surely drawn soon on another core, at the size that it is drawn at.</summary>
+    public void RasteriseAhead(Texture texture)
+    {
+        var (width, height) = SizeOf(texture);
+        texture.RasteriseAhead(width, height);
+    }
+
     /// <summary>For drawing into: a change of the texture size setting empties it.</summary>
     public Surface SurfaceOf(RenderTexture target)
     {

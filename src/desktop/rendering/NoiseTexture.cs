@@ -6,7 +6,20 @@ internal static class NoiseTexture
 {
     private const int Side = 256;
 
+    private static Task<uint[]>? _ahead;
+
+    /// <summary>Works the pixels out on another core while the window opens: they are pure work.</summary>
+    public static void StartMaking() => _ahead ??= Task.Run(Pixels);
+
     public static GpuTexture Make()
+    {
+        var pixels = (Interlocked.Exchange(ref _ahead, null) ?? Task.FromResult(Pixels())).Result;
+        var texture = new GpuTexture(wrap: GL.Repeat);
+        texture.StoreColors(Side, Side, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return texture;
+    }
+
+    internal static uint[] Pixels()
     {
         var pixels = new uint[Side * Side];
         for (int i = 0; i < pixels.Length; i++)
@@ -20,9 +33,7 @@ internal static class NoiseTexture
             );
             pixels[i] = color.ToRgba32();
         }
-        var texture = new GpuTexture(wrap: GL.Repeat);
-        texture.StoreColors(Side, Side, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return texture;
+        return pixels;
     }
 
     /// <summary>A few flat tones with ragged edges, as a brush leaves them, under a fine speckle.</summary>

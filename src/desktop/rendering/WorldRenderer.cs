@@ -14,7 +14,12 @@ internal sealed unsafe class WorldRenderer
     private readonly ScreenTriangle _screen = new();
     private readonly bool _isSoftware = GL.IsSoftware;
 
-    public WorldRenderer() => _cameraRenderer = new CameraRenderer(Textures);
+    public WorldRenderer()
+    {
+        _cameraRenderer = new CameraRenderer(Textures);
+        // The particles' sheet is first drawn with the world, some frames after the start.
+        Textures.RasteriseAhead(SpriteSheet.Texture);
+    }
 
     public GpuTextures Textures { get; } = new();
 

@@ -6,6 +6,8 @@ namespace Vellmarch.Engine;
 public class Texture : Asset
 {
     private readonly Action<SKCanvas>? _paint;
+    private Task<byte[]>? _ahead;
+    private (int Width, int Height) _aheadSize;
 
     private protected Texture(int width, int height, Action<SKCanvas>? paint = null) =>
         (Width, Height, _paint) = (width, height, paint);
@@ -20,8 +22,34 @@ public class Texture : Asset
     public static Texture Computed(int width, int height, Func<float, float, Color> colorAt) =>
         Painted(width, height, canvas => PaintPixels(canvas, width, height, colorAt));
 
+    /// <summary>Starts rasterising on another core, for a picture that is surely drawn at this size soon.</summary>
+    public void RasteriseAhead(int width, int height)
+    {
+        if (_ahead != null)
+            return;
+        _aheadSize = (width, height);
+        _ahead = Task.Run(() => Paint(width, height));
+    }
+
     /// <summary>Premultiplied RGBA bytes, bottom row first.</summary>
     public byte[] Rasterise(int width, int height)
+    {
+        var ahead = Interlocked.Exchange(ref _ahead, null);
+        return ahead != null && _aheadSize == (width, height) && Succeeds(ahead) ? ahead.Result : Paint(width, height);
+    }
+
+    /// <summary>A painting that failed on another core fails again here, where the fault is reported.</summary>
+    private static bool Succeeds(Task painting)
+    {
+        try
+        {
+            painting.Wait();
+        }
+        catch (AggregateException) { }
+        return painting.IsCompletedSuccessfully;
+    }
+
+    private byte[] Paint(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
