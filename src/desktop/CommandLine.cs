@@ -10,7 +10,7 @@ public sealed record CommandLine
           --data-dir DIR   keep saves, preferences and the log in DIR
           --window WxH     open a window of this size (default 1280x720, at least {Window.LeastWidth}x{Window.LeastHeight})
           --fullscreen     fill the screen
-          --dev            let F3 open the developer's overlay
+          --dev            let F3 open the developer's overlay, and print how long the start took
           --help           show this text
           --version        show the version
         """;

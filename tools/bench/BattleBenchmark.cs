@@ -29,7 +29,10 @@ public sealed class BattleBenchmark : IBenchmark
         using var host = new DesktopHost(GameContent.Definition, new HostOptions { Width = 1280, Height = 720 });
         host.Step();
         var game = GameDriver.Of(host);
+        var opening = System.Diagnostics.Stopwatch.StartNew();
         game.StartQuickBattle(Army, Army).StartBattle();
+        host.DrawAndWait();
+        yield return new("opening the battle, to its first frame", opening.Elapsed.TotalMilliseconds, "ms");
         host.StepSeconds(2);
         int figures = Entity.FindAllActive<Soldier>().Count;
         game.SetQuality(GraphicsSettings.Low);

@@ -18,12 +18,17 @@ public sealed class MapViewBenchmark : IBenchmark
     public IEnumerable<BenchRow> Measure()
     {
         using var host = new DesktopHost(GameContent.Definition, new HostOptions { Width = 1280, Height = 720 });
-        var game = GameDriver.Of(host).StartMap(MapLookout.LargestMap);
+        var driver = GameDriver.Of(host);
+        var opening = Stopwatch.StartNew();
+        var game = driver.StartMap(MapLookout.LargestMap);
+        host.DrawAndWait();
+        var opened = opening.Elapsed.TotalMilliseconds;
         new ScriptedPlayer(game).Settle();
         var lookout = new MapLookout(game);
         lookout.RevealAll();
         lookout.LookAt(Vector3.Zero, MapLookout.Far);
 
+        yield return new("opening the largest map, to its first frame", opened, "ms");
         game.SetQuality(GraphicsSettings.Low);
         yield return Timing.Frames("largest map, far, Low", host, GraphicsSettings.Low, LowBudget);
         yield return new("  its main pass", host.MainPass.Draws, "draws", MostDraws);
