@@ -29,6 +29,9 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
     /// <summary>The hiss above it, where the ear hears a real player: air at the lip, rosin on the string.</summary>
     public (float Hz, float Level) Air { get; init; }
 
+    /// <summary>A burst of that hiss as each note begins: the tongue on a pipe, the bite of a bow.</summary>
+    public float Onset { get; init; }
+
     /// <summary>How many play each note, slightly out of tune with one another.</summary>
     public int Players { get; init; } = 1;
 
@@ -57,6 +60,8 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
     {
         private const int ControlEvery = 32;
         private const float Detune = 0.003f;
+        private const float OnsetSeconds = 0.035f;
+        private const float OnsetRiseSeconds = 0.002f;
 
         private readonly float[] _wave = instrument.WaveAt(hz);
         private readonly float[] _phases =
@@ -70,6 +75,7 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
         private SoundFilter _tone;
         private float _level;
         private float _levelStep;
+        private float _onset;
         private int _age;
 
         public bool Render(Span<float> samples)
@@ -79,12 +85,11 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
                 if (_age++ % ControlEvery == 0)
                     Steer((float)_age / Mixer.SampleRate);
                 var noise = dice.Range(-4f, 4f);
-                var sum =
-                    (_breath.Band(noise) * instrument.Breath + _air.Band(noise) * instrument.Air.Level)
-                    * instrument.Level;
+                var air = _air.Band(noise);
+                var sum = (_breath.Band(noise) * instrument.Breath + air * instrument.Air.Level) * instrument.Level;
                 for (var player = 0; player < _phases.Length; player++)
                     sum += Advance(ref _phases[player], _steps[player]);
-                sample = _tone.Low(sum) * (_level += _levelStep);
+                sample = _tone.Low(sum) * (_level += _levelStep) + air * _onset;
             }
             return _age < Signal.Count(seconds + instrument.ReleaseSeconds) + 2 * ControlEvery;
         }
@@ -105,6 +110,11 @@ public sealed record HeldInstrument(string Name, Func<int, float, float> Strengt
                 Maths.SmoothStep(0, arch, time / instrument.AttackSeconds)
                 * Maths.SmoothStep(1, 0, (time - seconds) / instrument.ReleaseSeconds);
             _levelStep = (level - _level) / ControlEvery;
+            _onset =
+                instrument.Onset
+                * instrument.Level
+                * Maths.Clamp01(time / OnsetRiseSeconds)
+                * MathF.Exp(-time / OnsetSeconds);
             _tone.Tune(hz * 2 + BrightestHz * MathF.Sqrt(level), 0.707f);
 
             var depth = instrument.Vibrato * Maths.Clamp01((time - 0.15f) * 2);

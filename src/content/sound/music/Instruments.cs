@@ -55,6 +55,7 @@ public static class Instruments
         Level = 0.55f,
         Breath = 0.1f,
         Air = (4500, 0.06f),
+        Onset = 0.12f,
         Vibrato = 0.005f,
         ReleaseSeconds = 0.13f,
     };
@@ -75,6 +76,7 @@ public static class Instruments
         Level = 0.5f,
         Breath = 0.05f,
         Air = (3500, 0.03f),
+        Onset = 0.1f,
         Vibrato = 0.006f,
         ReleaseSeconds = 0.13f,
     };
@@ -87,6 +89,7 @@ public static class Instruments
         Vibrato = 0.006f,
         Players = 3,
         Air = (3000, 0.04f),
+        Onset = 0.08f,
     };
 
     public static readonly Instrument Drone = new HeldInstrument("drone", BowedBody)
