@@ -91,6 +91,46 @@ public sealed class MapChapter : ITourChapter
         tour.Pilot.WaitSeconds(0.3f);
     }
 
+    /// <summary>
+    /// A guarded place beyond this turn's moves shows the way there in grey. The hero is left one move, as after a first
+    /// step, so that a place in sight lies beyond them; his moves are given back after.
+    /// </summary>
+    internal static void ShowFightOutOfReach(Tour tour, MapPawn hero)
+    {
+        var (moves, leader) = (hero.Require<MapCmdMove>(), hero.Require<Hero>());
+        int movesLeft = leader.RemainingMoves;
+        leader.RemainingMoves = 1;
+        moves.GenerateMoveCmds();
+        try
+        {
+            var far = GameMap.map.Tiles.CList.Find(tile =>
+                IsGuarded(tile, hero.Owner)
+                && tile.IsVisibleByCurrentHumanPlayer()
+                && !moves.HasMoveCmd(tile)
+                && moves.FindRouteOverTurns(tile).Count > 2
+            );
+            if (far == null)
+            {
+                tour.Faults.Add("far-fight-path: no guarded place in sight lies beyond the hero's moves");
+                return;
+            }
+            new MapLookout(tour.Game).LookAt(
+                Vector3.Lerp(hero.Entity.Position, far.Entity.Position, 0.5f),
+                MapLookout.Middle
+            );
+            tour.Pilot.Click(ScreenPointOf(far));
+            var trail = moves.GetTrail()!;
+            if (trail.MapTiles.Count == 0 || trail.MapTiles[^1] != far)
+                tour.Faults.Add("far-fight-path: a click on a place out of reach showed no way there");
+            tour.Picture("far-fight-path");
+        }
+        finally
+        {
+            leader.RemainingMoves = movesLeft;
+            moves.GenerateMoveCmds();
+        }
+    }
+
     private static void PreviewRoute(Tour tour, MapPawn hero, MapTile end, string picture, bool isFight)
     {
         new MapLookout(tour.Game).LookAt(

@@ -96,6 +96,7 @@ public sealed class NoticesChapter : ITourChapter
         GUIObjectives.self.Refresh();
         tour.Picture("reminders-and-objectives", settlingSeconds: 1.5f);
         pilot.Hold(GUIHUDTopResourcesPanel.self.FoodToolTip!.Entity, 0.8f, () => tour.Picture("large-tool-tip"));
+        MapChapter.ShowFightOutOfReach(tour, human.MainHero!.Pawn);
 
         inbox.PopUpEndMessage(PopUpMessage.ID.Victory, capital);
         pilot.WaitUntil(() => GUIPopUpMessageManager.self.AwaitsOkay);

@@ -28,6 +28,23 @@ public class MoveListTests : SmallMapTest
         Assert.False(hero.Require<MapCmdMove>().HasMoveCmd(hero.CurrentTile));
     }
 
+    /// <summary>Out of this turn's reach, a place has the way there, through the fort that must be taken first.</summary>
+    [Fact]
+    public void AWayOverSeveralTurnsLeadsThroughWhatStandsInTheWay()
+    {
+        var hero = HeroOf(Human);
+        hero.Require<Hero>().RemainingMoves = 1;
+        var moves = hero.Require<MapCmdMove>();
+        // Land that the hero has never seen leads nowhere that he knows of.
+        Assert.Empty(moves.FindRouteOverTurns(Tile(6)));
+
+        Map.DEBUG_Visible = true;
+        GameMap.self.RefreshMapVisibility();
+        moves.GenerateMoveCmds();
+        Assert.False(moves.HasMoveCmd(Tile(6)));
+        Assert.Equal([Tile(2), Tile(3), Tile(4), Tile(5), Tile(6)], moves.FindRouteOverTurns(Tile(6)));
+    }
+
     /// <summary>It may step onto the crossing into the next province, though no further.</summary>
     [Fact]
     public void ADeployedGarrisonKeepsToItsProvinceAndItsBorders()

@@ -16,23 +16,23 @@ public class MapCmdMove : Component
         ClearMoveCmds();
         var pawn = Require<MapPawn>();
         int moves = MovesLeft(pawn);
-        if (moves <= 0 || pawn.Owner == null)
-            return;
+        if (moves > 0 && pawn.Owner != null)
+            PossibleCmds.AddRange(Explore(pawn.CurrentTile, pawn.Owner, moves));
+    }
 
-        HashSet<MapTile> reached = [pawn.CurrentTile];
-        PossibleCmds.Add([pawn.CurrentTile]);
-        int layerStart = 0;
-        for (int move = 0; move < moves; move++)
-        {
-            int layerEnd = PossibleCmds.Count;
-            for (int i = layerStart; i < layerEnd; i++)
-            {
-                if (i == 0 || CanPassThrough(PossibleCmds[i][^1], pawn.Owner))
-                    Extend(PossibleCmds[i], pawn.Owner, reached);
-            }
-            layerStart = layerEnd;
-        }
-        PossibleCmds.RemoveAt(0);
+    /// <summary>
+    /// The shortest way to the tile over the land that the pawn may enter, through whatever stands in the way: it shows
+    /// a place out of this turn's reach, and what must be passed or taken first. Empty when the land does not lead
+    /// there, or the pawn cannot leave its walls.
+    /// </summary>
+    public List<MapTile> FindRouteOverTurns(MapTile toTile)
+    {
+        var pawn = Require<MapPawn>();
+        if (pawn.Garrisoned || pawn.Owner == null)
+            return [];
+        return Explore(pawn.CurrentTile, pawn.Owner, int.MaxValue, throughAnything: true)
+                .Find(path => path[^1] == toTile)
+            ?? [];
     }
 
     public void ClearMoveCmds()
@@ -95,12 +95,36 @@ public class MapCmdMove : Component
 
     private bool CanPassThrough(MapTile tile, Player owner) => !tile.IsOccupied(Entity) && tile.IsVisible(owner.ID);
 
-    private void Extend(List<MapTile> path, Player owner, HashSet<MapTile> reached)
+    /// <summary>One path to each tile within so many moves, shortest first: a breadth-first search, a layer a move.</summary>
+    /// <param name="throughAnything">Whether paths go on past foreign and unseen tiles, which a move ends on.</param>
+    private List<List<MapTile>> Explore(MapTile start, Player owner, int moves, bool throughAnything = false)
+    {
+        List<List<MapTile>> paths =
+        [
+            [start],
+        ];
+        HashSet<MapTile> reached = [start];
+        int layerStart = 0;
+        for (int move = 0; move < moves && layerStart < paths.Count; move++)
+        {
+            int layerEnd = paths.Count;
+            for (int i = layerStart; i < layerEnd; i++)
+            {
+                if (i == 0 || throughAnything || CanPassThrough(paths[i][^1], owner))
+                    Extend(paths, paths[i], owner, reached);
+            }
+            layerStart = layerEnd;
+        }
+        paths.RemoveAt(0);
+        return paths;
+    }
+
+    private void Extend(List<List<MapTile>> paths, List<MapTile> path, Player owner, HashSet<MapTile> reached)
     {
         foreach (var next in path[^1].ConnectionTo.Neighbours)
         {
             if (next != null && MayEnter(next) && next.IsUncovered(owner.ID) && reached.Add(next))
-                PossibleCmds.Add([.. path, next]);
+                paths.Add([.. path, next]);
         }
     }
 

@@ -75,7 +75,20 @@ public partial class MapInput
         else if (target.IsDirectlyConnected(pawn.CurrentTile))
             trail.SetPath(colors.TrailGreyStart, colors.TrailGreyEnd, [pawn.CurrentTile, target], 0, WholePath, false);
         else
-            trail.SetPath(Color.Black, Color.Black, path, 0, WholePath, false);
+            DrawRouteOverTurns(trail, pawn, target);
+    }
+
+    /// <summary>
+    /// A place out of reach this turn: its way is drawn grey, as is a neighbour's that the pawn has no moves left for,
+    /// and the move bar flashes, since the moves are what run short. A place with no way to it shows none.
+    /// </summary>
+    private static void DrawRouteOverTurns(MapTrail trail, MapPawn pawn, MapTile target)
+    {
+        var colors = GUILibrary.self;
+        var route = pawn.Require<MapCmdMove>().FindRouteOverTurns(target);
+        trail.SetPath(colors.TrailGreyStart, colors.TrailGreyEnd, route, 0, WholePath, false);
+        if (route.Count > 0)
+            Routines.Run(PawnMoves.FlashMoveBar(pawn), pawn);
     }
 
     private static Color ArrivalColor(MapPawn pawn, MapTile target)
