@@ -19,6 +19,21 @@ public sealed class ControlTests : InterfaceTest
         AssertEvents("A True, volume 8");
     }
 
+    /// <summary>The readout follows every change, and one given later shows the value that the slider holds.</summary>
+    [Fact]
+    public void ASliderWritesItsValueInItsReadout()
+    {
+        UISlider slider = Screen.Slider("Volume", 8);
+        slider.Value = 5;
+        slider.Readout = Screen.Label("", TextStyle.Number).Part;
+        Assert.Equal("", slider.Readout.Text);
+
+        slider.ShowValue();
+        Assert.Equal("5", slider.Readout.Text);
+        slider.Value = 2.6f;
+        Assert.Equal("3", slider.Readout.Text);
+    }
+
     [Fact]
     public void AGroupKeepsOneToggleOnUnlessItAllowsNone()
     {

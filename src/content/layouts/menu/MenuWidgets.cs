@@ -75,10 +75,16 @@ public static class MenuWidgets
         page.SoundSlider = Slider("Sound", Txt.MenuEffects, page.OnChangeSound);
         page.MusicSlider = Slider("Music", Txt.MenuMusic, page.OnChangeMusic);
 
-        UISlider Slider(string name, int caption, Action<float> changed) =>
-            rows.SettingRow(name, caption, width)
-                .Slider("Slider", VolumePreference.FullSteps, changed)
-                .Size(ControlWidth - 56, 48);
+        // The knob overhangs the track's ends, and the step that it stands at is written beside it.
+        UISlider Slider(string name, int caption, Action<float> changed)
+        {
+            var room = rows.SettingRow(name, caption, width);
+            var slider = room.Slider("Slider", VolumePreference.FullSteps, changed)
+                .Size(ControlWidth - 104, 48)
+                .At(Anchor.Left, 28);
+            slider.Part.Readout = room.Label("0", TextStyle.Number.Sized(24)).OneLine().AlongRight(48).Part;
+            return slider.Part;
+        }
     }
 
     public static Node Numbered(this Node plaque, int number) =>

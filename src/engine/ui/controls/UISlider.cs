@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellmarch.Engine;
 
 /// <summary>A value chosen along the width of its box.</summary>
@@ -14,6 +16,9 @@ public sealed class UISlider : UIControl, IDragHandler
     /// <summary>A child that is moved along the box.</summary>
     public UIRect? Handle;
 
+    /// <summary>Shows the value in figures, when there is one.</summary>
+    public UIText? Readout;
+
     [Copied]
     private float _value;
 
@@ -26,8 +31,16 @@ public sealed class UISlider : UIControl, IDragHandler
             if (value == _value)
                 return;
             _value = value;
+            ShowValue();
             Changed?.Invoke(value);
         }
+    }
+
+    /// <summary>The readout is only written on a change, so one added later is filled here.</summary>
+    public void ShowValue()
+    {
+        if (Readout != null)
+            Readout.Text = _value.ToString(WholeNumbers ? "0" : "0.##", CultureInfo.InvariantCulture);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
