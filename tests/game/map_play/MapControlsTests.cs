@@ -132,8 +132,11 @@ public class MapControlsTests : MenuTest
         var (input, hero) = (MapInput.self, MapFocus.Human!.MainHero!.Pawn);
         var (home, moves) = (hero.CurrentTile, hero.Require<MapCmdMove>());
         var keep = home.Location!.Entity.GetAllInChildren<BoxCollider>()[0].Entity;
+        var outside = home.ConnectionTo.Neighbours.OfType<MapTile>().First(tile => tile.Pawns.Count == 0);
+        // Most tiles hold a location: whatever stands outside becomes the hero's, so that stepping out takes nothing.
+        if (outside.Location != null && outside.Location.Owner != hero.Owner)
+            MapFlow.self.OnCapture(outside.Location, hero.Owner, auto: false);
         Run(MapFlow.self.OnSelectTile(home, deselectFirst: false, 0));
-        var outside = moves.PossibleCmds.First(path => path.Count == 2 && path[^1].Location == null)[^1];
         Run(MapFlow.self.OnSelectMoveTarget(outside));
         ReadMessages();
 
