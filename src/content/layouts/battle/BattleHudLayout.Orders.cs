@@ -63,7 +63,7 @@ internal static partial class BattleHudLayout
             .Size(OrderSpacing - 6, 50)
             .At(0, -73)
             .Tint(Theme.Night.WithAlpha(0.78f));
-        button.Caption = tag.Label("", TextStyle.Strong.Sized(19)).Fill(3, 0, 3, 0);
+        button.Caption = tag.Label("", TextStyle.Strong.Sized(19)).Fill(8, 0, 8, 0);
         if (key >= BaseOrder.eKey.BO_1)
         {
             Entity Pip(int place) => face.Icon(BattleIcons.Charge, 30).At(Anchor.Top, 26 * place, 14);
