@@ -104,6 +104,7 @@ public partial class LocalizationTests
     [InlineData("Attention : danger ; fuir ? Oui !", false, "Attention\u00A0: danger\u00A0; fuir\u00A0? Oui\u00A0!")]
     [InlineData("Fuir ? Oui ! « Non »", true, "Fuir\u202F? Oui\u202F! «\u202FNon\u202F»")]
     [InlineData("«Non»", false, "«\u00A0Non\u00A0»")]
+    [InlineData("+50 % de dégâts", true, "+50\u202F% de dégâts")]
     [InlineData("12:30, x?y, http://a", true, "12:30, x?y, http://a")]
     public void FrenchHoldsEachMarkToItsWordWithANoBreakSpace(string text, bool narrowDrawn, string set) =>
         Assert.Equal(set, FrenchTypography.Set(text, narrowDrawn));

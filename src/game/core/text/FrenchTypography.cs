@@ -3,9 +3,9 @@ using System.Text.RegularExpressions;
 namespace Vellmarch.Core;
 
 /// <summary>
-/// French sets a space before : ; ? ! and inside « », and that space must hold its mark to the word, or a line could
+/// French sets a space before : ; ? ! %, and inside « », and that space must hold its mark to the word, or a line could
 /// start with the mark. The table writes plain spaces there; the game reads them as no-break spaces, narrow before
-/// ; ? ! and inside « » where the fonts draw the narrow one.
+/// ; ? ! % and inside « » where the fonts draw the narrow one.
 /// </summary>
 public static partial class FrenchTypography
 {
@@ -24,7 +24,7 @@ public static partial class FrenchTypography
     [GeneratedRegex("[ \u00A0\u202F]+(?=:)")]
     private static partial Regex BeforeColon();
 
-    [GeneratedRegex("[ \u00A0\u202F]+(?=[;?!])")]
+    [GeneratedRegex("[ \u00A0\u202F]+(?=[;?!%])")]
     private static partial Regex BeforeMark();
 
     [GeneratedRegex("«[ \u00A0\u202F]*")]
