@@ -16,5 +16,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public bool Overlaps(Area other) =>
         other.Min.X < Max.X && other.Max.X > Min.X && other.Min.Y < Max.Y && other.Max.Y > Min.Y;
 
+    /// <summary>The part that lies within the other; none of it, when they do not overlap.</summary>
+    public Area Clip(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -41,28 +41,32 @@ public sealed class Canvas : Component
     public UIRect Rect => Entity.GetOrAdd<UIRect>();
 
     /// <summary>The topmost element that takes ray casts at a point of the screen.</summary>
-    public static Entity? HitTest(Vector2 point) => HitTestBetween(null, int.MaxValue, point);
-
-    /// <summary>
-    /// The topmost element that takes ray casts at a point of the screen, on a canvas drawn over this one and below the
-    /// sort order given.
-    /// </summary>
-    public Entity? HitTestInFront(Vector2 point, int belowSortOrder) => HitTestBetween(this, belowSortOrder, point);
-
-    internal static void CoverScreenWithAll() => Running.ForEach(canvas => canvas.CoverScreen());
-
-    private static Entity? HitTestBetween(Canvas? floor, int ceiling, Vector2 point)
+    public static Entity? HitTest(Vector2 point)
     {
-        for (var i = Running.Count - 1; i >= 0 && Running[i] != floor; i--)
+        for (var i = Running.Count - 1; i >= 0; i--)
         {
-            if (Running[i].SortOrder >= ceiling)
-                continue;
             var root = Running[i].Entity;
             var hit = CanvasGroup.BlocksRaycastsAt(root) ? HitTest(root, root, point) : null;
             if (hit != null)
                 return hit;
         }
         return null;
+    }
+
+    internal static void CoverScreenWithAll() => Running.ForEach(canvas => canvas.CoverScreen());
+
+    /// <summary>
+    /// Adds the screen boxes of the elements that take ray casts, on the canvases drawn over this one and below the sort
+    /// order given: what <see cref="HitTest(Vector2)"/> could find there, gathered once for many points.
+    /// </summary>
+    public void GatherBoxesInFront(int belowSortOrder, List<Area> boxes)
+    {
+        for (var i = Running.Count - 1; i >= 0 && Running[i] != this; i--)
+        {
+            var root = Running[i].Entity;
+            if (Running[i].SortOrder < belowSortOrder && CanvasGroup.BlocksRaycastsAt(root))
+                Gather(root, root, Area.Screen, boxes);
+        }
     }
 
     internal static void ForgetAll() => Running.Clear();
@@ -74,6 +78,33 @@ public sealed class Canvas : Component
     }
 
     protected override void OnDeactivate() => Running.Remove(this);
+
+    private static void Gather(Entity root, Entity entity, Area within, List<Area> boxes)
+    {
+        UIGraphic? target = null;
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            switch (entity.Components[i])
+            {
+                case UIGraphic graphic when graphic.RaycastTarget && graphic.Enabled:
+                    target = graphic;
+                    break;
+                case CanvasGroup group when group.Enabled && !group.BlocksRaycasts:
+                case Canvas when entity != root:
+                    return;
+                case UIMask mask when mask.Enabled:
+                    within = within.Clip(mask.Rect.ScreenBox);
+                    break;
+            }
+        }
+        if (target != null)
+            boxes.Add(within.Clip(target.Rect.ScreenBox));
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].IsActive)
+                Gather(root, entity.Children[i], within, boxes);
+        }
+    }
 
     private static Entity? HitTest(Entity root, Entity entity, Vector2 point)
     {

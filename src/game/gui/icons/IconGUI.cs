@@ -6,10 +6,7 @@ public sealed partial class IconGUI : Component
     /// <summary>How far off the screen, in pixels, an icon's centre may be while it still shows.</summary>
     private const float ScreenMargin = 64;
 
-    /// <summary>The middle and the corners of the icon, as shares of its box.</summary>
-    private static readonly Vector2[] BoxPoints = [new(0.5f), new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
-
-    private Canvas? _canvas;
+    private IconGUIContainer? _container;
     private const float MinePictureSize = 96;
 
     /// <summary>Whether the latest refresh of any icon foresaw a fight.</summary>
@@ -135,12 +132,9 @@ public sealed partial class IconGUI : Component
     /// </summary>
     private bool IsUnderHud()
     {
-        if (_canvas == null)
-            _canvas = GetInParents<Canvas>();
-        if (_canvas == null)
-            return false;
-        var box = Require<UIRect>().ScreenBox;
-        return Array.Exists(BoxPoints, point => _canvas.HitTestInFront(box.At(point), lib.HudSortOrderEnd) != null);
+        if (_container == null)
+            _container = GetInParents<IconGUIContainer>();
+        return _container != null && _container.IsUnderHud(Require<UIRect>().ScreenBox, lib.HudSortOrderEnd);
     }
 
     private bool IsKnownToHuman()

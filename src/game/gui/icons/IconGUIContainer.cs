@@ -11,6 +11,30 @@ public sealed class IconGUIContainer : Component
     /// <summary>May hold icons that their owners have destroyed.</summary>
     public List<IconGUI> IconList = [];
 
+    private readonly List<Area> _hudBoxes = [];
+    private int _hudBoxesFrame = -1;
+
+    /// <summary>Whether a panel in front of the icons and below the sort order lies over any of the box.</summary>
+    /// <remarks>The panels are gathered once a frame, for all the icons at once.</remarks>
+    public bool IsUnderHud(Area box, int belowSortOrder)
+    {
+        var canvas = Get<Canvas>();
+        if (canvas == null)
+            return false;
+        if (_hudBoxesFrame != Clock.Frame)
+        {
+            _hudBoxes.Clear();
+            canvas.GatherBoxesInFront(belowSortOrder, _hudBoxes);
+            _hudBoxesFrame = Clock.Frame;
+        }
+        foreach (var hud in _hudBoxes)
+        {
+            if (hud.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Registers an icon that was made under this container.</summary>
     public void AddFast(IconGUI icon) => IconList.Add(icon);
 
