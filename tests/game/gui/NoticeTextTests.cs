@@ -86,11 +86,13 @@ public sealed class MessageTextTests : LibraryTest
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Shadow, true, "werbować pełzające cienie i")]
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Human, true, "werbować ludzkich żołnierzy i")]
     [InlineData(LanguageColumn.Polish, 4138, Faction.ID.Elf, false, ", prorokini twierdzy ")]
+    [InlineData(LanguageColumn.Polish, 4126, Faction.ID.Elf, true, "Lud elfów nigdy nie będzie")]
+    [InlineData(LanguageColumn.Polish, 4144, Faction.ID.DarkElf, true, "budowle ludu mrocznych elfów.")]
     [InlineData(LanguageColumn.Russian, 4144, Faction.ID.DarkElf, true, "строить для тёмных эльфов.")]
     [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, false, "пророчица твердыни")]
     [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, true, "пророк твердыни")]
     [InlineData(LanguageColumn.Korean, 4126, Faction.ID.Orc, true, "오크는 결코")]
-    [InlineData(LanguageColumn.Korean, 4127, Faction.ID.Human, true, "인간이 여러분에게")]
+    [InlineData(LanguageColumn.Korean, 4127, Faction.ID.Human, true, "인간이 우리 편에")]
     public void AStrongholdsSentenceAgreesWithItsPeopleAndItsLord(
         int language,
         int key,
