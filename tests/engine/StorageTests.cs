@@ -44,6 +44,24 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(first + ".tmp"));
     }
 
+    [Fact]
+    public void TheStartClearsWhatAnEndedSaveLeftAndNothingElse()
+    {
+        Directory.CreateDirectory(PathOf(""));
+        string[] stale = [PathOf("Local.user.tmp"), Path.Combine(_options.DataFolder!, "preferences.txt.tmp")];
+        foreach (var path in stale)
+            File.WriteAllText(path, "half");
+        File.WriteAllText(PathOf("Local.user"), "whole");
+        Directory.CreateDirectory(PathOf("Battle_2.user.tmp"));
+
+        using (new HeadlessHost(options: _options))
+        {
+            Assert.All(stale, path => Assert.False(File.Exists(path)));
+            Assert.Equal("whole", File.ReadAllText(PathOf("Local.user")));
+            Assert.True(Directory.Exists(PathOf("Battle_2.user.tmp")));
+        }
+    }
+
     // Tests and tools never name a folder unless they mean one, so this keeps them out of the player's.
     [Fact]
     public void AHostGivenNoFolderKeepsItsFilesInATemporaryOneAndThenRemovesIt()

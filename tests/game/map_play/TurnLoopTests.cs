@@ -42,4 +42,19 @@ public class TurnLoopTests : MenuTest
         var strip = HUDTurnInfo.self;
         Assert.Same(second, strip.PlayersInfo[strip.CurrentPlayerIdx].Player);
     }
+
+    [Fact]
+    public void TheTurnCounterStopsShortOfWrapping()
+    {
+        Game.StartMap();
+        CloseMessages();
+        GameMap.map.Turn = Map.LastTurn;
+
+        GameMap.self.OnEndTurnBtn();
+        Pilot.WaitUntil(() => GameMap.self.CurrentPlayer != GameMap.players[0]);
+        Pilot.WaitUntil(() => GameMap.self.CurrentHumanPlayerStarted);
+
+        Assert.Equal(Map.LastTurn, GameMap.map.Turn);
+        Assert.True(GameMap.map.Turn + 1 > 0);
+    }
 }

@@ -83,4 +83,22 @@ public class ProfileFileTests : SaveFolderTest
             File.ReadAllLines(PathOf("battle_stats"))
         );
     }
+
+    [Fact]
+    public void AChangedProfileIsOnTheDiskWithinSecondsAndAnUnwritableOneIsAnnounced()
+    {
+        var account = Create<AccountSaveData>();
+        Host.StepSeconds(3);
+        var fresh = Contents("Local.user");
+
+        account.Progression.Tutorial[3] = true;
+        Host.StepSeconds(3);
+        Assert.True(SaveReader.Read<AccountSaveData.AccountData>(Contents("Local.user")).Tutorial[3]);
+        Assert.NotEqual(fresh, Contents("Local.user"));
+
+        MakeUnwritable("Local.user");
+        account.Progression.Tutorial[4] = true;
+        Host.StepSeconds(3);
+        Assert.Equal([Notices.Kind.SaveFailed], Notices.Pending);
+    }
 }
