@@ -84,6 +84,20 @@ public sealed class EndingTests : IDisposable
         Assert.True(AccountSaveData.self.Progression.Tutorial[(int)TutorialMessage.ID.Welcome]);
     }
 
+    [LinuxFact]
+    public void ALostDisplayQuitsInOrder()
+    {
+        using var game = new RealGame(_dataFolder);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!File.Exists(SaveFile("Local.user")) || !game.HasWindow)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "The game did not come up.");
+            Thread.Sleep(100);
+        }
+
+        Assert.Equal(0, game.LoseDisplay(QuitPatience)?.Status);
+    }
+
     private string Preferences => Path.Combine(_dataFolder, "preferences.txt");
 
     private string SaveFile(string name) => Path.Combine(_dataFolder, "Save", name);

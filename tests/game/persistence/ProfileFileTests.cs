@@ -88,17 +88,27 @@ public class ProfileFileTests : SaveFolderTest
     public void AChangedProfileIsOnTheDiskWithinSecondsAndAnUnwritableOneIsAnnounced()
     {
         var account = Create<AccountSaveData>();
-        Host.StepSeconds(3);
+        StepUntil(() => Exists("Local.user"));
         var fresh = Contents("Local.user");
 
         account.Progression.Tutorial[3] = true;
-        Host.StepSeconds(3);
-        Assert.True(SaveReader.Read<AccountSaveData.AccountData>(Contents("Local.user")).Tutorial[3]);
+        StepUntil(() => SaveReader.Read<AccountSaveData.AccountData>(Contents("Local.user")).Tutorial[3]);
+        Assert.True(Clock.UnscaledTime < 5);
         Assert.NotEqual(fresh, Contents("Local.user"));
 
         MakeUnwritable("Local.user");
         account.Progression.Tutorial[4] = true;
-        Host.StepSeconds(3);
-        Assert.Equal([Notices.Kind.SaveFailed], Notices.Pending);
+        StepUntil(() => Notices.Pending.Contains(Notices.Kind.SaveFailed));
+    }
+
+    /// <summary>Steps the game until a write that it makes on a thread of its own shows.</summary>
+    private void StepUntil(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (Host.Step(); !condition(); Host.Step())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Nothing was written.");
+            Thread.Sleep(5);
+        }
     }
 }

@@ -66,6 +66,14 @@ public sealed class RealGame : IDisposable
         return _game.WaitForExit(patience) ? (_game.ExitCode, clock.Elapsed) : null;
     }
 
+    /// <summary>Ends the virtual screen under the game, as a logout or a crashed display server would.</summary>
+    public (int Status, TimeSpan Took)? LoseDisplay(TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        _screen.Kill();
+        return _game.WaitForExit(patience) ? (_game.ExitCode, clock.Elapsed) : null;
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { _game, _screen })

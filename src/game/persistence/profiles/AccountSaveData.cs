@@ -39,5 +39,7 @@ public sealed partial class AccountSaveData : ProfileStore
 
     protected override ISavedRecord Record => Progression;
 
-    protected override bool TrySave() => SaveFiles.Write((SavePath + FileName, Progression));
+    protected override string RecordPath => SavePath + FileName;
+
+    protected override bool TrySave() => SaveFiles.Write((RecordPath, Progression));
 }

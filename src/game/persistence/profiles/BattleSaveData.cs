@@ -86,6 +86,8 @@ public sealed partial class BattleSaveData : ProfileStore
 
     protected override ISavedRecord Record => BattleProgression;
 
+    protected override string RecordPath => SavePath + FileName;
+
     protected override bool IsWritePending => _isConverted;
 
     /// <summary>While a battle's pages show the profile as it was, the file holds it as it will be.</summary>
@@ -93,7 +95,7 @@ public sealed partial class BattleSaveData : ProfileStore
 
     protected override bool TrySave()
     {
-        if (!SaveFiles.Write((SavePath + FileName, BattleProgression)))
+        if (!SaveFiles.Write((RecordPath, BattleProgression)))
             return false;
 
         if (_isConverted)
@@ -102,6 +104,12 @@ public sealed partial class BattleSaveData : ProfileStore
         SaveFiles.WriteText(SavePath + StatsFileName, DescribeRank(BattleProgression.Progression));
         return true;
     }
+
+    protected override (string Path, byte[] Contents)[] FilesOf(byte[] record) =>
+        [
+            (RecordPath, record),
+            (SavePath + StatsFileName, System.Text.Encoding.UTF8.GetBytes(DescribeRank(BattleProgression.Progression))),
+        ];
 
     private static string DescribeRank(BDProgression rank)
     {
