@@ -57,7 +57,8 @@ public sealed class EndingTests : IDisposable
         using (var game = new GameProcess(_dataFolder))
         {
             EnterBattleModeBattle(game);
-            FightToTheEnd(game, _ => Ranked().Fought > 0);
+            // The battle mode's first foe has a full army, which takes longer to beat than a map's first garrison.
+            FightToTheEnd(game, _ => Ranked().Fought > 0, patienceSeconds: 300);
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
             Assert.Equal(0, game.EndWith(Terminate, QuitPatience));

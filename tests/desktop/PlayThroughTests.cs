@@ -174,7 +174,7 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     /// <summary>Gives every unit in turn the order to attack the enemy, until the battle's end shows.</summary>
-    internal static void FightToTheEnd(GameProcess game, Func<WindowPicture, bool> isEnd)
+    internal static void FightToTheEnd(GameProcess game, Func<WindowPicture, bool> isEnd, int patienceSeconds = 120)
     {
         bool hurried = false;
         game.WaitUntil(
@@ -200,7 +200,7 @@ public sealed class PlayThroughTests : IDisposable
                 if (FindEnemy(game.Look()) is var (x, y))
                     game.Click(x, y);
             },
-            patience: TimeSpan.FromSeconds(120)
+            patience: TimeSpan.FromSeconds(patienceSeconds)
         );
     }
 
