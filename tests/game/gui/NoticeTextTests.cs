@@ -161,18 +161,18 @@ public sealed class TutorialViewerTests : MenuTest
         Viewer.ActivateTutorial(TutorialMessage.ID.Hero1);
         Pilot.WaitSeconds(0.5f);
 
-        Assert.Equal([1, 2, 3, 4, 6], Enumerable.Range(0, Seen.Length).Where(page => Seen[page]).ToArray());
-        Assert.Equal((false, true, "1/5"), Page());
+        Assert.Equal([1, 2, 3, 6], Enumerable.Range(0, Seen.Length).Where(page => Seen[page]).ToArray());
+        Assert.Equal((false, true, "1/4"), Page());
 
         Viewer.RightMessage();
         Pilot.WaitSeconds(0.5f);
         Assert.Equal(TutorialMessage.ID.FactionsCities1, Viewer.currentTutorialMessage!.MessageID);
-        Assert.Equal((true, true, "2/5"), Page());
+        Assert.Equal((true, true, "2/4"), Page());
 
         // Already seen with its chain, so nothing opens.
         Viewer.MessageClose();
         Pilot.WaitSeconds(0.5f);
-        Viewer.ActivateTutorial(TutorialMessage.ID.Resources1);
+        Viewer.ActivateTutorial(TutorialMessage.ID.FactionsCities2);
         Pilot.WaitSeconds(0.5f);
         Assert.False(Viewer.CanvasObj.ActiveSelf);
     }
