@@ -1,8 +1,8 @@
 namespace Vellmarch.Engine;
 
 /// <summary>
-/// Lowers one group while a clip of certain others sounds, and brings it back when they have ended, so that a call
-/// or a fanfare stands out from a bed without either being loud.
+/// Lowers one group while a clip of certain others is heard, and brings it back when they have ended, so that a call
+/// or a fanfare stands out from a bed without either being loud. A clip played at no volume is not made way for.
 /// </summary>
 /// <param name="Ducked">The group that gives way.</param>
 /// <param name="Gain">Its gain while any of the keys sounds, below 1.</param>
@@ -17,7 +17,7 @@ public sealed record Ducking(MixerGroup Ducked, float Gain, params MixerGroup[] 
     {
         var keyed = false;
         foreach (var voice in voices)
-            keyed |= voice.IsSounding && IsKey(voice.Output);
+            keyed |= voice.IsHeard && IsKey(voice.Output);
         var travel = (1 - Gain) * seconds / (keyed ? AttackSeconds : ReleaseSeconds);
         Ducked.DuckTowards(keyed ? Gain : 1, travel);
     }

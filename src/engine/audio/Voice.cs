@@ -28,8 +28,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float delaySecon
 
     public MixerGroup? Output => source.Output;
 
-    /// <summary>Past its delay and not yet let go.</summary>
-    public bool IsSounding => _delay == 0 && !_hasEnded && !_isReleased;
+    /// <summary>Past its delay, not yet let go, and not silenced by its volume or its group.</summary>
+    public bool IsHeard => _delay == 0 && !_hasEnded && !_isReleased && _targetGain > 0;
 
     /// <summary>The power that it has added to the mix since it was last asked, for a recording.</summary>
     public double TakeEnergy()

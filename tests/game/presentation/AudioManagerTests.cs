@@ -69,9 +69,13 @@ public sealed class AudioManagerTests : HostedTest
         Assert.InRange(Loudness.Of(stereo, Mixer.Channels), Loudness.Quiet - 3, Loudness.Quiet + 9);
     }
 
-    [Fact]
-    public void TheMusicMakesWayForAVoiceAndComesBackAfterIt()
+    // With the sound slider at 0 the voice plays at no volume, and the music must not dip for it.
+    [Theory]
+    [InlineData(8, 0.3f, 0.8f)]
+    [InlineData(0, 1, 1)]
+    public void TheMusicMakesWayForAHeardVoiceAndComesBackAfterIt(int soundVolume, float least, float most)
     {
+        Prefs.SetInt("SoundVolume", soundVolume);
         StartAudio();
         var full = Channels.Music.Gain;
         var figure = new FigureSounds(VoiceSet.Man, [], []).Attach(new Entity("Man"));
@@ -82,7 +86,7 @@ public sealed class AudioManagerTests : HostedTest
         Listen(2);
         Host.StepSeconds(2);
 
-        Assert.InRange(under, full * 0.3f, full * 0.8f);
+        Assert.InRange(under, full * least - 1e-3f, full * most + 1e-3f);
         Assert.Equal(full, Channels.Music.Gain, 1e-3f);
     }
 
