@@ -38,6 +38,14 @@ public sealed partial class Unit
             if (XP >= LevelThreshold)
                 ReportDoubleLevel();
         }
+        TraceExperience("!!!Unit.XP Unit.LevelThreshold add_______________");
+    }
+
+    /// <summary>The dark elves' hero is the one whose experience the log follows, from its first level on.</summary>
+    private void TraceExperience(string heading)
+    {
+        if (UnitID == ID.DarkElfHero)
+            Log.Info($"{heading}{XP}/{LevelThreshold}");
     }
 
     /// <summary>The growth of one level. It also brings one fallen soldier back.</summary>

@@ -17,6 +17,7 @@ public sealed partial class Unit
             SkillUnlocked.Add(false);
         Level = StartingLevel;
         LevelThreshold = StartingLevel * XPPerLevel + (IsHero ? HeroBaseXP : UnitBaseXP);
+        TraceExperience("!!!Unit.XP Unit.LevelThreshold init_______________");
         ApplyWornItems();
     }
 
