@@ -63,6 +63,29 @@ public class ContinueTests : MenuTest
         Assert.Null(GameMap.players[1].MainHero);
     }
 
+    /// <summary>The garrisons of a fallen realm are left ownerless too, and a load files them as the hero.</summary>
+    [Fact]
+    public void AnOwnerlessGarrisonComesBackAmongTheNeutralArmies()
+    {
+        Game.StartMap();
+        var rival = GameMap.players[1];
+        var garrison = rival.Garrisons.CList[0];
+        var (name, units) = (garrison.Entity.Name, garrison.Require<Army>().Units.CList.Count);
+        garrison.Require<MapPawn>().OnNeutralize();
+        rival.Garrisons.Remove(garrison);
+        GameMap.map.Armies.Add(garrison.Require<Army>());
+        Game.SaveAndExit();
+        StartProgramAgain();
+
+        Game.Continue();
+
+        var back = Assert.Single(GameMap.map.Armies.CList, army => army.Entity.Name == name);
+        Assert.True(back.Has<Garrison>());
+        Assert.Null(back.Require<MapPawn>().Owner);
+        Assert.Equal(units, back.Units.CList.Count);
+        Assert.DoesNotContain(GameMap.players[1].Garrisons.CList, kept => kept.Entity.Name == name);
+    }
+
     private static List<Unit> Militia() =>
         [
             .. GameMap
