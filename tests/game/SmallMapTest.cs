@@ -24,26 +24,36 @@ public abstract class SmallMapTest : LibraryTest
 
     protected SmallMapTest()
     {
-        AddControllers();
-        Map = GameMap.map = new Entity("Map").Add<Map>();
-        Map.Size = 8;
-        Map.Entity.Add<MapVictoryCondition>();
-        LayTiles(count: 16);
+        // xUnit disposes only what it has made, so a map that fails to build takes its host down with it, or the
+        // tests after it would start beside a live host.
+        try
+        {
+            AddControllers();
+            Map = GameMap.map = new Entity("Map").Add<Map>();
+            Map.Size = 8;
+            Map.Entity.Add<MapVictoryCondition>();
+            LayTiles(count: 16);
 
-        GameMap.players = [];
-        Human = NewPlayer(Faction.ID.Human, Tile(2));
-        Orcs = NewPlayer(Faction.ID.Orc, Tile(10));
-        DarkElves = NewPlayer(Faction.ID.DarkElf, Tile(15));
-        Stronghold = NewCity(Faction.ID.Elf, Tile(6), null);
-        Farm = NewMine(Mine.ID.Farm, Tile(0));
-        GoldMine = NewMine(Mine.ID.GoldMine, Tile(1));
-        Quarry = NewMine(Mine.ID.Quarry, Tile(11));
-        (ElfFort, OrcFort, DarkElfFort) = (NewFort(Tile(4)), NewFort(Tile(8)), NewFort(Tile(13)));
+            GameMap.players = [];
+            Human = NewPlayer(Faction.ID.Human, Tile(2));
+            Orcs = NewPlayer(Faction.ID.Orc, Tile(10));
+            DarkElves = NewPlayer(Faction.ID.DarkElf, Tile(15));
+            Stronghold = NewCity(Faction.ID.Elf, Tile(6), null);
+            Farm = NewMine(Mine.ID.Farm, Tile(0));
+            GoldMine = NewMine(Mine.ID.GoldMine, Tile(1));
+            Quarry = NewMine(Mine.ID.Quarry, Tile(11));
+            (ElfFort, OrcFort, DarkElfFort) = (NewFort(Tile(4)), NewFort(Tile(8)), NewFort(Tile(13)));
 
-        Map.Zones.CList.ForEach(zone => zone.GenerateLinks());
-        GameMap.self.CurrentHumanPlayer = Human;
-        GameMap.self.RefreshMapVisibility();
-        TakeMessages();
+            Map.Zones.CList.ForEach(zone => zone.GenerateLinks());
+            GameMap.self.CurrentHumanPlayer = Human;
+            GameMap.self.RefreshMapVisibility();
+            TakeMessages();
+        }
+        catch
+        {
+            Host.Dispose();
+            throw;
+        }
     }
 
     protected Map Map { get; }
