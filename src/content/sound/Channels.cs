@@ -17,7 +17,7 @@ public static class Channels
     /// Above the music, which also makes way for them, since an order must be heard to be trusted. A few answer at
     /// once, not a whole army.
     /// </summary>
-    public static readonly MixerGroup Voices = new(1.1f, Effects) { MostStartsInAFrame = 3 };
+    public static readonly MixerGroup Voices = new(1.2f, Effects) { MostStartsInAFrame = 3 };
     public static readonly MixerGroup Steps = new(0.8f, Effects);
     public static readonly MixerGroup Weapons = new(0.72f, Effects);
     public static readonly MixerGroup Grunts = new(0.7f, Effects);
