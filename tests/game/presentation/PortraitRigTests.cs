@@ -8,12 +8,7 @@ public sealed class PortraitRigTests : HostedTest
     public void ANewPictureAtLowQualityIsDrawnForTwoFramesWhateverTheFreezeOfTheLastOne()
     {
         var quality = new Entity("Quality").Add<QualityLevel>();
-        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
-        {
-            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
-            portrait.GFX.SetParent(portrait.Entity);
-            portrait.Camera.SetParent(portrait.Entity);
-        });
+        var rig = NewRig();
         Host.Step();
         quality.Quality = GraphicsSettings.Low;
 
@@ -35,12 +30,7 @@ public sealed class PortraitRigTests : HostedTest
     [InlineData(false)]
     public void ANewPictureStopsTheLastOnesAnimationLoop(bool walks)
     {
-        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
-        {
-            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
-            portrait.GFX.SetParent(portrait.Entity);
-            portrait.Camera.SetParent(portrait.Entity);
-        });
+        var rig = NewRig();
         Host.Step();
 
         foreach (var kind in new[] { Unit.ID.HumanGuards, Unit.ID.ElfRanger, Unit.ID.HumanGuards })
@@ -59,12 +49,7 @@ public sealed class PortraitRigTests : HostedTest
     [Fact]
     public void AUnitIconKeepsItsUnitAndHasTheRigDrawItUntilItIsCleared()
     {
-        var rig = new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
-        {
-            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
-            portrait.GFX.SetParent(portrait.Entity);
-            portrait.Camera.SetParent(portrait.Entity);
-        });
+        var rig = NewRig();
         var icon = new Entity("Icon").Add<GUIUnitIcon>(icon => icon.Portrait = rig);
         Host.Step();
         var guards = Kind(Unit.ID.HumanGuards);
@@ -86,4 +71,13 @@ public sealed class PortraitRigTests : HostedTest
         (unit.UnitID, unit.GFXPrefab) = (id, Figures.For(id));
         return unit;
     }
+
+    /// <summary>A portrait rig with its figure holder and camera, looking at the figure from the side.</summary>
+    private static GUIUnitPortrait NewRig() =>
+        new Entity("Portrait").Add<GUIUnitPortrait>(portrait =>
+        {
+            (portrait.GFX, portrait.Camera, portrait.MoveCamera) = (new("GFX"), new("Camera"), false);
+            portrait.GFX.SetParent(portrait.Entity);
+            portrait.Camera.SetParent(portrait.Entity);
+        });
 }
