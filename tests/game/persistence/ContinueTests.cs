@@ -42,15 +42,24 @@ public class ContinueTests : MenuTest
         Assert.All(militia, unit => Assert.Equal((0, new Resources()), (unit.Upkeep, unit.Cost)));
     }
 
-    /// <summary>A hero whose realm has fallen has no owner: a load files it among the neutral armies, units and all.</summary>
-    [Fact]
-    public void AnOwnerlessHeroComesBackAmongTheNeutralArmies()
+    /// <summary>
+    /// A realm that has fallen leaves its hero and its garrisons without an owner: a load files them among the neutral
+    /// armies, units and all.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOwnerlessHeroOrGarrisonComesBackAmongTheNeutralArmies(bool hero)
     {
         Game.StartMap();
         var rival = GameMap.players[1];
-        var pawn = rival.MainHero!.Pawn;
+        var pawn = hero ? rival.MainHero!.Pawn : rival.Garrisons.CList[0].Require<MapPawn>();
         var (name, units) = (pawn.Entity.Name, pawn.Require<Army>().Units.CList.Count);
-        (pawn.Owner, rival.MainHero) = (null, null);
+        pawn.OnNeutralize();
+        if (hero)
+            rival.MainHero = null;
+        else
+            rival.Garrisons.Remove(pawn.Require<Garrison>());
         GameMap.map.Armies.Add(pawn.Require<Army>());
         Game.SaveAndExit();
         StartProgramAgain();
@@ -58,31 +67,10 @@ public class ContinueTests : MenuTest
         Game.Continue();
 
         var back = Assert.Single(GameMap.map.Armies.CList, army => army.Entity.Name == name);
+        Assert.Equal((hero, !hero), (back.Has<Hero>(), back.Has<Garrison>()));
         Assert.Null(back.Require<MapPawn>().Owner);
         Assert.Equal(units, back.Units.CList.Count);
-        Assert.Null(GameMap.players[1].MainHero);
-    }
-
-    /// <summary>The garrisons of a fallen realm are left ownerless too, and a load files them as the hero.</summary>
-    [Fact]
-    public void AnOwnerlessGarrisonComesBackAmongTheNeutralArmies()
-    {
-        Game.StartMap();
-        var rival = GameMap.players[1];
-        var garrison = rival.Garrisons.CList[0];
-        var (name, units) = (garrison.Entity.Name, garrison.Require<Army>().Units.CList.Count);
-        garrison.Require<MapPawn>().OnNeutralize();
-        rival.Garrisons.Remove(garrison);
-        GameMap.map.Armies.Add(garrison.Require<Army>());
-        Game.SaveAndExit();
-        StartProgramAgain();
-
-        Game.Continue();
-
-        var back = Assert.Single(GameMap.map.Armies.CList, army => army.Entity.Name == name);
-        Assert.True(back.Has<Garrison>());
-        Assert.Null(back.Require<MapPawn>().Owner);
-        Assert.Equal(units, back.Units.CList.Count);
+        Assert.Equal(!hero, GameMap.players[1].MainHero != null);
         Assert.DoesNotContain(GameMap.players[1].Garrisons.CList, kept => kept.Entity.Name == name);
     }
 
