@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Content;
 
 public class BoundCollectionsTests
 {

@@ -1,6 +1,6 @@
 using static Vellmarch.Core.Unit.ID;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.BattleGui;
 
 /// <summary>Whoever played a battle is told how it ended, and what it cost them.</summary>
 public sealed class BattleEndingTests

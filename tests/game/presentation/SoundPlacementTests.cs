@@ -1,6 +1,6 @@
 using Vellmarch.Content;
 
-namespace Vellmarch.Tests;
+namespace Vellmarch.Tests.Game.Presentation;
 
 /// <summary>Figures are heard where they stand in the view: on their side of the screen, and softer far away.</summary>
 public sealed class SoundPlacementTests : HostedTest
