@@ -4,7 +4,7 @@ namespace Vellmarch.Desktop;
 
 /// <summary>
 /// Turns an ending from outside into the quit that the window's close button makes, so that it costs the player no
-/// more than that: the system's and the session's signals, and the loss of the display. A second signal while the
+/// more than that: the signals of the system and of a logout, and the loss of the display. A second signal while the
 /// game quits ends it at once.
 /// </summary>
 internal static unsafe class Endings
