@@ -131,7 +131,10 @@ public class MapHudTests : MenuTest
         Assert.Equal(wounded, GUIManager.self.SelectedUnit);
     }
 
-    /// <summary>The lesson promises that holding a number explains it: the army power on a map icon and the squad on a card.</summary>
+    /// <summary>
+    /// The lesson promises that holding a number explains it: the army power and the raid countdown on map icons, and
+    /// the squad on a card.
+    /// </summary>
     [Fact]
     public void HoldingTheNumbersOfTheMapAndTheRecruitCardsExplainsThem()
     {
@@ -139,6 +142,8 @@ public class MapHudTests : MenuTest
         CloseMessages();
         var hero = MapFocus.Human!.MainHero!.Pawn;
         AssertExplains(hero.Icon!.Entity.Find("Body/Power")!, Txt.TipArmyPower);
+        var raiders = StrongholdAboutToRaid();
+        AssertExplains(raiders.Icon!.SpawnerTextBG.Entity, Txt.TipNextRaid);
 
         // The first click selects the army, the second opens it.
         Pilot.Click("CityAndArmy/Army");
@@ -168,11 +173,114 @@ public class MapHudTests : MenuTest
         Assert.Equal((false, true), (Shows(tips.Small), Shows(tips.Large)));
     }
 
+    /// <summary>
+    /// The numbers on a map icon explain themselves only when held: a click on one selects or targets the army beneath
+    /// it, as a click beside it does, and a hold is the tip's alone.
+    /// </summary>
+    [Fact]
+    public void AClickOnTheNumberOfAMapIconIsAClickOnTheMap()
+    {
+        Game.StartMap();
+        CloseMessages();
+        var input = MapInput.self;
+        var hero = MapFocus.Human!.MainHero!.Pawn;
+        var power = hero.Icon!.Entity.Find("Body/Power")!;
+
+        AssertExplains(power, Txt.TipArmyPower);
+        Pilot.WaitSeconds(0.5f);
+        Assert.Null(input.SelectedPawn);
+
+        var onNumber = ClickedOnAndBeside(power, () => input.SelectedPawn);
+        Assert.Equal((hero, hero), onNumber);
+
+        // With the hero chosen, a click on a stranger's number marks it, and shows the way there when there is one.
+        Run(MapFlow.self.OnSelectTile(hero.CurrentTile, true, 0));
+        var guarded = GameMap
+            .map.Tiles.CList.Where(tile =>
+                tile.GarrisonPawn != null && tile.Location != null && tile.Location.Owner != hero.Owner
+            )
+            .MinBy(tile => Vector3.Distance(tile.Entity.Position, hero.Entity.Position))!;
+        InSight(guarded);
+        var targeted = ClickedOnAndBeside(guarded.Location!.Icon!.ArmyPowerBG!.Entity, () => input.HoveredTile);
+        Assert.Equal((guarded, guarded), targeted);
+
+        // A press that moves off a stranger's badge moves the map instead, and keeps the tip away.
+        var eye = MapCamera.self.EyePosition;
+        var tip = GUIManager.self.ToolTips.Small.Require<GUIVisibility>();
+        Pilot.Press(guarded.Location!.Icon!.ArmyPowerBG!.Require<UIRect>().ScreenBox.Center);
+        Pilot.GlideTo(Controls.Pointer + new Vector2(Display.Width / 4, 0));
+        Pilot.WaitSeconds(1);
+        Assert.False(tip.IsVisible());
+        Pilot.Release();
+        Assert.NotEqual(eye, MapCamera.self.EyePosition);
+    }
+
     private void AssertExplains(Entity badge, int title)
     {
         var tip = GUIManager.self.ToolTips.Small;
         Pilot.Hold(badge, 1, () => Assert.True(tip.Require<GUIVisibility>().IsVisible(), badge.Path));
         Assert.Equal(LocalizationLibrary.self.GetLocalizedString(title), tip.Title.Text);
+    }
+
+    private const float Beside = 6;
+
+    /// <summary>What a click on the badge leads to, and what a click just beside it does, each from the same start.</summary>
+    private (T OnBadge, T Beside) ClickedOnAndBeside<T>(Entity badge, Func<T> outcome)
+    {
+        var input = MapInput.self;
+        var (selected, hovered) = (input.SelectedPawn, input.HoveredTile);
+        var outcomes = new[] { 0f, 0.5f }
+            .Select(sideways =>
+            {
+                var box = badge.Require<UIRect>().ScreenBox;
+                Pilot.Click(box.Center + new Vector2(sideways * box.Size.X + (sideways > 0 ? Beside : 0), 0));
+                Pilot.WaitSeconds(0.5f);
+                Pilot.WaitUntil(() => input.IsUnlocked());
+                var result = outcome();
+                if (input.SelectedPawn != selected)
+                    Run(
+                        selected == null
+                            ? MapFlow.self.OnDeselect()
+                            : MapFlow.self.OnSelectTile(selected.CurrentTile, true, 0)
+                    );
+                if (input.HoveredTile != hovered)
+                    input.OnDehover();
+                return result;
+            })
+            .ToArray();
+        return (outcomes[0], outcomes[1]);
+    }
+
+    private void Run(IEnumerator<Wait> step)
+    {
+        var running = Routines.Run(step, MapFlow.self);
+        Pilot.WaitUntil(() => !Routines.IsRunning(running));
+    }
+
+    /// <summary>A neutral stronghold in sight whose raiders set out next turn, with the camera on it.</summary>
+    private MapLocation StrongholdAboutToRaid()
+    {
+        var spawner = GameMap
+            .map.Cities.CList.Select(city => city.Get<Spawner>())
+            .First(spawner =>
+            {
+                if (spawner == null || !spawner.IsNeutral)
+                    return false;
+                spawner.TurnsCounter = spawner.TurnsToSpawnMax - 1;
+                return spawner.ShowsCountdown;
+            })!;
+        var tile = spawner.Require<MapLocation>().OnTile;
+        InSight(tile);
+        return tile.Location!;
+    }
+
+    private void InSight(MapTile tile)
+    {
+        tile.ForceUncover(MapFocus.Human, true);
+        if (tile.Location != null && tile.Location.Icon != null)
+            tile.Location.Icon.Refresh();
+        MapCamera.self.GoTo(tile.Entity.Position);
+        Pilot.WaitSeconds(1.5f);
     }
 
     /// <summary>A hold that opens the tip, then a click too short for one, which itself switches its button off.</summary>

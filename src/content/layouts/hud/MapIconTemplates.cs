@@ -67,8 +67,8 @@ public static class MapIconTemplates
         body.Image("Face", Skin.MapPinFace).Fill();
         icon.Icon = body.Group("Picture").Scaled(0.82f).Icon(null, 96);
 
-        // Held, the number and the countdown say what they count; the rest of the icon lets clicks through to the map.
-        icon.ArmyPowerBG = Pill(body, "Power", 84, Theme.PanelTop).At(0, PowerY).Explained(ToolTip.ID.ArmyPower);
+        // Held, the number and the countdown say what they count; clicked, they and the rest of the icon are the map's.
+        icon.ArmyPowerBG = Pill(body, "Power", 84, Theme.PanelTop).At(0, PowerY).ExplainedOverMap(ToolTip.ID.ArmyPower);
         icon.ArmyPowerText = body.Label("", Figures).OneLine().Size(96, 56).Set(text => text.BestFit = false);
         (icon.BuildingsTextBG, icon.BuildingsText) = Countdown(body, CommonIcons.Hammer, Theme.Slate);
         (icon.SpawnerTextBG, icon.SpawnerText) = Countdown(
@@ -96,7 +96,7 @@ public static class MapIconTemplates
     {
         var badge = Pill(body, sign.Name, 96, color).At(0, 70).Off();
         if (explained is ToolTip.ID tip)
-            badge.Explained(tip);
+            badge.ExplainedOverMap(tip);
         badge.Icon(sign, 40).At(Anchor.Left, 8);
         return (badge, badge.Label("", Figures.Sized(36)).OneLine().Fill(46, -4, 8, -4));
     }

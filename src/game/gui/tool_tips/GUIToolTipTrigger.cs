@@ -21,11 +21,22 @@ public sealed class GUIToolTipTrigger : Component, IPointerDownHandler, IPointer
     public bool InteractionDisabled;
     public Routine? LocalCoroutine;
 
+    /// <summary>
+    /// A badge over the map: its tip is its own only once held, and a click on it is a click on the map beneath.
+    /// </summary>
+    public bool LetsClicksThrough;
+
     private bool _isPressed;
+    private float _pressedAt;
+
+    public bool IsPressed => _isPressed;
+
+    /// <summary>Pressed long enough for its tip to show.</summary>
+    public bool IsHeld => _isPressed && Clock.Time - _pressedAt >= Delay;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        _isPressed = true;
+        (_isPressed, _pressedAt) = (true, Clock.Time);
         var toolTips = GUIToolTipManager.Current;
         if (toolTips != null && SkillID != Skill.ID.None)
             toolTips.ShowTooltip(SkillID, Delay);

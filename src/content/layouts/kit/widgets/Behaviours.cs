@@ -58,6 +58,13 @@ public static class Behaviours
             return node;
         }
 
+        /// <summary>As <see cref="Explained(ToolTip.ID)"/>, for a badge on a map icon: a click on it is the map's.</summary>
+        public T ExplainedOverMap(ToolTip.ID toolTip)
+        {
+            node.Explained(toolTip).Entity.Require<GUIToolTipTrigger>().LetsClicksThrough = true;
+            return node;
+        }
+
         public T Explained(Skill.ID skill)
         {
             node.Blocking().Add<GUIToolTipTrigger>(trigger => (trigger.SkillID, trigger.Delay) = (skill, HoldSeconds));
