@@ -9,7 +9,8 @@ public sealed class BattleBenchmark : IBenchmark
     private const double HighBudget = 70;
     private const double GameWorkBudget = 3;
 
-    private static readonly Unit.ID[] Army =
+    /// <summary>The largest kinds of each people, nine squads: the round bench fights the same battle.</summary>
+    internal static readonly Unit.ID[] Army =
     [
         HumanGuards,
         DwarfDefender,

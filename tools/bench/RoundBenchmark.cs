@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static Vellmarch.Core.Unit.ID;
 
 namespace Vellmarch.Tools;
 
@@ -11,19 +10,6 @@ public sealed class RoundBenchmark : IBenchmark
 {
     private const string SpeedKey = "BSpeed";
     private const float LongestRoundSeconds = 120;
-
-    private static readonly Unit.ID[] Army =
-    [
-        HumanGuards,
-        DwarfDefender,
-        OrcMercenary,
-        BarbarianAxemen,
-        DarkElfBlade,
-        OrcArcher,
-        HumanCrossbowmen,
-        ElfRanger,
-        DwarfElite,
-    ];
 
     private static readonly (string Name, int Setting)[] Speeds = [("Fast", 2), ("Slow", 0)];
 
@@ -37,7 +23,7 @@ public sealed class RoundBenchmark : IBenchmark
         foreach (var (name, setting) in Speeds)
         {
             Prefs.SetInt(SpeedKey, setting);
-            var hand = game.StartQuickBattle(Army, Army);
+            var hand = game.StartQuickBattle(BattleBenchmark.Army, BattleBenchmark.Army);
             hand.StartBattle();
             hand.GiveOrders();
             hand.PressTurnButton();
