@@ -53,6 +53,7 @@ public sealed class TranslationRulesTests
                 "keeps FACTIONWARRIORS"
             },
             { "The FACTION flee", "{FACTION:Shadow Gargoyles=Las|Los} FACTION", "not Gargoyles" },
+            { "skill points", "{COUNT:few=punkty|punktów} umiejętności", "only where the game counts it" },
             { "Recruit", "Рекрут", "lack Р (U+0420), е (U+0435)" },
         };
 

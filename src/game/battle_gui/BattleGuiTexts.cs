@@ -3,13 +3,13 @@ namespace Vellmarch.BattleGui;
 /// <summary>The texts that the battle interface puts together itself.</summary>
 public static class BattleGuiTexts
 {
-    public const int RandomMap = 1000;
     public const int Damage = 1070;
     public const int Health = 1071;
     public const int SkillPoint = 1072;
     public const int SkillPoints = 1073;
     public const int Challenge = 1077;
     public const int Completed = 1078;
+    public const int RandomMapCompleted = 1079;
     public const int Level = 2070;
     public const int Unlocked = 2078;
     public const int LastChallengeUnlocked = 3040;

@@ -76,6 +76,27 @@ public partial class LocalizationTests
     public void AKoreanParticleAfterANumberFollowsHowTheNumberIsRead(string text, string settled) =>
         Assert.Equal(settled, KoreanParticles.Settle(text));
 
+    /// <summary>Russian and Polish count in three forms, chosen by the last digits rather than by the size.</summary>
+    [Theory]
+    [InlineData(LanguageColumn.Russian, 2, "очка навыка")]
+    [InlineData(LanguageColumn.Russian, 5, "очков навыка")]
+    [InlineData(LanguageColumn.Russian, 12, "очков навыка")]
+    [InlineData(LanguageColumn.Russian, 21, "очко навыка")]
+    [InlineData(LanguageColumn.Russian, 24, "очка навыка")]
+    [InlineData(LanguageColumn.Polish, 3, "punkty umiejętności")]
+    [InlineData(LanguageColumn.Polish, 13, "punktów umiejętności")]
+    [InlineData(LanguageColumn.Polish, 22, "punkty umiejętności")]
+    [InlineData(LanguageColumn.German, 2, "Fertigkeitspunkte")]
+    [InlineData(LanguageColumn.English, 5, "skill points")]
+    public void ACountedWordTakesTheFormThatItsNumberCallsFor(int language, int count, string word)
+    {
+        string row = DesignTexts
+            .Joined.Split('\n')
+            .Select(line => line.Split('\t'))
+            .First(columns => columns[1] == "1073")[language];
+        Assert.Equal(word, Placeholders.Choose(row, CountForms.Placeholder, CountForms.Of(language, count)));
+    }
+
     /// <summary>The table's numbers change with the design, so a particle fixed after one is right only by luck.</summary>
     [Fact]
     public void EveryParticleAfterANumberInTheKoreanTableFitsTheNumber()

@@ -22,17 +22,22 @@ public sealed partial class TranslationRules
         "FACTIONPOP",
         "FACTION",
         "USERNAME",
+        CountForms.Placeholder,
     ];
 
     /// <summary>These yield English words, so a translation may word around them, but never adds one.</summary>
     private static readonly string[] Pronouns = ["HE", "HIS", "HIM", "HE_C", "HIS_C", "HIM_C"];
 
-    /// <summary>What a sentence may word its variants for: each people, and the lord's sex.</summary>
+    /// <summary>What a sentence may word its variants for: each people, the lord's sex, and a count's forms.</summary>
     private static readonly string[] Kinds =
     [
         .. Enum.GetNames<Faction.ID>().Where(people => people != nameof(Faction.ID.None)),
         "male",
         "female",
+        CountForms.One,
+        CountForms.Few,
+        CountForms.Many,
+        CountForms.Other,
     ];
 
     public required IReadOnlyDictionary<int, string> English { get; init; }
@@ -86,6 +91,10 @@ public sealed partial class TranslationRules
                     )
             );
             RequireKnownKinds(text, require);
+            require(
+                CountForms.CountedTexts.Contains(key) || !text.Contains($"{{{CountForms.Placeholder}:"),
+                "words a count's forms only where the game counts it"
+            );
             RequireKept(english, Unvaried(text), require);
             RequireDrawable(language.Drawable, text, require);
         }

@@ -29,18 +29,27 @@ public sealed partial class BattlePageRewards
         otherLeaderboards.Refresh(false, false);
     }
 
-    /// <summary>The scenario is number 0, and the random map comes after the last challenge.</summary>
+    /// <summary>The scenario is number 0, which has no numeral.</summary>
     private static string ChallengeName(int number) =>
-        number > ChallengeCount ? BattleGuiTexts.Get(BattleGuiTexts.RandomMap)
-        : number == 0 ? BattleGuiTexts.Get(BattleGuiTexts.Challenge)
-        : $"{BattleGuiTexts.Get(BattleGuiTexts.Challenge)} {StringHelper.IntegerToRomanNumeral(number)}";
+        number == 0
+            ? BattleGuiTexts.Get(BattleGuiTexts.Challenge)
+            : $"{BattleGuiTexts.Get(BattleGuiTexts.Challenge)} {StringHelper.IntegerToRomanNumeral(number)}";
+
+    /// <summary>
+    /// The random map comes after the last challenge. A challenge and the word for done agree in every language, but
+    /// the random map is of another gender in some, so it has a title of its own.
+    /// </summary>
+    private static string ChallengeDoneName(int number) =>
+        number > ChallengeCount
+            ? BattleGuiTexts.Get(BattleGuiTexts.RandomMapCompleted)
+            : $"{ChallengeName(number)} {BattleGuiTexts.Get(BattleGuiTexts.Completed)}";
 
     private IEnumerator<Wait> ChallangeDoneCoroutine()
     {
         if (Reward.ChallengeNo < 0)
             yield break;
 
-        ChallengeDoneTitle.Text = $"{ChallengeName(Reward.ChallengeNo)} {BattleGuiTexts.Get(BattleGuiTexts.Completed)}";
+        ChallengeDoneTitle.Text = ChallengeDoneName(Reward.ChallengeNo);
         ChallengeDoneScore.Text = Reward.ChallengeScore.ToString();
         yield return Wait.For(Announce(ChallengeDone, AfterLoginForChallangeLeaderboards));
     }

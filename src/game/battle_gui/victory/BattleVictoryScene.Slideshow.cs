@@ -11,7 +11,8 @@ public sealed partial class BattleVictoryScene
     private Routine? _slideshow;
     private Routine? _bar;
 
-    private static string Gain(int amount, int key) => amount == 0 ? "" : $"+{amount} {BattleGuiTexts.Get(key)}  ";
+    private static string Gain(int amount, int key) =>
+        amount == 0 ? "" : $"+{amount} {CountForms.Counted(BattleGuiTexts.Get(key), amount)}  ";
 
     /// <summary>A name should not repeat one of the unit's own army, nor one of its owner's hero's army.</summary>
     private static List<Army> ArmiesOfComrades(Unit unit)
