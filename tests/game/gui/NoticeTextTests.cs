@@ -116,8 +116,8 @@ public sealed class MessageTextTests : LibraryTest
     }
 
     [Theory]
-    [InlineData(Faction.ID.Elf, "Pracujące tu Elfy nie będą ci służyć i odeszły.")]
-    [InlineData(Faction.ID.Orc, "Pracujący tu Orkowie nie będą ci służyć i odeszli.")]
+    [InlineData(Faction.ID.Elf, "Pracujące tu elfy nie będą ci służyć i odeszły.")]
+    [InlineData(Faction.ID.Orc, "Pracujący tu orkowie nie będą ci służyć i odeszli.")]
     public void APolishMinesMessageAgreesWithThePeopleThatLeftIt(Faction.ID people, string wording)
     {
         var texts = LocalizationLibrary.self;
