@@ -13,6 +13,12 @@ public static class StartUpPhases
     private static readonly DateTime Launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private static int _frames;
 
+    /// <summary>
+    /// The menu answers within a few dozen frames even on a slow machine. A host that never reaches it, as a test or a
+    /// bench, stops timing there, so that its frames cost nothing and its marks do not pile up.
+    /// </summary>
+    private const int TimedFrames = 120;
+
     /// <summary>Names the last phase.</summary>
     public const string Answering = "curtain lifted: the menu answers";
 
@@ -23,18 +29,19 @@ public static class StartUpPhases
 
     public static void Mark(string phase)
     {
+        if (!IsTiming)
+            return;
         lock (Guard)
-        {
-            if (!IsOver)
-                Marks.Add((phase, (DateTime.UtcNow - Launched).TotalMilliseconds));
-        }
+            Add(phase);
     }
 
     /// <summary>Ends the phase of a frame that has just been shown, naming it by its number.</summary>
     public static void FrameShown()
     {
-        if (!IsOver)
-            Mark($"frame {_frames++}");
+        if (!IsTiming)
+            return;
+        lock (Guard)
+            Add($"frame {_frames++}");
     }
 
     /// <summary>Ends the start, once the menu answers clicks.</summary>
@@ -42,15 +49,19 @@ public static class StartUpPhases
     {
         if (IsOver)
             return;
-        Mark(Answering);
         List<(string, double)> marks;
         lock (Guard)
         {
+            Add(Answering);
             IsOver = true;
             marks = [.. Marks];
         }
         Finished?.Invoke(marks);
     }
+
+    private static bool IsTiming => !IsOver && _frames < TimedFrames;
+
+    private static void Add(string phase) => Marks.Add((phase, (DateTime.UtcNow - Launched).TotalMilliseconds));
 
     internal static void Reset()
     {
