@@ -54,6 +54,10 @@ public sealed class TranslationRulesTests
             },
             { "The FACTION flee", "{FACTION:Shadow Gargoyles=Las|Los} FACTION", "not Gargoyles" },
             { "skill points", "{COUNT:few=punkty|punktów} umiejętności", "only where the game counts it" },
+            { "Each takes three turns", "各3ターンかかります", null },
+            { "for two thirds of the damage", "피해의 3분의 2로", null },
+            { "heals by a fifth of it", "그 5분의 1만큼", null },
+            { "Each takes three turns", "各4ターンかかります", "and no other but those it spells out" },
             { "Recruit", "Рекрут", "lack Р (U+0420), е (U+0435)" },
         };
 

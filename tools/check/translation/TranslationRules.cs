@@ -153,11 +153,56 @@ public sealed partial class TranslationRules
                 $"adds no {pronoun}"
             );
         var numbers = Sorted(Number(), Blank().Replace(english, ""));
+        var spelled = SpelledOut(english);
         require(
-            Sorted(Number(), Blank().Replace(text, "")).SequenceEqual(numbers),
-            $"has the English's numbers ({string.Join(", ", numbers)}), and no other"
+            WrittenBeyond(numbers, Sorted(Number(), Blank().Replace(text, ""))) is { } beyond
+                && beyond.All(spelled.Remove),
+            $"has the English's numbers ({string.Join(", ", numbers)}), and no other but those it spells out"
         );
     }
+
+    /// <summary>The numbers written beyond the English's own, or nothing when one of the English's is missing.</summary>
+    private static List<string>? WrittenBeyond(List<string> english, List<string> written)
+    {
+        var beyond = new List<string>(written);
+        return english.All(beyond.Remove) ? beyond : null;
+    }
+
+    /// <summary>
+    /// "three turns", "two thirds", "a fifth": numbers that the English writes as words, which a language may print
+    /// as digits, as Japanese and Korean games do. A fraction brings its one, too.
+    /// </summary>
+    private static List<string> SpelledOut(string english) =>
+        [
+            .. NumberWord()
+                .Matches(english)
+                .SelectMany(match =>
+                    NumberWords.TryGetValue(match.Value.ToLowerInvariant(), out var number) ? number : []
+                ),
+        ];
+
+    private static readonly Dictionary<string, string[]> NumberWords = new()
+    {
+        ["one"] = ["1"],
+        ["two"] = ["2"],
+        ["three"] = ["3"],
+        ["four"] = ["4"],
+        ["five"] = ["5"],
+        ["six"] = ["6"],
+        ["seven"] = ["7"],
+        ["eight"] = ["8"],
+        ["nine"] = ["9"],
+        ["ten"] = ["10"],
+        ["twelve"] = ["12"],
+        ["half"] = ["1", "2"],
+        ["third"] = ["1", "3"],
+        ["thirds"] = ["3"],
+        ["quarter"] = ["1", "4"],
+        ["quarters"] = ["4"],
+        ["fifth"] = ["1", "5"],
+        ["fifths"] = ["5"],
+        ["tenth"] = ["1", "10"],
+    };
 
     private static void RequireDrawable(Func<Rune, bool> drawable, string text, Action<bool, string> require)
     {
@@ -193,6 +238,9 @@ public sealed partial class TranslationRules
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
+
+    [GeneratedRegex(@"\b[A-Za-z]+\b")]
+    private static partial Regex NumberWord();
 
     [GeneratedRegex(@"^\w+$")]
     private static partial Regex Word();
