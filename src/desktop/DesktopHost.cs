@@ -38,7 +38,7 @@ public sealed unsafe class DesktopHost : Host
             throw;
         }
         if (!_isScripted)
-            Endings.ListenForLostDisplay(AnnounceQuit);
+            Endings.ListenToWindow(_window.Handle, AnnounceQuit);
         if (options.DeveloperMode)
             StartUpPhases.Finished += PrintStartUp;
     }

@@ -59,6 +59,9 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>The window system's own handle of the window.</summary>
+    public nint Handle => (nint)Raylib.GetWindowHandle();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
 
