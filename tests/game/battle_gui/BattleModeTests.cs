@@ -166,6 +166,28 @@ public sealed class BattleModeTests : IDisposable
         Assert.True(Profile.Progression.BattleRank > rank);
     }
 
+    /// <summary>The outcome is worked out once ahead for the disk and once for good; the account counts each change once.</summary>
+    [Fact]
+    public void AWinAdvancesTheAccountsChangeCountOnceForEachChange()
+    {
+        var changes = AccountSaveData.self.Progression.Version;
+        ToBattle();
+        GameBattle.self.InstantWin(OverwhelmingPower);
+        _game.Pilot.WaitUntil(() => MainMenu.self.Rewards.WaitForOkay);
+        var reward = RewardData.self;
+        int rankUpdate = 1;
+        int expected =
+            rankUpdate
+            + reward.UnlockUnits.Count
+            + reward.UnlockUnitItems.Count
+            + reward.UnlockItems.Count
+            + reward.XPUnits.Count;
+
+        _game.CollectRewards();
+
+        Assert.Equal(changes.Ticks + expected, AccountSaveData.self.Progression.Version.Ticks);
+    }
+
     [Fact]
     public void ABattleLeftThroughTheGameMenuLeavesNeitherItsSetupNorItsArmies()
     {

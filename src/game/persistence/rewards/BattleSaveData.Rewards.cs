@@ -93,11 +93,12 @@ public sealed partial class BattleSaveData
 
     /// <summary>
     /// Puts the battle's outcome on the disk before its pages are shown, which still show the profile as it was: a
-    /// crash or a kill on those pages must not take the win away, nor the loss. The outcome is worked out on a copy.
+    /// crash or a kill on those pages must not take the win away, nor the loss. The outcome is worked out on a copy,
+    /// and the account's count of changes is put back, as settling the battle counts them again.
     /// </summary>
     private void WriteOutcomeAhead(bool won)
     {
-        var shown = BattleProgression;
+        var (shown, changes) = (BattleProgression, AccountSaveData.self.Progression.Version);
         try
         {
             BattleProgression = SaveReader.Read<BattleData_2>(SaveWriter.Write(shown));
@@ -111,6 +112,7 @@ public sealed partial class BattleSaveData
         finally
         {
             BattleProgression = shown;
+            AccountSaveData.self.Progression.Version = changes;
         }
     }
 
