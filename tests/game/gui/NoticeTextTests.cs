@@ -89,6 +89,8 @@ public sealed class MessageTextTests : LibraryTest
     [InlineData(LanguageColumn.Polish, 4126, Faction.ID.Elf, true, "Lud elfów nigdy nie będzie")]
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.DarkElf, true, "budowle ludu mrocznych elfów.")]
     [InlineData(LanguageColumn.Russian, 4144, Faction.ID.DarkElf, true, "строить для тёмных эльфов.")]
+    [InlineData(LanguageColumn.Russian, 4127, Faction.ID.Shadow, true, "к вам примкнут тени.")]
+    [InlineData(LanguageColumn.Russian, 4145, Faction.ID.DarkElf, true, "но тёмные эльфы предпочли бежать")]
     [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, false, "пророчица твердыни")]
     [InlineData(LanguageColumn.Russian, 4138, Faction.ID.Elf, true, "пророк твердыни")]
     [InlineData(LanguageColumn.Korean, 4126, Faction.ID.Orc, true, "오크는 결코")]
