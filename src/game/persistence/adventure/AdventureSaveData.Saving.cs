@@ -44,9 +44,10 @@ public sealed partial class AdventureSaveData
             NewHeader(
                 "Scenario Save",
                 ScenarioMission,
-                FactionCode(human => human.FactionsUnlocked) ?? SaveInfo.HumanCode
+                FactionCode(human => human.FactionsUnlocked) ?? SaveInfo.HumanCode,
+                ScenarioSlot
             ),
-            ScenarioSlot
+            HeaderPath(ScenarioSlot)
         );
 
     public bool SaveChallenge(int mission) =>
@@ -55,15 +56,17 @@ public sealed partial class AdventureSaveData
             NewHeader(
                 $"Challenge{mission + 1}",
                 mission,
-                FactionCode(human => human.FactionsAvailable) ?? Prefs.GetInt(ChosenFactionPreference)
+                FactionCode(human => human.FactionsAvailable) ?? Prefs.GetInt(ChosenFactionPreference),
+                mission
             ),
-            mission
+            HeaderPath(mission)
         );
 
-    private static SaveInfo NewHeader(string name, int mission, int faction) =>
+    private static SaveInfo NewHeader(string name, int mission, int faction, int slot) =>
         new()
         {
             Name = name,
+            Path = DataFileName(slot),
             Turn = GameMap.map.Turn,
             Mission = mission,
             Faction = faction,
@@ -84,13 +87,15 @@ public sealed partial class AdventureSaveData
         };
     }
 
+    /// <summary>The scenario's header names no mission, a challenge's its slot.</summary>
+    private static int SlotOf(SaveInfo header) => Math.Max(header.Mission, ScenarioSlot);
+
     /// <summary>The data goes first, so that a header never promises a game that is not there.</summary>
-    private bool SaveInfoAndData(SaveInfo saveInfo, int slot)
+    private bool SaveInfoAndData(SaveInfo saveInfo, string pathInfo)
     {
-        saveInfo.Path = DataFileName(slot);
-        bool written = SaveFiles.Write((DataPath(slot), GetSaveData()), (HeaderPath(slot), saveInfo));
+        bool written = SaveFiles.Write((SavePath + saveInfo.Path, GetSaveData()), (pathInfo, saveInfo));
         if (written)
-            HeaderOf(slot) = saveInfo;
+            HeaderOf(SlotOf(saveInfo)) = saveInfo;
         else
             Notices.Post(Notices.Kind.SaveFailed);
         return written;
