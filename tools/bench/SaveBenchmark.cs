@@ -4,6 +4,7 @@ namespace Vellmarch.Tools;
 public sealed class SaveBenchmark : IBenchmark
 {
     private const int Runs = 21;
+    private const string BenchSetting = "BenchSetting";
 
     public string Name => "saves";
 
@@ -32,6 +33,7 @@ public sealed class SaveBenchmark : IBenchmark
             yield return new("save of the largest map", Timing.Median(times, Runs), "ms", Budget: 30);
             yield return new("  the first after the map's start, cold", times[0], "ms");
             yield return new($"  the mean of the first {Timing.WarmUps}", times.Take(Timing.WarmUps).Average(), "ms");
+            yield return new("  the slowest", times.Max(), "ms");
             yield return new("  allocated by it", Timing.BytesAllocated(() => saves.Save()) / (1024.0 * 1024), "MB");
             var record = AdventureSaveData.GetSaveData();
             yield return new(
@@ -49,6 +51,9 @@ public sealed class SaveBenchmark : IBenchmark
                 "ms"
             );
             yield return new("its data file", new FileInfo(path).Length / 1024.0, "KiB");
+            var settings = Timing.Milliseconds(ChangeASetting, Timing.WarmUps + Runs);
+            yield return new("a changed setting written", Timing.Median(settings, Runs), "ms");
+            yield return new("  the slowest", settings.Max(), "ms");
             yield return new(
                 "load of the largest map",
                 Timing.MedianMilliseconds(() => Load(path), Runs),
@@ -61,6 +66,13 @@ public sealed class SaveBenchmark : IBenchmark
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>As the options' sliders and arrows do: each change is written at once.</summary>
+    private static void ChangeASetting()
+    {
+        Prefs.SetInt(BenchSetting, Prefs.GetInt(BenchSetting) + 1);
+        Prefs.Save();
     }
 
     /// <summary>Reads and checks the record, and rebuilds the map from it, as the map's start does for a continued game.</summary>
