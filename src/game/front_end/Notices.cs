@@ -10,8 +10,10 @@ public sealed class Notices : Component
 
     public GUIVisibility Visibility = null!;
 
-    /// <summary>Its list of texts is in the order of <see cref="Kind"/>.</summary>
     public UIText Message = null!;
+
+    /// <summary>One text a kind of notice, in the order of <see cref="Kind"/>.</summary>
+    public List<int> Texts = [];
 
     private float _hideTime;
 
@@ -65,7 +67,7 @@ public sealed class Notices : Component
         }
         else if (_waiting is [var next, ..] && LocalizationLibrary.self != null)
         {
-            Message.Text = Message.LocalizedText((int)next);
+            Message.Text = LocalizationLibrary.self.GetLocalizedString(Texts[(int)next]);
             Visibility.Refresh(true, false);
             _hideTime = Clock.UnscaledTime + SecondsShown;
         }

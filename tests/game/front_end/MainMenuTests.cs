@@ -81,6 +81,23 @@ public sealed class MainMenuTests : MenuTest
         Pilot.WaitUntil(() => Notices.Pending.Count == 0, limitSeconds: 15);
     }
 
+    /// <summary>Every kind of notice, the last added too, shows the text named after it.</summary>
+    [Fact]
+    public void EachNoticeSaysItsOwnText()
+    {
+        var notices = Assert.Single(Entity.FindAllActive<Notices>());
+        foreach (var kind in Enum.GetValues<Notices.Kind>())
+        {
+            int key = (int)typeof(Txt).GetField($"Notice{kind}")!.GetRawConstantValue()!;
+            string text = LocalizationLibrary.self.GetLocalizedString(key);
+
+            Notices.Post(kind);
+            var label = Pilot.Find("Notice/Label").Require<UIText>();
+            Pilot.WaitUntil(() => label.Text == text, limitSeconds: 2);
+            notices.Dismiss();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

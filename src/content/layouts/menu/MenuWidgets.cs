@@ -34,8 +34,11 @@ public static class MenuWidgets
     }
 
     /// <summary>Gives a label the texts among which the game picks by number.</summary>
+    /// <exception cref="ArgumentException">More texts than a label can list: the last ones would never show.</exception>
     public static Node<UIText> Listing(this Node<UIText> label, params int[] keys)
     {
+        if (keys.Length > LocalizedMultipleTexts.Slots)
+            throw new ArgumentException($"A label lists at most {LocalizedMultipleTexts.Slots} texts.", nameof(keys));
         int At(int slot) => slot < keys.Length ? keys[slot] : LocalizationLibrary.NoText;
         label.Add<LocalizedMultipleTexts>(list =>
             (list.Key_1, list.Key_2, list.Key_3, list.Key_4, list.Key_5) = (At(0), At(1), At(2), At(3), At(4))

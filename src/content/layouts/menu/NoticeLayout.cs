@@ -9,17 +9,16 @@ public static class NoticeLayout
         var sheet = screen.Parchment("Notice").Size(880, 160).At(Anchor.TopRight, -40, -112);
         notices.Visibility = sheet.Page();
         sheet.Icon(CommonIcons.Warning, 72).At(Anchor.Left, 40);
-        notices.Message = sheet
-            .Label("", TextStyle.InkStrong, TextAlign.Left)
-            .Fill(136, 24, 56, 24)
-            .Listing(
-                Txt.NoticeSaveFailed,
-                Txt.NoticeGameDamaged,
-                Txt.NoticeProfileDamaged,
-                Txt.NoticeMapFailed,
-                Txt.NoticeSettingsDamaged,
-                Txt.NoticeFileUnreadable
-            );
+        notices.Message = sheet.Label("", TextStyle.InkStrong, TextAlign.Left).Fill(136, 24, 56, 24);
+        notices.Texts =
+        [
+            Txt.NoticeSaveFailed,
+            Txt.NoticeGameDamaged,
+            Txt.NoticeProfileDamaged,
+            Txt.NoticeMapFailed,
+            Txt.NoticeSettingsDamaged,
+            Txt.NoticeFileUnreadable,
+        ];
         sheet.CloseButton(notices.Dismiss);
     }
 }

@@ -5,6 +5,7 @@ public sealed class LocalizedMultipleTexts : Component
 {
     public const int NameSlot = 0;
     public const int DescriptionSlot = 1;
+    public const int Slots = 5;
 
     public LocalizedText.TextType Type_1;
     public int Key_1 = LocalizationLibrary.NoText;
