@@ -28,7 +28,7 @@ public sealed class DamageSoak : Soak
         var random = new Random(seed);
         for (int i = 0; i < FilesPerCase; i++)
         {
-            var damaged = FileDamage.Make(seed * FilesPerCase + i, random);
+            var damaged = FileDamage.Make((long)seed * FilesPerCase + i, random);
             try
             {
                 string outcome = Play(damaged, seed + i);

@@ -59,7 +59,7 @@ public static class FileDamage
     ];
 
     /// <summary>Numbers that follow each other walk through every kind of file and every kind of harm.</summary>
-    public static DamagedFile Make(int number, Random random)
+    public static DamagedFile Make(long number, Random random)
     {
         string name = Kinds[number % Kinds.Length];
         string harm = Harms[number / Kinds.Length % Harms.Length];
