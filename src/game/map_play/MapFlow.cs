@@ -80,6 +80,10 @@ public partial class MapFlow : Component
         yield return Wait.For(pawn.Require<MapCmdMove>().ExecuteMoveCmd(target), pawn.Entity);
         HUDRightEndTurnBtn.self.Show();
         CurrentState = State.Selected;
+
+        // An army that fell in the battle at the end of its move leaves nothing selected, and no target marked.
+        if (pawn == null)
+            yield return Wait.For(OnDeselect(), Entity);
     }
 
     /// <summary>The lock taken here is released by <see cref="OnEndMove"/>, or by the pawn if it falls in battle.</summary>

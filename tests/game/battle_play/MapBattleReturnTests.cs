@@ -146,6 +146,32 @@ public sealed class MapBattleReturnTests : IDisposable
             Assert.Equal(save, SaveFolder());
         });
 
+    /// <summary>An army that falls in the battle at the end of its move takes its lit reach and its selection with it.</summary>
+    [Fact]
+    public void AnArmyThatFallsAtTheEndOfItsMoveLeavesNothingLitOrSelectedOnTheMap()
+    {
+        _game.InFirstMapBattle(hand =>
+        {
+            if (BattleFlow.self.CurrentState == BattleFlow.State.Deploy)
+                hand.StartBattle();
+            foreach (var unit in BattleHand.Own)
+            {
+                unit.m_oUnit.Health = 1;
+                unit.m_oUnit.Stats.Damage = 0;
+            }
+            hand.FightToTheEnd();
+            _game.Pilot.WaitUntil(() => BattleHUD.self.QuickBattleResult.Visibility.IsOpen);
+            BattleHUD.self.QuickBattleResult.OnOkay();
+            _game.Pilot.WaitUntil(() => GameBattle.self == null);
+        });
+
+        _game.Pilot.WaitUntil(() => MapFlow.self.CurrentState == MapFlow.State.MapView);
+        Assert.Null(MapInput.self.SelectedPawn);
+        Assert.Null(MapInput.self.HoveredTile);
+        var marked = GameMap.map.Tiles.CList.FindAll(tile => tile.GUI.MoveAnim.GetTarget() > 0 || tile.GUI.Hovered);
+        Assert.Empty(marked);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

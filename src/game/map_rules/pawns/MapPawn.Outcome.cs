@@ -78,8 +78,9 @@ public sealed partial class MapPawn
         else if (garrison != null)
             LoseGarrison(Owner, garrison);
 
-        // What the pawn watched, its owner sees no more.
+        // What the pawn watched, its owner sees no more; a pawn that falls while selected takes its lit reach along.
         CurrentTile.RefreshVisibilityPlusNeighbours(owner, false);
+        ClearMoveHighlights();
         DiscardLoot();
         Entity.Destroy();
     }
