@@ -11,6 +11,7 @@ public static class BattleGuiTexts
     public const int Completed = 1078;
     public const int RandomMapCompleted = 1079;
     public const int Level = 2070;
+    public const int ListJoin = 2096;
     public const int Unlocked = 2078;
     public const int LastChallengeUnlocked = 3040;
     public const int FallenInBattle = 7141;
@@ -31,8 +32,12 @@ public static class BattleGuiTexts
         return item != null ? item.LocalizedText(LocalizedMultipleTexts.NameSlot) : "";
     }
 
-    public static string Fallen(IEnumerable<string> titles) =>
-        string.Format(Get(FallenInBattle), string.Join(", ", titles));
+    public static string Fallen(IEnumerable<string> titles) => string.Format(Get(FallenInBattle), Listed(titles));
+
+    /// <summary>Chinese and Japanese list with 、 where others use a comma.</summary>
+    public static string Listed(IEnumerable<string> items) =>
+        items.Aggregate((string?)null, (list, next) => list == null ? next : string.Format(Get(ListJoin), list, next))
+        ?? "";
 
     public static string Experience(float current, int threshold) => $"{Maths.RoundToInt(current)}/{threshold}";
 }

@@ -51,6 +51,20 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(lines * 25, text.PreferredHeight);
     }
 
+    /// <summary>A character left alone under a paragraph takes the last one of the line above with it.</summary>
+    [Theory]
+    [InlineData("军队在黎明进军。", 7, 5)] // 军队在黎明 / 进军。
+    [InlineData("军队在黎明进军", 6, 5)] // 军队在黎明 / 进军
+    [InlineData("军队在黎明进军。\n再", 7, 5)] // a line of its own by choice stays alone
+    [InlineData("ありませんでした", 7, 6)] // a phrase that parts leaves two behind: ありませんで / した
+    public void NoChineseOrJapaneseCharacterStandsAloneOnTheLastLine(string words, float widthInEms, float widest)
+    {
+        UIText text = Screen.Label(words).Size(20 * widthInEms, 500);
+        (text.Font, text.FontSize, text.BestFit) = (GameFonts.Japanese, 20, false);
+
+        Assert.Equal(20 * widest, text.TextBox.Size.X, 0.5f);
+    }
+
     [Fact]
     public void ALabelShrinksToFitAndTheAuditReportsWhatStillReadsBadly()
     {

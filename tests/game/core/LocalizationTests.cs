@@ -144,6 +144,19 @@ public partial class LocalizationTests
 
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 
+    [Theory]
+    [InlineData(LanguageColumn.English, "Archers, Knights, Scouts")]
+    [InlineData(LanguageColumn.Japanese, "Archers、Knights、Scouts")]
+    public void AListIsJoinedAsItsLanguageJoinsOne(int language, string listed)
+    {
+        using var host = new HeadlessHost(Game);
+        var library = Wake(DesignTexts.Joined);
+        library.ChangeLanguage(language);
+
+        Assert.Equal(listed, BattleGuiTexts.Listed(["Archers", "Knights", "Scouts"]));
+        Assert.Equal("", BattleGuiTexts.Listed([]));
+    }
+
     private static LocalizationLibrary Wake(string table) =>
         new Entity("Texts").Add<LocalizationLibrary>(library => library.LocalizationFile = table);
 }

@@ -48,8 +48,12 @@ internal static class LineBreaks
 
     private static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309F;
 
+    /// <summary>A mark that closes or follows a word, which never starts a line.</summary>
+    public static bool IsClosingMark(int character) => IsIn(NeverFirst, character);
+
+    /// <summary>A character of a script written without spaces, where a line may end after any character.</summary>
     // Hangul is left out: Korean has spaces and breaks at them.
-    private static bool IsUnspaced(int character) =>
+    public static bool IsUnspaced(int character) =>
         character
             is (>= 0x2E80 and <= 0x30FF)
                 or (>= 0x3400 and <= 0x9FFF)

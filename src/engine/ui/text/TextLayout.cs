@@ -52,6 +52,9 @@ internal sealed class TextLayout
             AddLine(start, next);
             start = next;
         }
+        for (int line = 1; line < Lines.Count; line++)
+            if (IsLoneCharacter(line) && FollowsWithoutBreak(line))
+                GiveCompany(line, maxWidth + Slack);
     }
 
     public bool Fits(Vector2 box) => !SplitsWord && Width <= box.X + Slack && Height <= box.Y + Slack;
@@ -86,12 +89,70 @@ internal sealed class TextLayout
 
     private void AddLine(int start, int end)
     {
+        Lines.Add(LineOf(start, end));
+        Width = MathF.Max(Width, Lines[^1].Width);
+    }
+
+    private Line LineOf(int start, int end)
+    {
         while (end > start && (_characters[end - 1] == '\n' || LineBreaks.IsSpace(_characters[end - 1])))
             end--;
+        return new Line(start, end, WidthOf(start, end));
+    }
+
+    private float WidthOf(int start, int end)
+    {
         float width = 0;
         for (int i = start; i < end; i++)
             width += Glyphs[i].Advance;
-        Lines.Add(new Line(start, end, width));
-        Width = MathF.Max(Width, width);
+        return width;
+    }
+
+    /// <summary>
+    /// Chinese and Japanese leave no character alone on a paragraph's last line, with at most the marks that follow
+    /// it: the line above hands down its last word or character as well.
+    /// </summary>
+    private bool IsLoneCharacter(int line)
+    {
+        var (start, end, _) = Lines[line];
+        bool endsParagraph = end == Glyphs.Count || _characters[end] == '\n';
+        int words = 0;
+        for (int i = start; i < end; i++)
+            if (!LineBreaks.IsClosingMark(_characters[i]))
+                words += LineBreaks.IsUnspaced(_characters[i]) ? 1 : 2;
+        return endsParagraph && words == 1;
+    }
+
+    /// <summary>The line goes on from the one above, which was broken for width rather than by a new line.</summary>
+    private bool FollowsWithoutBreak(int line)
+    {
+        int end = Lines[line - 1].End;
+        return _characters.IndexOf('\n', end, Lines[line].Start - end) < 0;
+    }
+
+    /// <summary>Japanese hands down its last phrase if that fits, or else, as a long phrase parts, a character.</summary>
+    private void GiveCompany(int line, float maxWidth)
+    {
+        var (above, lone) = (Lines[line - 1], Lines[line]);
+        int handed = LastBreakFitting(above, lone, maxWidth, LineBreaks.AllowedBetween);
+        if (handed < 0 && _byPhrase)
+            handed = LastBreakFitting(
+                above,
+                lone,
+                maxWidth,
+                (before, after, _) => LineBreaks.AllowedInPhrase(before, after)
+            );
+        if (handed < 0)
+            return;
+        (Lines[line - 1], Lines[line]) = (LineOf(above.Start, handed), LineOf(handed, lone.End));
+        Width = Lines.Max(each => each.Width);
+    }
+
+    private int LastBreakFitting(Line above, Line lone, float maxWidth, Func<int, int, bool, bool> allowed)
+    {
+        for (int i = above.End - 1; i > above.Start && WidthOf(i, lone.End) <= maxWidth; i--)
+            if (allowed(_characters[i - 1], _characters[i], _byPhrase))
+                return i;
+        return -1;
     }
 }
