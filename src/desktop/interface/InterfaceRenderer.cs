@@ -115,10 +115,10 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
             _pageIds[page] = id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
             Raylib.SetTextureFilter(new Texture2D { Id = id, Mipmaps = 1 }, TextureFilter.Bilinear);
         }
-        if (page.TakeChangedRows() is (var first, > 0 and var count))
+        while (page.TryTakeUnsent(out var area, out var patch))
         {
-            fixed (byte* rows = page.Pixels[(first * Side * sizeof(uint))..])
-                Rlgl.UpdateTexture(id, 0, first, Side, count, Format, rows);
+            using (patch)
+                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, (void*)patch.GetPixels());
         }
         return id;
     }

@@ -1,8 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Vellmarch.Engine;
 
-/// <summary>One sheet of painted glyphs and sprites: premultiplied RGBA, top row first, packed on shelves.</summary>
+/// <summary>
+/// One sheet of painted glyphs and sprites: premultiplied RGBA, top row first, packed on shelves. The sheet itself
+/// lives only on the graphics card: each picture is painted on a patch of its own, which waits here until it is sent,
+/// so that the game does not hold a second copy of every page.
+/// </summary>
 public sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
@@ -10,40 +15,37 @@ public sealed class AtlasPage : IDisposable
     private const int Gutter = 2;
     private const int ShelfStep = 8;
 
-    private readonly SKBitmap _bitmap = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private readonly SKCanvas _canvas;
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<(SKRectI Area, SKBitmap Pixels)> _unsent = [];
     private int _nextShelfTop;
-    private int _changedFrom;
-    private int _changedTo;
+    private int _sent;
 
-    internal AtlasPage()
+    internal AtlasPage() { }
+
+    /// <summary>
+    /// Hands over the oldest patch painted and not yet taken, with the area of the sheet that it covers; the caller
+    /// disposes it. A patch spans its picture's gutter too, cleared, so that nothing painted there before the page was
+    /// cleared shows at the edges of the new picture.
+    /// </summary>
+    public bool TryTakeUnsent(out SKRectI area, [NotNullWhen(true)] out SKBitmap? pixels)
     {
-        _canvas = new SKCanvas(_bitmap);
-        Clear();
+        if (_sent == _unsent.Count)
+        {
+            ForgetUnsent();
+            (area, pixels) = (default, null);
+            return false;
+        }
+        (area, pixels) = _unsent[_sent++];
+        return true;
     }
 
-    public ReadOnlySpan<byte> Pixels => _bitmap.GetPixelSpan();
-
-    /// <summary>The rows painted since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var rows = (_changedFrom, Math.Max(0, _changedTo - _changedFrom));
-        (_changedFrom, _changedTo) = (Side, 0);
-        return rows;
-    }
-
-    public void Dispose()
-    {
-        _canvas.Dispose();
-        _bitmap.Dispose();
-    }
+    public void Dispose() => ForgetUnsent();
 
     internal void Clear()
     {
-        _canvas.Clear();
+        ForgetUnsent();
         _shelves.Clear();
-        (_nextShelfTop, _changedFrom, _changedTo) = (0, 0, Side);
+        _nextShelfTop = 0;
     }
 
     /// <summary>Finds room, or returns false when the page is too full.</summary>
@@ -70,12 +72,23 @@ public sealed class AtlasPage : IDisposable
 
     internal void Paint(SKRectI place, Action<SKCanvas> painter)
     {
-        int saved = _canvas.Save();
-        _canvas.ClipRect(place);
-        _canvas.Translate(place.Left, place.Top);
-        painter(_canvas);
-        _canvas.RestoreToCount(saved);
-        _changedFrom = Math.Min(_changedFrom, place.Top);
-        _changedTo = Math.Max(_changedTo, place.Bottom);
+        var area = SKRectI.Inflate(place, Gutter / 2, Gutter / 2);
+        var patch = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(patch))
+        {
+            canvas.Clear();
+            canvas.Translate(place.Left - area.Left, place.Top - area.Top);
+            canvas.ClipRect(SKRect.Create(place.Width, place.Height));
+            painter(canvas);
+        }
+        _unsent.Add((area, patch));
+    }
+
+    private void ForgetUnsent()
+    {
+        for (int i = _sent; i < _unsent.Count; i++)
+            _unsent[i].Pixels.Dispose();
+        _unsent.Clear();
+        _sent = 0;
     }
 }
