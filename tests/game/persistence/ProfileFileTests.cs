@@ -101,6 +101,19 @@ public class ProfileFileTests : SaveFolderTest
         StepUntil(() => Notices.Pending.Contains(Notices.Kind.SaveFailed));
     }
 
+    [Fact]
+    public void AProfileAtRestCostsItsFramesNoAllocation()
+    {
+        Create<AccountSaveData>();
+        StepUntil(() => Exists("Local.user"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 5; frame++)
+            Host.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Steps the game until a write that it makes on a thread of its own shows.</summary>
     private void StepUntil(Func<bool> condition)
     {

@@ -49,9 +49,15 @@ public abstract partial class ProfileStore
         var encoded = Encode();
         if (encoded == null || IsWritePending || IsSame(encoded, _onDisk) || IsSame(encoded, _refused))
             return;
-        var files = FilesOf(encoded);
-        (_writing, _beingWritten) = (Task.Run(() => Write(files)), encoded);
+        (_writing, _beingWritten) = (WriteInTheBackground(FilesOf(encoded)), encoded);
     }
+
+    /// <summary>
+    /// A method of its own: the files caught by a lambda in the check above would be kept in an object made at every
+    /// check, which runs every frame.
+    /// </summary>
+    private static Task<Exception?> WriteInTheBackground((string Path, byte[] Contents)[] files) =>
+        Task.Run(() => Write(files));
 
     /// <summary>Takes note of how the write in the background went, once it is over or after waiting for it.</summary>
     private void TakeBackgroundWrite(bool waiting)
