@@ -86,8 +86,9 @@ public sealed class MessageTextTests : LibraryTest
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Shadow, true, "werbować pełzające cienie i")]
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Human, true, "werbować ludzkich żołnierzy i")]
     [InlineData(LanguageColumn.Polish, 4138, Faction.ID.Elf, false, ", prorokini twierdzy ")]
-    [InlineData(LanguageColumn.Polish, 4126, Faction.ID.Elf, true, "Lud elfów nigdy nie będzie")]
-    [InlineData(LanguageColumn.Polish, 4144, Faction.ID.DarkElf, true, "budowle ludu mrocznych elfów.")]
+    [InlineData(LanguageColumn.Polish, 4126, Faction.ID.Elf, true, "Elfy nigdy nie będą ci służyć.")]
+    [InlineData(LanguageColumn.Polish, 4127, Faction.ID.Human, true, ", a ludzie dołączą do ciebie.")]
+    [InlineData(LanguageColumn.Polish, 4144, Faction.ID.DarkElf, true, "budowle mrocznych elfów.")]
     [InlineData(LanguageColumn.Russian, 4144, Faction.ID.DarkElf, true, "строить для тёмных эльфов.")]
     [InlineData(LanguageColumn.Russian, 4127, Faction.ID.Shadow, true, "к вам примкнут тени.")]
     [InlineData(LanguageColumn.Russian, 4145, Faction.ID.DarkElf, true, "но тёмные эльфы предпочли бежать")]
@@ -118,8 +119,8 @@ public sealed class MessageTextTests : LibraryTest
     }
 
     [Theory]
-    [InlineData(Faction.ID.Elf, "Pracujące tu elfy nie będą ci służyć i odeszły.")]
-    [InlineData(Faction.ID.Orc, "Pracujący tu orkowie nie będą ci służyć i odeszli.")]
+    [InlineData(Faction.ID.Elf, "Elfy, które tu pracowały, nie będą ci służyć i odeszły.")]
+    [InlineData(Faction.ID.Orc, "Orkowie, którzy tu pracowali, nie będą ci służyć i odeszli.")]
     public void APolishMinesMessageAgreesWithThePeopleThatLeftIt(Faction.ID people, string wording)
     {
         var texts = LocalizationLibrary.self;
