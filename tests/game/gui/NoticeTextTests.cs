@@ -74,8 +74,9 @@ public sealed class MessageTextTests : LibraryTest
 
     /// <summary>The shipped sentences that word themselves per people or per lord's sex, as a stronghold fills them.</summary>
     [Theory]
-    [InlineData(LanguageColumn.Spanish, 4126, Faction.ID.Shadow, true, "Las Sombras nunca te servirán.")]
-    [InlineData(LanguageColumn.Spanish, 4143, Faction.ID.Elf, true, "Los Elfos abren")]
+    [InlineData(LanguageColumn.Spanish, 4126, Faction.ID.Shadow, true, "Las sombras nunca te servirán.")]
+    [InlineData(LanguageColumn.Spanish, 4143, Faction.ID.Elf, true, "Los elfos abren")]
+    [InlineData(LanguageColumn.Spanish, 4145, Faction.ID.DarkElf, true, "pero los elfos oscuros prefieren huir")]
     [InlineData(LanguageColumn.Spanish, 4138, Faction.ID.Elf, false, ", la profetisa de ")]
     [InlineData(LanguageColumn.Portuguese, 4127, Faction.ID.Gargoyle, true, "e as Gárgulas se unirão")]
     [InlineData(LanguageColumn.Portuguese, 4144, Faction.ID.Dwarf, true, "construir para os Anões nas")]
