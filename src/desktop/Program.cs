@@ -59,6 +59,9 @@ internal static class Program
             SystemCulture = CultureInfo.CurrentUICulture,
         };
         Endings.ListenForSignals();
+        // The curtain is the first thing seen: its land is painted while the window opens.
+        if (!line.Fullscreen)
+            CurtainLayout.PaintAhead(options.Width, options.Height);
         using var host = new DesktopHost(
             GameContent.Definition,
             options,

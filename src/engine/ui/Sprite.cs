@@ -20,6 +20,40 @@ public class Sprite(float width, float height, Action<SKCanvas> painter) : Asset
     /// <summary>How far the painter reaches outside the picture's box, for a shadow or a glow.</summary>
     public float Bleed { get; init; }
 
+    private Task<SKBitmap>? _ahead;
+    private (int Width, int Height) _aheadSize;
+
+    /// <summary>Starts painting on another core, for a picture that is surely shown at this size in pixels soon.</summary>
+    public void PaintAhead(Vector2 pixels)
+    {
+        if (_ahead != null)
+            return;
+        var (width, height) = _aheadSize = Atlas.PaintedSize(this, pixels);
+        _ahead = Task.Run(() => PaintAlone(width, height));
+    }
+
+    /// <summary>
+    /// The room that the picture takes when painted at this size, with its bleed on every side, and its box within.
+    /// </summary>
+    internal (SKSizeI Whole, SKRect Box) Room(int width, int height)
+    {
+        int left = (int)MathF.Ceiling(Bleed * width / Size.X);
+        int top = (int)MathF.Ceiling(Bleed * height / Size.Y);
+        return (new SKSizeI(width + 2 * left, height + 2 * top), SKRect.Create(left, top, width, height));
+    }
+
+    /// <summary>What <see cref="PaintAhead"/> painted, if it was this size; the caller disposes it.</summary>
+    internal SKBitmap? TakePaintedAhead(int width, int height)
+    {
+        var ahead = Interlocked.Exchange(ref _ahead, null);
+        if (ahead == null)
+            return null;
+        if (_aheadSize == (width, height) && WorkAhead.Succeeds(ahead))
+            return ahead.Result;
+        ahead.ContinueWith(painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return null;
+    }
+
     public void Paint(SKCanvas canvas, SKRect box)
     {
         int saved = canvas.Save();
@@ -27,6 +61,17 @@ public class Sprite(float width, float height, Action<SKCanvas> painter) : Asset
         canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
         painter(canvas);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture on a bitmap of its own, the same pixels as on a page of the atlas.</summary>
+    private SKBitmap PaintAlone(int width, int height)
+    {
+        var (whole, box) = Room(width, height);
+        var bitmap = new SKBitmap(whole.Width, whole.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, box);
+        return bitmap;
     }
 
     /// <summary>The same picture with another native size.</summary>

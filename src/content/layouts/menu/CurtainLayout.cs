@@ -13,6 +13,9 @@ public static class CurtainLayout
         return screen;
     }
 
+    /// <summary>Starts painting the land that the curtain spreads over a window of this size, on another core.</summary>
+    public static void PaintAhead(int width, int height) => Vistas.March.PaintAhead(new Vector2(width, height));
+
     public static void Build()
     {
         var screen = Layout.Canvas("LoadingScreen", SortOrder.Curtain);

@@ -35,18 +35,9 @@ public class Texture : Asset
     public byte[] Rasterise(int width, int height)
     {
         var ahead = Interlocked.Exchange(ref _ahead, null);
-        return ahead != null && _aheadSize == (width, height) && Succeeds(ahead) ? ahead.Result : Paint(width, height);
-    }
-
-    /// <summary>A painting that failed on another core fails again here, where the fault is reported.</summary>
-    private static bool Succeeds(Task painting)
-    {
-        try
-        {
-            painting.Wait();
-        }
-        catch (AggregateException) { }
-        return painting.IsCompletedSuccessfully;
+        return ahead != null && _aheadSize == (width, height) && WorkAhead.Succeeds(ahead)
+            ? ahead.Result
+            : Paint(width, height);
     }
 
     private byte[] Paint(int width, int height)

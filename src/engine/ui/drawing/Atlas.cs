@@ -43,13 +43,18 @@ internal sealed class Atlas : IDisposable
     /// <summary>The sprite with its box painted at this many pixels, and its bleed around that.</summary>
     public AtlasEntry Get(Sprite sprite, Vector2 pixels)
     {
-        var withBleed = pixels * (Vector2.One + new Vector2(2 * sprite.Bleed) / sprite.Size);
-        pixels *= Vector2.Min(Vector2.One, new Vector2(LargestPicture) / Vector2.Max(withBleed, Vector2.One));
-        int width = Math.Max(1, (int)MathF.Round(pixels.X));
-        int height = Math.Max(1, (int)MathF.Round(pixels.Y));
+        var (width, height) = PaintedSize(sprite, pixels);
         if (!_sprites.TryGetValue((sprite, width, height), out var entry))
             _sprites[(sprite, width, height)] = entry = Paint(sprite, width, height);
         return entry;
+    }
+
+    /// <summary>The size in whole pixels that a sprite is painted at to be shown at this size.</summary>
+    public static (int Width, int Height) PaintedSize(Sprite sprite, Vector2 pixels)
+    {
+        var withBleed = pixels * (Vector2.One + new Vector2(2 * sprite.Bleed) / sprite.Size);
+        pixels *= Vector2.Min(Vector2.One, new Vector2(LargestPicture) / Vector2.Max(withBleed, Vector2.One));
+        return (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
     }
 
     /// <summary>The glyph in white, or the soft rim that sets it off from a busy background.</summary>
@@ -64,10 +69,23 @@ internal sealed class Atlas : IDisposable
 
     private AtlasEntry Paint(Sprite sprite, int width, int height)
     {
-        int left = (int)MathF.Ceiling(sprite.Bleed * width / sprite.Size.X);
-        int top = (int)MathF.Ceiling(sprite.Bleed * height / sprite.Size.Y);
-        var box = SKRect.Create(left, top, width, height);
-        return Add(width + 2 * left, height + 2 * top, new Vector2(left, top), canvas => sprite.Paint(canvas, box));
+        var (whole, box) = sprite.Room(width, height);
+        using var ahead = sprite.TakePaintedAhead(width, height);
+        return Add(
+            whole.Width,
+            whole.Height,
+            new Vector2(box.Left, box.Top),
+            canvas =>
+            {
+                if (ahead != null)
+                {
+                    using var image = SKImage.FromBitmap(ahead);
+                    canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+                }
+                else
+                    sprite.Paint(canvas, box);
+            }
+        );
     }
 
     private AtlasEntry Paint(Glyph glyph, float size, int subpixel, bool halo)
