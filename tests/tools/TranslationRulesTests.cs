@@ -81,6 +81,29 @@ public sealed class TranslationRulesTests
             Assert.Contains(fault, Assert.Single(findings.Faults));
     }
 
+    [Theory]
+    [InlineData("Le trésor de LOCATION est vide.", true)]
+    [InlineData("L’ost que BOSS a rassemblé est prêt.", true)]
+    [InlineData("De LOCATION, BOSS envoie ses pillards.", true)]
+    [InlineData("À LOCATION, le trésor est vide pour BOSS.", false)]
+    [InlineData("Une bande de FACTIONWARRIORS garde LOCATION.", false)]
+    public void FrenchPutsNoWordThatElidesBeforeANameThatMayStartWithAVowel(string text, bool faulty)
+    {
+        var rules = new TranslationRules
+        {
+            English = new Dictionary<int, string> { [Text] = "BOSS sends FACTIONWARRIORS from LOCATION." },
+            UnitNames = new HashSet<int>(),
+            ProperNames = new HashSet<int>(),
+        };
+        var (french, german) = (new Findings(), new Findings());
+
+        rules.Check(German(new() { [Text] = text }) with { Code = "fr" }, french);
+        rules.Check(German(new() { [Text] = text }), german);
+
+        Assert.Equal(faulty, french.Faults.Any(fault => fault.Contains("« de » or « que »")));
+        Assert.DoesNotContain(german.Faults, fault => fault.Contains("« de » or « que »"));
+    }
+
     [Fact]
     public void ALanguageWithoutAFolderIsUnfinishedButOnceItHasOneEveryMissingKeyIsAFault()
     {

@@ -11,6 +11,7 @@ namespace Vellmarch.Tools;
 public sealed partial class TranslationRules
 {
     private const string LineBreak = "(CR)";
+    private const string French = "fr";
 
     /// <summary>The game fills these in; a translation that loses one loses a name or a number.</summary>
     private static readonly string[] Placeholders =
@@ -97,6 +98,8 @@ public sealed partial class TranslationRules
             );
             RequireKept(english, Unvaried(text), require);
             RequireDrawable(language.Drawable, text, require);
+            if (language.Code == French)
+                RequireNoElisionBeforeName(text, require);
         }
         foreach (var key in language.Texts.Keys.Where(key => !English.ContainsKey(key)))
             findings.Require(false, $"{language.Code} {key}", "is a key of the English table");
@@ -204,6 +207,16 @@ public sealed partial class TranslationRules
         ["tenth"] = ["1", "10"],
     };
 
+    /// <summary>
+    /// French drops the vowel of "de" or "que" before a vowel ("d’Aelwood"), but the game fills in a place or a lord as
+    /// it stands, and many of them start with one: "le trésor de Aelwood". A French sentence words around them.
+    /// </summary>
+    private static void RequireNoElisionBeforeName(string text, Action<bool, string> require) =>
+        require(
+            !ElidedBeforeName().IsMatch(text),
+            "puts no « de » or « que » before LOCATION or BOSS, whose names may start with a vowel"
+        );
+
     private static void RequireDrawable(Func<Rune, bool> drawable, string text, Action<bool, string> require)
     {
         var missing = text.EnumerateRunes()
@@ -235,6 +248,9 @@ public sealed partial class TranslationRules
     /// <summary>"{FACTION:Shadow Gargoyle=las|los}", a placeholder's variants.</summary>
     [GeneratedRegex(@"\{[A-Z][A-Z_]*:([^{}]*)\}")]
     private static partial Regex Variants();
+
+    [GeneratedRegex(@"(?<![\p{L}’'])(?:de|que|jusque|lorsque|puisque)\s+(?:LOCATION|BOSS)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex ElidedBeforeName();
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
