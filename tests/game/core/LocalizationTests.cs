@@ -131,16 +131,28 @@ public partial class LocalizationTests
         Assert.Equal(set, FrenchTypography.Set(text, narrowDrawn));
 
     [Fact]
-    public void OnlyFrenchIsTypesetSo()
+    public void OnlyFrenchAndPolishAreTypesetSo()
     {
         using var host = new HeadlessHost(Game);
-        var library = Wake($"{Header}\n\t5\tReady ?\tBereit ?\tPrêt ?");
+        var library = Wake($"{Header}\n\t5\tReady ?\tBereit ?\tPrêt ?\tListo ?\tГотов ?\tGotowy w boju i z tarczą ?");
 
         library.ChangeLanguage(LanguageColumn.German);
         Assert.Equal("Bereit ?", library.GetLocalizedString(5));
         library.ChangeLanguage(LanguageColumn.French);
         Assert.Equal("Prêt\u00A0?", library.GetLocalizedString(5));
+        library.ChangeLanguage(LanguageColumn.Polish);
+        Assert.Equal("Gotowy w\u00A0boju i\u00A0z\u00A0tarczą ?", library.GetLocalizedString(5));
     }
+
+    /// <summary>A Polish word of one letter goes down with the next word; letters inside words, and last words, stay.</summary>
+    [Theory]
+    [InlineData("wrogów z dala", "wrogów z\u00A0dala")]
+    [InlineData("W boju, a potem", "W\u00A0boju, a\u00A0potem")]
+    [InlineData("(z 20 pkt)", "(z\u00A020 pkt)")]
+    [InlineData("Pałac i", "Pałac i")]
+    [InlineData("kto w-z i", "kto w-z i")]
+    public void APolishWordOfOneLetterKeepsToTheNextWord(string text, string set) =>
+        Assert.Equal(set, PolishTypography.Set(text));
 
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 

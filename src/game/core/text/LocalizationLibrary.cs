@@ -97,6 +97,8 @@ public sealed partial class LocalizationLibrary : Component
 
     private Func<string, string> Typesetter()
     {
+        if (SelectedLanguadeIdx == LanguageColumn.Polish)
+            return PolishTypography.Set;
         if (SelectedLanguadeIdx != LanguageColumn.French)
             return text => text;
         bool narrow = DrawsNarrowSpace();
