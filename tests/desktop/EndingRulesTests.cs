@@ -11,6 +11,9 @@ public sealed class EndingRulesTests
     private const uint CloseButtonMessage = 0x0010;
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>Timers count whole milliseconds of a coarser clock than the stopwatch's, so one may ring a little early.</summary>
+    private static readonly TimeSpan TimerGrain = TimeSpan.FromMilliseconds(5);
+
     [Theory]
     [InlineData(CtrlC, EndingStep.Quit, 130)]
     [InlineData(CtrlBreak, EndingStep.Quit, 131)]
@@ -89,6 +92,6 @@ public sealed class EndingRulesTests
 
         var (status, at, wasWritten) = Assert.Single(ends);
         Assert.Equal((LastWrite.OutOfTime, false), (status, wasWritten));
-        Assert.InRange(at, Patience, TimeSpan.FromSeconds(5));
+        Assert.InRange(at, Patience - TimerGrain, TimeSpan.FromSeconds(5));
     }
 }
