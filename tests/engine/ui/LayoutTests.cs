@@ -41,6 +41,8 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData("敵の戦士たちが来る", 5, 3, false)]
     [InlineData("軍は夜明。けに進", 4, 3, false)] // a full stop never starts a line
     [InlineData("ありませんでした", 4, 2, false)] // a phrase longer than the line still parts
+    [InlineData("城の働き手が来る", 5, 3, false)] // 城の / 働き手が / 来る: one kana between kanji holds them together
+    [InlineData("城の働き手が来る", 3, 3, false)] // 城の / 働き手 / が来る, never 働き / 手が
     [InlineData("군대 새벽에는 진군", 4.2f, 3, false)] // Korean breaks at spaces only
     public void LinesBreakWhereTheScriptAllows(string words, float widthInEms, int lines, bool overflows)
     {

@@ -20,7 +20,8 @@ internal static class LineBreaks
 
     /// <summary>Where a line ends by choice.</summary>
     /// <param name="byPhrase">Japanese: a line ends only where a phrase does.</param>
-    public static bool AllowedBetween(int before, int after, bool byPhrase = false)
+    /// <param name="beforeThat">The character before <paramref name="before"/>, or 0 at the start.</param>
+    public static bool AllowedBetween(int before, int after, bool byPhrase = false, int beforeThat = 0)
     {
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;
@@ -28,7 +29,9 @@ internal static class LineBreaks
             return after is < '0' or > '9';
         if (IsSpace(before))
             return true;
-        return byPhrase ? EndsPhrase(before, after) : IsUnspaced(before) || IsUnspaced(after);
+        return byPhrase
+            ? EndsPhrase(before, after) && !JoinsKanji(beforeThat, before, after)
+            : IsUnspaced(before) || IsUnspaced(after);
     }
 
     /// <summary>Where a Japanese line may end when a phrase is longer than the whole line.</summary>
@@ -47,6 +50,18 @@ internal static class LineBreaks
         IsIn(PhraseEnds, before) || IsIn(NeverLast, after) || (IsHiragana(before) && !IsHiragana(after));
 
     private static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309F;
+
+    /// <summary>The particles, which end a phrase even when a kanji stands on either side.</summary>
+    private const string Particles = "のがをにはでとへもや";
+
+    /// <summary>
+    /// One kana between two kanji that is no particle belongs to one word: 働き手, 送り出す, 読み込み.
+    /// </summary>
+    private static bool JoinsKanji(int beforeThat, int kana, int after) =>
+        IsKanji(beforeThat) && IsHiragana(kana) && !IsIn(Particles, kana) && IsKanji(after);
+
+    private static bool IsKanji(int character) =>
+        character is (>= 0x3400 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF);
 
     /// <summary>A mark that closes or follows a word, which never starts a line.</summary>
     public static bool IsClosingMark(int character) => IsIn(NeverFirst, character);

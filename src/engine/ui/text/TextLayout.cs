@@ -69,7 +69,7 @@ internal sealed class TextLayout
             int character = _characters[i];
             if (character == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(_characters[i - 1], character, _byPhrase))
+            if (i > start && ByChoice(i))
                 lastBreak = i;
             else if (i > start && _byPhrase && LineBreaks.AllowedInPhrase(_characters[i - 1], character))
                 lastInPhrase = i;
@@ -134,25 +134,28 @@ internal sealed class TextLayout
     private void GiveCompany(int line, float maxWidth)
     {
         var (above, lone) = (Lines[line - 1], Lines[line]);
-        int handed = LastBreakFitting(above, lone, maxWidth, LineBreaks.AllowedBetween);
+        int handed = LastBreakFitting(above, lone, maxWidth, ByChoice);
         if (handed < 0 && _byPhrase)
-            handed = LastBreakFitting(
-                above,
-                lone,
-                maxWidth,
-                (before, after, _) => LineBreaks.AllowedInPhrase(before, after)
-            );
+            handed = LastBreakFitting(above, lone, maxWidth, InPhrase);
         if (handed < 0)
             return;
         (Lines[line - 1], Lines[line]) = (LineOf(above.Start, handed), LineOf(handed, lone.End));
         Width = Lines.Max(each => each.Width);
     }
 
-    private int LastBreakFitting(Line above, Line lone, float maxWidth, Func<int, int, bool, bool> allowed)
+    private int LastBreakFitting(Line above, Line lone, float maxWidth, Func<int, bool> allowed)
     {
         for (int i = above.End - 1; i > above.Start && WidthOf(i, lone.End) <= maxWidth; i--)
-            if (allowed(_characters[i - 1], _characters[i], _byPhrase))
+            if (allowed(i))
                 return i;
         return -1;
     }
+
+    /// <summary>Whether a line may end before character i by choice.</summary>
+    private bool ByChoice(int i) =>
+        LineBreaks.AllowedBetween(_characters[i - 1], _characters[i], _byPhrase, BeforeThat(i));
+
+    private bool InPhrase(int i) => LineBreaks.AllowedInPhrase(_characters[i - 1], _characters[i]);
+
+    private int BeforeThat(int i) => i >= 2 ? _characters[i - 2] : 0;
 }
