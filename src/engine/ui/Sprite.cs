@@ -20,16 +20,13 @@ public class Sprite(float width, float height, Action<SKCanvas> painter) : Asset
     /// <summary>How far the painter reaches outside the picture's box, for a shadow or a glow.</summary>
     public float Bleed { get; init; }
 
-    private Task<SKBitmap>? _ahead;
-    private (int Width, int Height) _aheadSize;
+    private readonly MadeAhead<SKBitmap> _ahead = new();
 
     /// <summary>Starts painting on another core, for a picture that is surely shown at this size in pixels soon.</summary>
     public void PaintAhead(Vector2 pixels)
     {
-        if (_ahead != null)
-            return;
-        var (width, height) = _aheadSize = Atlas.PaintedSize(this, pixels);
-        _ahead = Task.Run(() => PaintAlone(width, height));
+        var (width, height) = Atlas.PaintedSize(this, pixels);
+        _ahead.Start(width, height, PaintAlone);
     }
 
     /// <summary>
@@ -43,16 +40,8 @@ public class Sprite(float width, float height, Action<SKCanvas> painter) : Asset
     }
 
     /// <summary>What <see cref="PaintAhead"/> painted, if it was this size; the caller disposes it.</summary>
-    internal SKBitmap? TakePaintedAhead(int width, int height)
-    {
-        var ahead = Interlocked.Exchange(ref _ahead, null);
-        if (ahead == null)
-            return null;
-        if (_aheadSize == (width, height) && WorkAhead.Succeeds(ahead))
-            return ahead.Result;
-        ahead.ContinueWith(painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        return null;
-    }
+    internal SKBitmap? TakePaintedAhead(int width, int height) =>
+        _ahead.Take(width, height, discard: bitmap => bitmap.Dispose());
 
     public void Paint(SKCanvas canvas, SKRect box)
     {

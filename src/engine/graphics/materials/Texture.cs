@@ -6,8 +6,7 @@ namespace Vellmarch.Engine;
 public class Texture : Asset
 {
     private readonly Action<SKCanvas>? _paint;
-    private Task<byte[]>? _ahead;
-    private (int Width, int Height) _aheadSize;
+    private readonly MadeAhead<byte[]> _ahead = new();
 
     private protected Texture(int width, int height, Action<SKCanvas>? paint = null) =>
         (Width, Height, _paint) = (width, height, paint);
@@ -23,22 +22,10 @@ public class Texture : Asset
         Painted(width, height, canvas => PaintPixels(canvas, width, height, colorAt));
 
     /// <summary>Starts rasterising on another core, for a picture that is surely drawn at this size soon.</summary>
-    public void RasteriseAhead(int width, int height)
-    {
-        if (_ahead != null)
-            return;
-        _aheadSize = (width, height);
-        _ahead = Task.Run(() => Paint(width, height));
-    }
+    public void RasteriseAhead(int width, int height) => _ahead.Start(width, height, Paint);
 
     /// <summary>Premultiplied RGBA bytes, bottom row first.</summary>
-    public byte[] Rasterise(int width, int height)
-    {
-        var ahead = Interlocked.Exchange(ref _ahead, null);
-        return ahead != null && _aheadSize == (width, height) && WorkAhead.Succeeds(ahead)
-            ? ahead.Result
-            : Paint(width, height);
-    }
+    public byte[] Rasterise(int width, int height) => _ahead.Take(width, height) ?? Paint(width, height);
 
     private byte[] Paint(int width, int height)
     {
