@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vellmarch.Desktop;
 
 /// <summary>
@@ -19,7 +21,17 @@ internal static class LastWrite
             if (Interlocked.Exchange(ref hasEnded, 1) == 0)
                 end(status);
         }
-        using var watch = new Timer(_ => EndOnce(OutOfTime), null, patience, Timeout.InfiniteTimeSpan);
+        var clock = Stopwatch.StartNew();
+        using var watch = new Timer(
+            _ =>
+            {
+                WaitOut(clock, patience);
+                EndOnce(OutOfTime);
+            },
+            null,
+            patience,
+            Timeout.InfiniteTimeSpan
+        );
         try
         {
             write();
@@ -29,5 +41,12 @@ internal static class LastWrite
             Log.Fault(exception);
         }
         EndOnce(Written);
+    }
+
+    // The system's timers count in coarse ticks and may fire a few milliseconds early; the disk gets all of its time.
+    private static void WaitOut(Stopwatch clock, TimeSpan patience)
+    {
+        while (clock.Elapsed < patience)
+            Thread.Sleep(1);
     }
 }
