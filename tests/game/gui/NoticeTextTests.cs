@@ -88,7 +88,7 @@ public sealed class MessageTextTests : LibraryTest
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.Human, true, "werbować ludzkich żołnierzy i")]
     [InlineData(LanguageColumn.Polish, 4138, Faction.ID.Elf, false, ", prorokini twierdzy ")]
     [InlineData(LanguageColumn.Polish, 4126, Faction.ID.Elf, true, "Elfy nigdy nie będą ci służyć.")]
-    [InlineData(LanguageColumn.Polish, 4127, Faction.ID.Human, true, ", a ludzie dołączą do ciebie.")]
+    [InlineData(LanguageColumn.Polish, 4127, Faction.ID.Human, true, ", a\u00A0ludzie dołączą do ciebie.")]
     [InlineData(LanguageColumn.Polish, 4144, Faction.ID.DarkElf, true, "budowle mrocznych elfów.")]
     [InlineData(LanguageColumn.Russian, 4144, Faction.ID.DarkElf, true, "строить для тёмных эльфов.")]
     [InlineData(LanguageColumn.Russian, 4127, Faction.ID.Shadow, true, "к вам примкнут тени.")]
@@ -119,9 +119,10 @@ public sealed class MessageTextTests : LibraryTest
         Assert.DoesNotContain("{", record.MessageDescription);
     }
 
+    /// <summary>Polish keeps a one-letter word on the line of the word after it, so "i" is followed by a no-break space.</summary>
     [Theory]
-    [InlineData(Faction.ID.Elf, "Elfy, które tu pracowały, nie będą ci służyć i odeszły.")]
-    [InlineData(Faction.ID.Orc, "Orkowie, którzy tu pracowali, nie będą ci służyć i odeszli.")]
+    [InlineData(Faction.ID.Elf, "Elfy, które tu pracowały, nie będą ci służyć i\u00A0odeszły.")]
+    [InlineData(Faction.ID.Orc, "Orkowie, którzy tu pracowali, nie będą ci służyć i\u00A0odeszli.")]
     public void APolishMinesMessageAgreesWithThePeopleThatLeftIt(Faction.ID people, string wording)
     {
         var texts = LocalizationLibrary.self;
