@@ -144,6 +144,15 @@ public partial class LocalizationTests
         Assert.Equal("Gotowy w\u00A0boju i\u00A0z\u00A0tarczą ?", library.GetLocalizedString(5));
     }
 
+    /// <summary>A Korean native numeral stays with its counter; the same syllables elsewhere break as before.</summary>
+    [Theory]
+    [InlineData("세 가지 방법", "세\u00A0가지 방법")]
+    [InlineData("적을 두 번, 한 명씩", "적을 두\u00A0번, 한\u00A0명씩")]
+    [InlineData("전세 가지고", "전세 가지고")]
+    [InlineData("세 성벽", "세 성벽")]
+    public void AKoreanNumeralKeepsToItsCounter(string text, string set) =>
+        Assert.Equal(set, KoreanTypography.Set(text));
+
     /// <summary>A Polish word of one letter goes down with the next word; letters inside words, and last words, stay.</summary>
     [Theory]
     [InlineData("wrogów z dala", "wrogów z\u00A0dala")]

@@ -99,6 +99,8 @@ public sealed partial class LocalizationLibrary : Component
     {
         if (SelectedLanguadeIdx == LanguageColumn.Polish)
             return PolishTypography.Set;
+        if (SelectedLanguadeIdx == LanguageColumn.Korean)
+            return KoreanTypography.Set;
         if (SelectedLanguadeIdx != LanguageColumn.French)
             return text => text;
         bool narrow = DrawsNarrowSpace();
