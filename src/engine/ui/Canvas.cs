@@ -81,22 +81,11 @@ public sealed class Canvas : Component
 
     private static void Gather(Entity root, Entity entity, Area within, List<Area> boxes)
     {
-        UIGraphic? target = null;
-        for (var i = 0; i < entity.Components.Count; i++)
-        {
-            switch (entity.Components[i])
-            {
-                case UIGraphic graphic when graphic.RaycastTarget && graphic.Enabled:
-                    target = graphic;
-                    break;
-                case CanvasGroup group when group.Enabled && !group.BlocksRaycasts:
-                case Canvas when entity != root:
-                    return;
-                case UIMask mask when mask.Enabled:
-                    within = within.Clip(mask.Rect.ScreenBox);
-                    break;
-            }
-        }
+        var (target, mask, cutOff) = Inspect(root, entity);
+        if (cutOff)
+            return;
+        if (mask != null)
+            within = within.Clip(mask.Rect.ScreenBox);
         if (target != null)
             boxes.Add(within.Clip(target.Rect.ScreenBox));
         for (var i = 0; i < entity.Children.Count; i++)
@@ -108,7 +97,26 @@ public sealed class Canvas : Component
 
     private static Entity? HitTest(Entity root, Entity entity, Vector2 point)
     {
+        var (target, mask, cutOff) = Inspect(root, entity);
+        if (cutOff || (mask != null && !mask.Rect.Contains(point)))
+            return null;
+        for (var i = entity.Children.Count - 1; i >= 0; i--)
+        {
+            var hit = entity.Children[i].IsActive ? HitTest(root, entity.Children[i], point) : null;
+            if (hit != null)
+                return hit;
+        }
+        return target != null && target.Rect.Contains(point) ? entity : null;
+    }
+
+    /// <summary>
+    /// What an element brings to a ray cast: the graphic that takes it, the mask that bounds its children, and whether
+    /// a group that lets rays through or a nested canvas cuts it and its children off from this canvas's casts.
+    /// </summary>
+    private static (UIGraphic? Target, UIMask? Mask, bool CutOff) Inspect(Entity root, Entity entity)
+    {
         UIGraphic? target = null;
+        UIMask? mask = null;
         for (var i = 0; i < entity.Components.Count; i++)
         {
             switch (entity.Components[i])
@@ -117,18 +125,14 @@ public sealed class Canvas : Component
                     target = graphic;
                     break;
                 case CanvasGroup group when group.Enabled && !group.BlocksRaycasts:
-                case UIMask mask when mask.Enabled && !mask.Rect.Contains(point):
                 case Canvas when entity != root:
-                    return null;
+                    return (null, null, true);
+                case UIMask enabled when enabled.Enabled:
+                    mask = enabled;
+                    break;
             }
         }
-        for (var i = entity.Children.Count - 1; i >= 0; i--)
-        {
-            var hit = entity.Children[i].IsActive ? HitTest(root, entity.Children[i], point) : null;
-            if (hit != null)
-                return hit;
-        }
-        return target != null && target.Rect.Contains(point) ? entity : null;
+        return (target, mask, false);
     }
 
     private void Enlist()
