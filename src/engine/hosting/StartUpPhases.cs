@@ -20,7 +20,7 @@ public static class StartUpPhases
     private const int TimedFrames = 120;
 
     /// <summary>Names the last phase.</summary>
-    public const string Answering = "curtain lifted: the menu answers";
+    public const string Answering = "curtain lifting: the menu answers";
 
     /// <summary>Called once, with every phase, as the menu begins to answer.</summary>
     public static event Action<IReadOnlyList<(string Phase, double Milliseconds)>>? Finished;

@@ -31,6 +31,9 @@ public sealed class LoadingScreen : Component
     public int idx;
 
     private Routine? _lifting;
+    private Routine? _puttingBack;
+    private Canvas? _over;
+    private int _overOrder;
 
     /// <summary>From the start of a fade in until the curtain is wholly gone again. The game starts behind it.</summary>
     public bool IsDown { get; private set; } = true;
@@ -38,6 +41,7 @@ public sealed class LoadingScreen : Component
     public IEnumerator<Wait> FadeIn(bool battle, bool showTip)
     {
         Routines.Stop(_lifting);
+        PutBackUnder();
         (IsDown, IsBattle, WaitingForTap) = (true, battle, false);
         TapScreenMessage.Refresh(false, true);
         Loading.Refresh(true, true);
@@ -62,6 +66,17 @@ public sealed class LoadingScreen : Component
         if (!Routines.IsRunning(_lifting))
             _lifting = Routines.Run(Lift(waitForTap), Entity);
         yield return Wait.For(_lifting);
+    }
+
+    /// <summary>
+    /// Draws a canvas over the curtain until the curtain is wholly up or comes down again, so that it answers while only
+    /// the picture behind it fades.
+    /// </summary>
+    public void ShowOver(Canvas canvas)
+    {
+        PutBackUnder();
+        (_over, _overOrder) = (canvas, canvas.SortOrder);
+        canvas.SortOrder = Require<Canvas>().SortOrder + 1;
     }
 
     public void OnTap() => WaitingForTap = false;
@@ -117,6 +132,24 @@ public sealed class LoadingScreen : Component
         TakeDownWords();
         yield return Wait.For(LoadingScreenFade.RefreshCoroutine(false));
         IsDown = false;
+        if (_over != null)
+            _puttingBack = Routines.Run(PutBackOnceGone(), Entity);
+    }
+
+    /// <summary>On a slow machine the picture is still fading when the lift's nominal time is over.</summary>
+    private IEnumerator<Wait> PutBackOnceGone()
+    {
+        while (LoadingScreenFade.Alpha > 0)
+            yield return Wait.Frame;
+        PutBackUnder();
+    }
+
+    private void PutBackUnder()
+    {
+        Routines.Stop(_puttingBack);
+        if (_over != null)
+            _over.SortOrder = _overOrder;
+        _over = null;
     }
 
     /// <summary>

@@ -167,10 +167,21 @@ public sealed partial class MainMenu : Component
 
         while (LoadingScreen.self == null)
             yield return Wait.Frame;
-        yield return Wait.For(LoadingScreen.self.FadeOut(false));
-        CurrentPage = Page.MainMenu;
+        LiftCurtain();
+        yield return Wait.Frame;
         StartUpPhases.Finish();
+    }
+
+    /// <summary>
+    /// The main page is drawn over the curtain as it lifts, and answers from the first frame of it: only the land
+    /// behind the page fades into the diorama, under the one title that both show in the same place.
+    /// </summary>
+    private void LiftCurtain()
+    {
+        CurrentPage = Page.MainMenu;
         Options.InitSound();
+        LoadingScreen.self.ShowOver(MainMenuVisibility.Require<Canvas>());
+        Routines.Run(LoadingScreen.self.FadeOut(false), Entity);
     }
 
     private void StartResolutionReset()
