@@ -135,6 +135,8 @@ public sealed class EndingTests : IDisposable
     private static void EnterBattleModeBattle(GameProcess game)
     {
         game.WaitForPixel(140, 322, IsBrass);
+        // The main page answers while the curtain of the start is still lifting behind it.
+        game.WaitUntil("the curtain of the start to lift", () => !IsCurtain(game.PixelAt(1200, 700)));
         game.WaitUntil(
             "the curtain before the battle",
             () => IsCurtain(game.PixelAt(1200, 700)),
