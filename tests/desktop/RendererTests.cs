@@ -84,6 +84,23 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(low, 1, high - 1);
     }
 
+    /// <summary>A page's texture grows as pictures fill its rows; what was painted before must come along.</summary>
+    [Fact]
+    public void PicturesPaintedBeforeTheirSheetGrewStillShowAndSoDoTheNewOnes()
+    {
+        static Sprite Plain(SKColor colour) => new(64, 64, canvas => canvas.DrawColor(colour));
+        var screen = Layout.Canvas("Screen", sortOrder: 0);
+        screen.Image("Below", Plain(SKColors.Red)).Fill();
+        var corner = screen.Image("Corner", Plain(SKColors.Lime)).Size(400).At(Anchor.BottomLeft).Off();
+        _host.Capture().Dispose();
+
+        // The new picture needs rows below those that the sheet's first texture holds.
+        corner.Entity.SetActive(true);
+        using var picture = _host.Capture();
+
+        Assert.Equal((SKColors.Red, SKColors.Lime), (picture.GetPixel(300, 200), picture.GetPixel(5, 235)));
+    }
+
     [Fact]
     public void APortraitThatFrozeInSkippedFramesStillShowsOverWhatIsBehindIt()
     {

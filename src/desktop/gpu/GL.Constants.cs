@@ -47,6 +47,7 @@ internal static partial class GL
     public const uint VertexShader = 0x8B31;
     public const uint LinkStatus = 0x8B82;
     public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
     public const uint Depth32F = 0x8CAC;
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;

@@ -23,6 +23,25 @@ internal sealed unsafe class Surface(SurfaceKind kind) : IDisposable
         GL.Viewport(0, 0, Display.Width, Display.Height);
     }
 
+    /// <summary>Copies the first rows of one colour texture into another, and leaves bound what was.</summary>
+    public static void CopyRows(uint from, uint to, int width, int rows)
+    {
+        uint reading = GL.Make(GL.GenFramebuffers);
+        uint writing = GL.Make(GL.GenFramebuffers);
+        GL.BindFramebuffer(GL.ReadFramebuffer, reading);
+        GL.FramebufferTexture2D(GL.ReadFramebuffer, GL.ColorAttachment, GL.Texture2D, from, 0);
+        GL.BindFramebuffer(GL.DrawFramebuffer, writing);
+        GL.FramebufferTexture2D(GL.DrawFramebuffer, GL.ColorAttachment, GL.Texture2D, to, 0);
+        bool scissored = GL.IsEnabled(GL.ScissorTest) != 0;
+        GL.Disable(GL.ScissorTest);
+        GL.BlitFramebuffer(0, 0, width, rows, 0, 0, width, rows, GL.ColorBit, GL.Nearest);
+        if (scissored)
+            GL.Enable(GL.ScissorTest);
+        GL.BindFramebuffer(GL.Framebuffer, _bound);
+        GL.Free(GL.DeleteFramebuffers, reading);
+        GL.Free(GL.DeleteFramebuffers, writing);
+    }
+
     /// <summary>Premultiplied RGBA from the bound surface or the window, bottom row first.</summary>
     public static byte[] ReadPixels(int width, int height)
     {

@@ -17,12 +17,13 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
         layout(location = 2) in vec2 toneIn;
         layout(location = 3) in vec4 tintIn;
         uniform vec2 screen;
+        uniform float sheetScale;
         out vec2 uv;
         flat out vec2 tone;
         flat out vec4 tint;
         void main()
         {
-            uv = uvIn;
+            uv = vec2(uvIn.x, uvIn.y * sheetScale);
             tone = toneIn;
             tint = vec4(tintIn.rgb * tintIn.a, tintIn.a);
             gl_Position = vec4(position / screen * 2.0 - 1.0, 0.0, 1.0);
@@ -44,11 +45,19 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
         }
         """;
 
+    private const PixelFormat SheetFormat = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>
+    /// A page's texture holds only the rows that its shelves have reached, in steps of this many, and grows as they do:
+    /// the menu's few pictures need not keep a whole empty sheet on the graphics card.
+    /// </summary>
+    private const int SheetGrowth = 256;
+
     private static readonly int Stride = Unsafe.SizeOf<UIVertex>();
 
     private readonly UIDrawList _list = new();
-    private readonly Dictionary<AtlasPage, uint> _pageIds = [];
-    private readonly List<uint> _batchTextures = [];
+    private readonly Dictionary<AtlasPage, (uint Id, int Rows)> _sheets = [];
+    private readonly List<(uint Id, float Scale)> _batchTextures = [];
     private readonly Raylib_cs.Shader _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private uint _buffer;
@@ -70,7 +79,7 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
         Rlgl.DrawRenderBatchActive();
         _batchTextures.Clear();
         foreach (var batch in _list.Batches)
-            _batchTextures.Add(batch.Page != null ? Upload(batch.Page) : textureId(batch.Texture!));
+            _batchTextures.Add(batch.Page != null ? Upload(batch.Page) : (textureId(batch.Texture!), 1));
         Raylib.SetShaderValue(
             _shader,
             Raylib.GetShaderLocation(_shader, "screen"),
@@ -84,9 +93,12 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
         Rlgl.EnableVertexArray(_vertexArray);
         Upload(_list.Vertices);
         Rlgl.ActiveTextureSlot(0);
+        int scaleLocation = Raylib.GetShaderLocation(_shader, "sheetScale");
         for (var i = 0; i < _batchTextures.Count; i++)
         {
-            Rlgl.EnableTexture(_batchTextures[i]);
+            var (id, scale) = _batchTextures[i];
+            Raylib.SetShaderValue(_shader, scaleLocation, scale, ShaderUniformDataType.Float);
+            Rlgl.EnableTexture(id);
             Rlgl.DrawVertexArray(_list.Batches[i].FirstVertex, _list.Batches[i].VertexCount);
         }
         Rlgl.DisableTexture();
@@ -98,7 +110,7 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
 
     public void Dispose()
     {
-        foreach (var id in _pageIds.Values)
+        foreach (var (id, _) in _sheets.Values)
             Rlgl.UnloadTexture(id);
         Rlgl.UnloadVertexBuffer(_buffer);
         Rlgl.UnloadVertexArray(_vertexArray);
@@ -106,21 +118,43 @@ public sealed unsafe class InterfaceRenderer(Func<Texture, uint> textureId) : ID
         _list.Dispose();
     }
 
-    private uint Upload(AtlasPage page)
+    /// <returns>The page's texture, and how much its rows stretch the page's texture coordinates.</returns>
+    private (uint Id, float Scale) Upload(AtlasPage page)
     {
-        const int Side = AtlasPage.Side;
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        if (!_pageIds.TryGetValue(page, out var id))
-        {
-            _pageIds[page] = id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-            Raylib.SetTextureFilter(new Texture2D { Id = id, Mipmaps = 1 }, TextureFilter.Bilinear);
-        }
+        var (id, rows) = Sheet(page);
         while (page.TryTakeUnsent(out var area, out var patch))
         {
             using (patch)
-                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, (void*)patch.GetPixels());
+                Rlgl.UpdateTexture(
+                    id,
+                    area.Left,
+                    area.Top,
+                    area.Width,
+                    area.Height,
+                    SheetFormat,
+                    (void*)patch.GetPixels()
+                );
         }
-        return id;
+        return (id, (float)AtlasPage.Side / rows);
+    }
+
+    private (uint Id, int Rows) Sheet(AtlasPage page)
+    {
+        int needed = Math.Clamp(
+            (page.RowsInUse + SheetGrowth - 1) / SheetGrowth * SheetGrowth,
+            SheetGrowth,
+            AtlasPage.Side
+        );
+        if (_sheets.TryGetValue(page, out var sheet) && sheet.Rows >= needed)
+            return sheet;
+        uint id = Rlgl.LoadTexture(null, AtlasPage.Side, needed, SheetFormat, 1);
+        Raylib.SetTextureFilter(new Texture2D { Id = id, Mipmaps = 1 }, TextureFilter.Bilinear);
+        if (sheet.Rows > 0)
+        {
+            Surface.CopyRows(sheet.Id, id, AtlasPage.Side, sheet.Rows);
+            Rlgl.UnloadTexture(sheet.Id);
+        }
+        return _sheets[page] = (id, needed);
     }
 
     private void Upload(ReadOnlySpan<UIVertex> vertices)

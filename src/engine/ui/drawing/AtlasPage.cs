@@ -22,6 +22,9 @@ public sealed class AtlasPage : IDisposable
 
     internal AtlasPage() { }
 
+    /// <summary>How far down the sheet its pictures reach; the rows below hold nothing yet.</summary>
+    public int RowsInUse => _nextShelfTop;
+
     /// <summary>
     /// Hands over the oldest patch painted and not yet taken, with the area of the sheet that it covers; the caller
     /// disposes it. A patch spans its picture's gutter too, cleared, so that nothing painted there before the page was
