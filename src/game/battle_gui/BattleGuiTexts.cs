@@ -7,6 +7,7 @@ public static class BattleGuiTexts
     public const int Health = 1071;
     public const int SkillPoint = 1072;
     public const int SkillPoints = 1073;
+    public const int GainLine = 1074;
     public const int Challenge = 1077;
     public const int Completed = 1078;
     public const int RandomMapCompleted = 1079;
@@ -38,6 +39,13 @@ public static class BattleGuiTexts
     public static string Listed(IEnumerable<string> items) =>
         items.Aggregate((string?)null, (list, next) => list == null ? next : string.Format(Get(ListJoin), list, next))
         ?? "";
+
+    /// <summary>
+    /// What a unit gained, such as "+2 damage": Chinese, Japanese and Korean put the word before the number, as their
+    /// stat lines do elsewhere. Nothing for no gain.
+    /// </summary>
+    public static string Gain(int amount, int key) =>
+        amount == 0 ? "" : string.Format(Get(GainLine), amount, CountForms.Counted(Get(key), amount));
 
     public static string Experience(float current, int threshold) => $"{Maths.RoundToInt(current)}/{threshold}";
 }

@@ -11,8 +11,7 @@ public sealed partial class BattleVictoryScene
     private Routine? _slideshow;
     private Routine? _bar;
 
-    private static string Gain(int amount, int key) =>
-        amount == 0 ? "" : $"+{amount} {CountForms.Counted(BattleGuiTexts.Get(key), amount)}  ";
+    private static string Gain(int amount, int key) => amount == 0 ? "" : BattleGuiTexts.Gain(amount, key) + "  ";
 
     /// <summary>A name should not repeat one of the unit's own army, nor one of its owner's hero's army.</summary>
     private static List<Army> ArmiesOfComrades(Unit unit)
