@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellmarch.Content;
 
 namespace Vellmarch.Tests.Engine.Ui;
 
@@ -32,6 +33,32 @@ public sealed class AtlasPageTests : InterfaceTest
         Pilot.WaitFrames();
         list.Build();
         Assert.False(page.TryTakeUnsent(out _, out _));
+    }
+
+    /// <summary>The rows that pictures reach are the rows that the graphics card holds for the page.</summary>
+    [Fact]
+    public void SmallPicturesFillTheRoomBesideATallOneBeforeAnyRowBelowIt()
+    {
+        Pilot.Host.Resize(1280, 720);
+        static Sprite Plain(float width, float height) => new(width, height, canvas => canvas.DrawColor(SKColors.Red));
+        Screen.Image("Tall", Plain(300, 700)).Size(300, 700).At(Anchor.TopLeft);
+        for (int i = 0; i < 12; i++)
+            Screen.Image($"Small{i}", Plain(100, 100)).Size(100, 100).At(Anchor.TopLeft, 320 + i * 60, 0);
+        using var list = new UIDrawList();
+        Pilot.WaitFrames();
+        list.Build();
+
+        var page = list.Batches[0].Page!;
+        List<SKRectI> areas = [];
+        while (page.TryTakeUnsent(out var area, out var patch))
+        {
+            patch.Dispose();
+            Assert.DoesNotContain(areas, other => other.IntersectsWith(area));
+            areas.Add(area);
+        }
+        var tall = areas.MaxBy(area => area.Height);
+        Assert.Equal(12, areas.Count(area => area.Height > 16 && area.Height < tall.Height));
+        Assert.Equal(tall.Bottom, page.RowsInUse);
     }
 
     private static IEnumerable<SKPointI> Rim(SKRectI area)
