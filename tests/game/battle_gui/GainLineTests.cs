@@ -6,6 +6,7 @@ public sealed class GainLineTests : LibraryTest
     [Theory]
     [InlineData(LanguageColumn.English, 2, BattleGuiTexts.Damage, "+2 damage")]
     [InlineData(LanguageColumn.Spanish, 5, BattleGuiTexts.Health, "+5 de salud")]
+    [InlineData(LanguageColumn.Portuguese, 1, BattleGuiTexts.Damage, "+1 de dano")]
     [InlineData(LanguageColumn.Russian, 5, BattleGuiTexts.SkillPoints, "+5 очков навыка")]
     [InlineData(LanguageColumn.Korean, 2, BattleGuiTexts.Damage, "피해 +2")]
     [InlineData(LanguageColumn.Japanese, 3, BattleGuiTexts.Health, "体力 +3")]
