@@ -161,7 +161,18 @@ public partial class LocalizationTests
     [InlineData("Pałac i", "Pałac i")]
     [InlineData("kto w-z i", "kto w-z i")]
     public void APolishWordOfOneLetterKeepsToTheNextWord(string text, string set) =>
-        Assert.Equal(set, PolishTypography.Set(text));
+        Assert.Equal(set, ShortWordTypography.Polish(text));
+
+    /// <summary>A short Russian preposition or conjunction goes down with the next word; longer words and endings stay.</summary>
+    [Theory]
+    [InlineData("ещё на 3 за каждый уровень", "ещё на\u00A03 за\u00A0каждый уровень")]
+    [InlineData("В бою и в походе", "В\u00A0бою и\u00A0в\u00A0походе")]
+    [InlineData("Не ждите, но бейте", "Не\u00A0ждите, но\u00A0бейте")]
+    [InlineData("страна и", "страна и")]
+    [InlineData("орков-на бой", "орков-на бой")]
+    [InlineData("канон за", "канон за")]
+    public void AShortRussianWordKeepsToTheNextWord(string text, string set) =>
+        Assert.Equal(set, ShortWordTypography.Russian(text));
 
     private static GameDefinition Game => new([], typeof(Unit).Assembly);
 

@@ -98,7 +98,9 @@ public sealed partial class LocalizationLibrary : Component
     private Func<string, string> Typesetter()
     {
         if (SelectedLanguadeIdx == LanguageColumn.Polish)
-            return PolishTypography.Set;
+            return ShortWordTypography.Polish;
+        if (SelectedLanguadeIdx == LanguageColumn.Russian)
+            return ShortWordTypography.Russian;
         if (SelectedLanguadeIdx == LanguageColumn.Korean)
             return KoreanTypography.Set;
         if (SelectedLanguadeIdx != LanguageColumn.French)
