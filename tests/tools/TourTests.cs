@@ -16,6 +16,26 @@ public sealed class TourTests
         }
     }
 
+    public static TheoryData<int> Languages =>
+        [.. Enumerable.Range(LanguageColumn.English, LanguageColumn.Portuguese - LanguageColumn.English + 1)];
+
+    /// <summary>
+    /// Every chapter, in every language: so a word that a screen or layout writes itself, rather than taking it from
+    /// the tables, fails here in each language but English, as does a text that no longer fits once translated.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryChapterReadsWellInEveryLanguage(int language)
+    {
+        foreach (var chapter in Discover.All<ITourChapter>())
+        {
+            using var game = GameDriver.Headless();
+            Prefs.SetInt(LocalizationLibrary.LanguagePref, language);
+            var faults = new Tour(game, chapter.Name).Through(chapter).Faults;
+            Assert.True(faults.Count == 0, $"{chapter.Name} in column {language}:\n{string.Join("\n", faults)}");
+        }
+    }
+
     [Theory]
     [InlineData("???")]
     [InlineData("The gates of LOCATION")]
