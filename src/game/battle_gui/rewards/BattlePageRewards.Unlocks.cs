@@ -2,8 +2,6 @@ namespace Vellmarch.BattleGui;
 
 public sealed partial class BattlePageRewards
 {
-    private const int LevelKey = 2070;
-
     /// <summary>A kind that the library lacks is logged there and answered with its last template, so this never fails.</summary>
     private static Unit TemplateOf(Unit.ID kind) => PrefabLibrary.self.GetUnit(kind)!.Require<Unit>();
 
@@ -48,7 +46,7 @@ public sealed partial class BattlePageRewards
             ArmyGFX.RefrestSlot(UnitStage.CentreSlot);
             ArmyGFX.ZoomInToUnit(UnitStage.CentreSlot, false, true);
             UnitUnlockedName.Text = unit.GetLocalizedType();
-            UnitUnlockedLevel.Text = $"{LocalizationLibrary.self.GetLocalizedString(LevelKey)} {unit.StartingLevel}";
+            UnitUnlockedLevel.Text = $"{BattleGuiTexts.Get(BattleGuiTexts.Level)} {unit.StartingLevel}";
             UnitUnlocked.Refresh(true, false);
             SoundManager.self.PlayReward();
             yield return Wait.Seconds(Beat);
