@@ -16,6 +16,31 @@ public class FillAheadTests
         Assert.All(ahead.Zip(here), pair => AssertSame(pair.First, pair.Second));
     }
 
+    /// <summary>A host that draws nothing never looks at the diorama, so its tests and tools leave the cores alone.</summary>
+    [Fact]
+    public void AHostThatDrawsNothingSculptsNothingAhead()
+    {
+        using var host = new HeadlessHost();
+        var sculpted = 0;
+        var stand = new Entity("Stand");
+        stand.Show(
+            Model.Sculpt(
+                "Crate",
+                m =>
+                {
+                    Interlocked.Increment(ref sculpted);
+                    m.Block(4, 4, 4);
+                }
+            )
+        );
+
+        Mesh.FillAheadUnder(stand);
+        // A worker would have sculpted so small a model long before.
+        Thread.Sleep(200);
+
+        Assert.Equal(0, Volatile.Read(ref sculpted));
+    }
+
     private static List<Mesh> Models() =>
         [
             .. Enum.GetValues<MapTile.Type>()

@@ -20,9 +20,14 @@ public sealed class Mesh : Asset
     /// <summary>A mesh that is filled when something first looks at it. Without a window, that may be never.</summary>
     public Mesh(Action<Mesh> fill) => (_fill, _isWaiting) = (fill, true);
 
-    /// <summary>Fills ahead every mesh that is drawn under the entity, shown or not.</summary>
+    /// <summary>
+    /// Fills ahead every mesh that is drawn under the entity, shown or not. A host that draws nothing never looks at
+    /// them, so it spends no cores on them.
+    /// </summary>
     public static void FillAheadUnder(Entity root)
     {
+        if (!Host.Current.Draws)
+            return;
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Mesh?.FillAhead();
     }
