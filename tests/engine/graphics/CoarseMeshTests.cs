@@ -73,6 +73,32 @@ public sealed class CoarseMeshTests
         Assert.InRange(coarse.TriangleCount, 1, Folded(across: 64).TriangleCount / 3);
     }
 
+    /// <summary>A view's first sight makes all the copies that it lacks on every core at once, several from one mesh.</summary>
+    [Fact]
+    public void CopiesMadeOnManyCoresAtOnceAreTheSameAsOnesMadeOneByOne()
+    {
+        Mesh[] meshes = [Strips(across: 64), Folded(across: 64), Strips(across: 256)];
+        float[] cells = [0.02f, 0.05f, 0.1f, 0.25f];
+        var jobs = meshes.SelectMany(mesh => cells.Select(cell => (Mesh: mesh, Cell: cell))).ToArray();
+        var together = new Mesh[jobs.Length];
+
+        Parallel.For(0, jobs.Length, i => together[i] = CoarseMesh.Of(jobs[i].Mesh, jobs[i].Cell));
+
+        Assert.All(
+            jobs.Zip(together),
+            pair =>
+            {
+                var (alone, made) = (CoarseMesh.Of(pair.First.Mesh, pair.First.Cell), pair.Second);
+                Assert.Equal(alone.Vertices, made.Vertices);
+                Assert.Equal(alone.Normals, made.Normals);
+                Assert.Equal(alone.Colors, made.Colors);
+                Assert.Equal(alone.Finishes, made.Finishes);
+                Assert.Equal(alone.BoneIndices, made.BoneIndices);
+                Assert.Equal(alone.Triangles, made.Triangles);
+            }
+        );
+    }
+
     [Fact]
     public void ACellFinerThanTheMeshKeepsEveryTriangle()
     {
