@@ -41,6 +41,9 @@ public sealed class GameProcess : IDisposable
     public void Click(int x, int y) =>
         RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", "click", "1"]));
 
+    /// <summary>Rests the pointer on a point without pressing, as a hand does on its way to a button.</summary>
+    public void Point(int x, int y) => RunToEnd(new("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}"]));
+
     /// <summary>
     /// Clicks again and again, as the first clicks may fall on a curtain that is still lifting. Where a second click
     /// would undo the first, give the time that the page takes to answer.

@@ -13,6 +13,13 @@ public sealed class PlayThroughTests : IDisposable
     // The bar of resources at the top of the map, and the turn at the bottom right.
     private static readonly (int X, int Y, int Width, int Height)[] Ledger = [(335, 8, 610, 44), (1065, 615, 185, 32)];
 
+    // Points of the boot on the turn button's face for a move.
+    private static readonly (int X, int Y)[] Boot = [(1090, 670), (1095, 675), (1100, 680), (1092, 685)];
+
+    // The close buttons of a lesson and of a message, with points of their faces as the pointer lights them.
+    private static readonly PageButton LessonClose = new(972, 583, [(930, 575, 0x586C97), (1010, 575, 0x596D98)]);
+    private static readonly PageButton MessageOkay = new(640, 657, [(600, 650, 0xFFEF90), (700, 670, 0xE5B354)]);
+
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("vellmarch-").FullName;
 
     public void Dispose() => Directory.Delete(_dataFolder, recursive: true);
@@ -95,15 +102,27 @@ public sealed class PlayThroughTests : IDisposable
 
     private static bool IsPage(WindowPicture window) => IsLesson(window) || IsMessage(window);
 
-    /// <summary>Closes the lesson or message that is up, if there is one.</summary>
+    /// <summary>
+    /// Closes the lesson or message that is up, if there is one, and says whether one was. A page's button takes the
+    /// pointer only once the page is fully up, and a page that is on its way out lets clicks through to the map, where
+    /// with the hero selected they show a way and then go it. So the pointer rests on the button until the button
+    /// lights up under it, and after the click nothing more is done until the light has gone out: the game took it.
+    /// </summary>
     internal static bool ClosePage(GameProcess game, WindowPicture window)
     {
-        if (IsLesson(window))
-            game.Click(972, 583);
-        else if (IsMessage(window))
-            game.Click(640, 657);
-        else
+        var button =
+            IsLesson(window) ? LessonClose
+            : IsMessage(window) ? MessageOkay
+            : null;
+        if (button == null)
             return false;
+        if (!button.IsLit(window))
+            game.Point(button.X, button.Y);
+        else
+        {
+            game.Click(button.X, button.Y);
+            game.WaitUntil("the page to take the click on its button", () => !button.IsLit(game.Look()));
+        }
         return true;
     }
 
@@ -120,26 +139,37 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     /// <summary>
-    /// Selects the hero and clicks the tile twice: the first click shows the way there, and the second goes. A click
-    /// that the game was not ready for is lost, so it tries again until the hero has arrived.
+    /// Selects the hero and clicks the tile twice: the first click shows the way there, and the second goes. Each click
+    /// waits for the game to answer the one before, and nothing is clicked again on a timer: a walk that is slow to
+    /// end would be taken for a lost click, and the next click would land after the camera had followed the hero.
     /// </summary>
     internal static void Move(GameProcess game, int x, int y, Func<bool> arrived)
     {
-        for (int tries = 0; ; tries++)
+        SelectHero(game);
+        if (ShowsTheWay(game.Look()))
+            game.Fail("A way was shown before the hero was given one.");
+        ClickMap(game, x, y, $"a way to {x}, {y} to show", answered: ShowsTheWay);
+        ClickMap(game, x, y, $"the hero to set out for {x}, {y}", answered: window => !ShowsTheWay(window));
+        game.WaitUntil($"the hero to arrive at {x}, {y}", arrived);
+    }
+
+    /// <summary>
+    /// Clicks the map where the camera rests until the window shows the answer. A page that comes up before the answer
+    /// may have taken the click, so once it is closed the map is looked at again and clicked only if it has not
+    /// answered.
+    /// </summary>
+    private static void ClickMap(GameProcess game, int x, int y, string awaited, Func<WindowPicture, bool> answered)
+    {
+        for (; ; )
         {
-            if (tries == 3)
-                game.Fail($"The hero does not go to {x}, {y}.");
-            SelectHero(game);
+            AwaitMap(game);
+            if (answered(game.Look()))
+                return;
             game.Click(x, y);
-            Thread.Sleep(600);
-            game.Click(x, y);
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed < TimeSpan.FromSeconds(5))
-            {
-                if (arrived())
-                    return;
-                Thread.Sleep(100);
-            }
+            WindowPicture? seen = null;
+            game.WaitUntil(awaited, () => (seen = game.Look()) is var window && (answered(window) || IsPage(window)));
+            if (!IsPage(seen!))
+                return;
         }
     }
 
@@ -225,6 +255,9 @@ public sealed class PlayThroughTests : IDisposable
         );
     }
 
+    /// <summary>The turn button's face for a move, a leather boot, which it shows while a way is shown.</summary>
+    private static bool ShowsTheWay(WindowPicture window) => Boot.All(point => IsLeather(window[point.X, point.Y]));
+
     /// <summary>The gold of the selected hero's portrait frame, which glows.</summary>
     private static bool IsSelectedFrame(Color color) => color.R > 0.9f && color.G > 0.75f;
 
@@ -263,4 +296,11 @@ public sealed class PlayThroughTests : IDisposable
 
     private static bool Differs(WindowPicture[] one, WindowPicture[] other) =>
         one.Zip(other).Any(pair => pair.First.ChangeFrom(pair.Second) > 0.001f);
+
+    /// <summary>A page's button, and points of its face with the colours that they take while the pointer lights it.</summary>
+    private sealed record PageButton(int X, int Y, (int X, int Y, uint Lit)[] Face)
+    {
+        public bool IsLit(WindowPicture window) =>
+            Face.All(point => IsNear(window[point.X, point.Y], Color.Hex(point.Lit)));
+    }
 }

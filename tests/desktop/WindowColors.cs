@@ -15,4 +15,17 @@ public static class WindowColors
 
     /// <summary>The deep blue of a banner that runs across the top of a page.</summary>
     public static bool IsNight(Color color) => color.B > color.G && color.G > color.R && color.B < 0.5f;
+
+    /// <summary>The brown of a leather boot or strap, darker and redder than brass or wood.</summary>
+    public static bool IsLeather(Color color) =>
+        color.R is > 0.4f and < 0.75f && color.G < 0.72f * color.R && color.B < 0.85f * color.G;
+
+    /// <summary>Whether a colour is one that the window draws exactly, give or take its rounding.</summary>
+    public static bool IsNear(Color color, Color expected)
+    {
+        const float Rounding = 0.03f;
+        return Math.Abs(color.R - expected.R) < Rounding
+            && Math.Abs(color.G - expected.G) < Rounding
+            && Math.Abs(color.B - expected.B) < Rounding;
+    }
 }
