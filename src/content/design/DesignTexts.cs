@@ -12,8 +12,12 @@ public static class DesignTexts
 
     private static readonly Lazy<string> Table = new(() => TextTable.Shipped.Join(Composed(GameDesign.Shipped)));
 
-    /// <summary>The table that the game reads: all texts in all languages, with the numbers filled in.</summary>
+    /// <summary>All texts in all languages, with the numbers filled in.</summary>
     public static string Joined => Table.Value;
+
+    /// <summary>The table that the game reads: the same, with only the texts of the language in this column.</summary>
+    public static string JoinedFor(int column) =>
+        TextTable.Shipped.Join(Composed(GameDesign.Shipped), TextTable.Languages[column - LanguageColumn.English]);
 
     public static int Of(Faction.ID id, int slot) => 10_000 + 10 * (int)id + slot;
 

@@ -11,7 +11,8 @@ public sealed class TextTable
 {
     private static readonly Lazy<TextTable> ShippedTable = new(() => new(DataFiles.PathOf("text")));
 
-    private readonly Dictionary<string, SortedDictionary<int, string>> _textsByLanguage = [];
+    /// <summary>A language is read when it is first asked for: a player needs English and one other.</summary>
+    private readonly Dictionary<string, Lazy<SortedDictionary<int, string>>> _textsByLanguage = [];
 
     public TextTable(string folder)
     {
@@ -19,8 +20,8 @@ public sealed class TextTable
         {
             _textsByLanguage[language.Code] =
                 language == Languages[0]
-                    ? Read(folder, cellsPerLine: 3)
-                    : Read(Path.Combine(folder, language.Code), cellsPerLine: 2);
+                    ? new(Read(folder, cellsPerLine: 3))
+                    : new(() => Read(Path.Combine(folder, language.Code), cellsPerLine: 2));
         }
     }
 
@@ -47,20 +48,33 @@ public sealed class TextTable
 
     public IReadOnlyDictionary<int, string> English => TextsOf(Languages[0]);
 
-    public IReadOnlyDictionary<int, string> TextsOf(Language language) => _textsByLanguage[language.Code];
+    public IReadOnlyDictionary<int, string> TextsOf(Language language) => _textsByLanguage[language.Code].Value;
 
-    /// <summary>All languages as the one table that the game reads. English stands in for a missing translation.</summary>
+    /// <summary>All languages as one table, laid out as the game reads it. English fills in what is missing.</summary>
     /// <param name="composed">Rows to add, or to put in the place of the table's own.</param>
-    public string Join(IReadOnlyDictionary<int, Wording> composed)
+    public string Join(IReadOnlyDictionary<int, Wording> composed) => Join(composed, _ => true);
+
+    /// <summary>
+    /// The same table with the texts of one language alone and the other cells empty, so that the game holds and reads
+    /// only what it shows. The first line still names every language.
+    /// </summary>
+    public string Join(IReadOnlyDictionary<int, Wording> composed, Language only) =>
+        Join(composed, language => language == only);
+
+    private string Join(IReadOnlyDictionary<int, Wording> composed, Func<Language, bool> filled)
     {
-        var columns = Languages.Select(ReaderOf).ToArray();
+        var columns = Languages.Select(language => filled(language) ? ReaderOf(language) : null).ToArray();
         var table = new StringBuilder("\tID\t").AppendJoin('\t', Languages.Select(language => language.Name));
         foreach (var key in English.Keys.Union(composed.Keys))
         {
             var wording = composed.GetValueOrDefault(key);
             table.Append("\n\t").Append(key);
             foreach (var textOf in columns)
-                table.Append('\t').Append(wording != null ? wording(textOf) : textOf(key));
+            {
+                table.Append('\t');
+                if (textOf != null)
+                    table.Append(wording != null ? wording(textOf) : textOf(key));
+            }
         }
         return table.ToString();
     }

@@ -25,7 +25,7 @@ public static class LibraryScene
     private static void AddTexts(Entity entity)
     {
         var library = entity.Add<LocalizationLibrary>();
-        library.LocalizationFile = DesignTexts.Joined;
+        library.TableFor = DesignTexts.JoinedFor;
 
         // The columns before the first language get its values, so that no entry is empty.
         TextTable.Language[] columns =

@@ -97,6 +97,27 @@ public partial class LocalizationTests
         Assert.Equal(word, Placeholders.Choose(row, CountForms.Placeholder, CountForms.Of(language, count)));
     }
 
+    /// <summary>The game holds one language's texts: those of the full table, in that language's own column.</summary>
+    [Theory]
+    [InlineData(LanguageColumn.English)]
+    [InlineData(LanguageColumn.Korean)]
+    [InlineData(LanguageColumn.Portuguese)]
+    public void TheTableOfOneLanguageHoldsThatColumnOfTheWholeTableAlone(int language)
+    {
+        string[][] Rows(string table) => [.. table.Split('\n').Select(line => line.Split('\t'))];
+        var (whole, one) = (Rows(DesignTexts.Joined), Rows(DesignTexts.JoinedFor(language)));
+
+        Assert.Equal(whole[0], one[0]);
+        Assert.Equal(
+            whole.Select(cells => (cells[1], cells[language])),
+            one.Select(cells => (cells[1], cells[language]))
+        );
+        Assert.All(
+            one.Skip(1),
+            cells => Assert.All(cells.Where((_, column) => column > 1 && column != language), Assert.Empty)
+        );
+    }
+
     /// <summary>The table's numbers change with the design, so a particle fixed after one is right only by luck.</summary>
     [Fact]
     public void EveryParticleAfterANumberInTheKoreanTableFitsTheNumber()

@@ -19,6 +19,12 @@ public sealed partial class LocalizationLibrary : Component
     /// <summary>The whole table.</summary>
     public string? LocalizationFile;
 
+    /// <summary>
+    /// Makes the table in place of <see cref="LocalizationFile"/> each time a language is read, needing only that
+    /// column's cells filled, so that the texts of the other languages are not held.
+    /// </summary>
+    public Func<int, string>? TableFor;
+
     // These three are indexed by column.
     public string[] Languages = [];
     public string[] LanguagesCodes = [];
@@ -60,13 +66,14 @@ public sealed partial class LocalizationLibrary : Component
     /// <returns>Whether the whole table was read.</returns>
     public bool LoadLocalizedText()
     {
-        if (LocalizationFile == null)
+        string? table = TableFor != null ? TableFor(SelectedLanguadeIdx) : LocalizationFile;
+        if (table == null)
         {
             Log.Error("Cannot find file!");
             return false;
         }
 
-        string[] lines = LocalizationFile.Split('\n');
+        string[] lines = table.Split('\n');
         Languages = lines[0].Split('\t');
         LocalizedStrings = [];
         int read = 0;
