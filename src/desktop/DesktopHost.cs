@@ -147,6 +147,16 @@ public sealed unsafe class DesktopHost : Host
         }
     }
 
+    /// <summary>
+    /// The collector keeps the room that its garbage took, and the C heap keeps the holes between what the driver and
+    /// the libraries freed; both go back to the system here.
+    /// </summary>
+    protected override void ReturnSpareMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
     protected override void ReleaseDevices()
     {
         // A host that failed to start may lack either.

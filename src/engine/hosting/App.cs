@@ -18,4 +18,10 @@ public static class App
 
     /// <summary>Hands a web or mail address to the system.</summary>
     public static void OpenLink(Uri address) => Host.Current.OpenLink(address);
+
+    /// <summary>
+    /// Gives back to the system what a long piece of work, such as the start, left behind and no longer uses. It holds
+    /// the game for a frame or two, so call it where no animation that the player follows is running.
+    /// </summary>
+    public static void ReturnSpareMemory() => Host.Current.ReturnSpareMemory();
 }

@@ -99,6 +99,9 @@ public abstract class Host : IDisposable
 
     protected internal abstract void OpenLink(Uri address);
 
+    /// <summary>Nothing by default: only a player's process is long-lived enough for its memory to matter.</summary>
+    protected internal virtual void ReturnSpareMemory() { }
+
     /// <summary>Lets the game write what it keeps, as it does on any quit. Dispose does this first.</summary>
     protected void AnnounceQuit() => Broadcast(component => component.NotifyQuit());
 

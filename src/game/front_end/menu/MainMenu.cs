@@ -167,21 +167,25 @@ public sealed partial class MainMenu : Component
 
         while (LoadingScreen.self == null)
             yield return Wait.Frame;
-        LiftCurtain();
+        var lifting = LiftCurtain();
         yield return Wait.Frame;
         StartUpPhases.Finish();
+
+        // Once the curtain is up nothing is loading, and what the start or the last game dropped is garbage.
+        yield return Wait.For(lifting);
+        App.ReturnSpareMemory();
     }
 
     /// <summary>
     /// The main page is drawn over the curtain as it lifts, and answers from the first frame of it: only the land
     /// behind the page fades into the diorama, under the one title that both show in the same place.
     /// </summary>
-    private void LiftCurtain()
+    private Routine? LiftCurtain()
     {
         CurrentPage = Page.MainMenu;
         Options.InitSound();
         LoadingScreen.self.ShowOver(MainMenuVisibility.Require<Canvas>());
-        Routines.Run(LoadingScreen.self.FadeOut(false), Entity);
+        return Routines.Run(LoadingScreen.self.FadeOut(false), Entity);
     }
 
     private void StartResolutionReset()
