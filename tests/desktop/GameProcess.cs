@@ -266,6 +266,15 @@ public sealed class WindowPicture(int left, int top, int width, int height, uint
 
     public Color this[int x, int y] => Color.Hex(_pixels[(y - top) * width + x - left]);
 
+    /// <summary>The part of this picture from the point (x, y) on, as a picture of its own.</summary>
+    public WindowPicture Part(int x, int y, int partWidth, int partHeight)
+    {
+        var part = new uint[partWidth * partHeight];
+        for (int row = 0; row < partHeight; row++)
+            Array.Copy(_pixels, (y - top + row) * width + x - left, part, row * partWidth, partWidth);
+        return new(x, y, partWidth, partHeight, part);
+    }
+
     /// <summary>The share of pixels, from 0 to 1, that differ plainly in a picture of the same part.</summary>
     public float ChangeFrom(WindowPicture other)
     {

@@ -96,11 +96,18 @@ public sealed class PlayThroughTests : IDisposable
         );
     }
 
-    internal static bool IsLesson(WindowPicture window) => IsParchment(window[640, 545]) && IsSlate(window[972, 583]);
+    /// <summary>
+    /// A lesson's sheet and its close button. A page is known by parchment at points far enough apart that no pale
+    /// stretch of ground, such as the track that crosses some battlefields, lies under them all.
+    /// </summary>
+    internal static bool IsLesson(WindowPicture window) =>
+        IsParchment(window[250, 583]) && IsParchment(window[640, 545]) && IsSlate(window[972, 583]);
 
-    private static bool IsMessage(WindowPicture window) => IsParchment(window[440, 640]);
+    /// <summary>A message's parchment on either side of its button.</summary>
+    private static bool IsMessage(WindowPicture window) =>
+        IsParchment(window[440, 640]) && IsParchment(window[840, 640]);
 
-    private static bool IsPage(WindowPicture window) => IsLesson(window) || IsMessage(window);
+    internal static bool IsPage(WindowPicture window) => IsLesson(window) || IsMessage(window);
 
     /// <summary>
     /// Closes the lesson or message that is up, if there is one, and says whether one was. A page's button takes the
@@ -206,7 +213,7 @@ public sealed class PlayThroughTests : IDisposable
     /// <summary>Gives every unit in turn the order to attack the enemy, until the battle's end shows.</summary>
     internal static void FightToTheEnd(GameProcess game, Func<WindowPicture, bool> isEnd, int patienceSeconds = 120)
     {
-        bool hurried = false;
+        var orders = new FieldOrders(game);
         game.WaitUntil(
             "the battle to end",
             () => isEnd(game.Look()),
@@ -214,21 +221,7 @@ public sealed class PlayThroughTests : IDisposable
             {
                 if (IsMap(window))
                     game.Fail("The map came back before the battle was won.");
-                if (ClosePage(game, window))
-                    return;
-                if (IsBrass(window[1160, 677]))
-                {
-                    // The speed button turns from normal to fast, as a player who has seen a battle or two would.
-                    if (!hurried)
-                        game.Click(1183, 30);
-                    hurried = true;
-                    game.Click(1160, 677);
-                    return;
-                }
-                game.Click(1172, 550);
-                Thread.Sleep(300);
-                if (FindEnemy(game.Look()) is var (x, y))
-                    game.Click(x, y);
+                orders.Give(window);
             },
             patience: TimeSpan.FromSeconds(patienceSeconds)
         );
@@ -270,26 +263,6 @@ public sealed class PlayThroughTests : IDisposable
 
     internal static bool IsVictory(WindowPicture window) =>
         IsNight(window[400, 30]) && IsBrass(window[1155, 672]) && !IsMap(window);
-
-    /// <summary>Where an enemy stands: just below the first red health bar, with its dark rim, on the field.</summary>
-    private static (int X, int Y)? FindEnemy(WindowPicture window)
-    {
-        const int BarLength = 8;
-        static bool IsEnemyHealth(Color color) =>
-            color.R > 0.75f && color.G is > 0.3f and < 0.42f && color.B is > 0.25f and < 0.36f;
-        static bool IsRim(Color color) => color.R < 0.15f && color.G < 0.15f && color.B < 0.15f;
-
-        for (int y = 60; y < 620; y++)
-        {
-            for (var (x, run) = (240, 0); x < 1040; x++)
-            {
-                run = IsEnemyHealth(window[x, y]) && IsRim(window[x, y - 2]) ? run + 1 : 0;
-                if (run == BarLength)
-                    return (x + 15, y + 30);
-            }
-        }
-        return null;
-    }
 
     internal static WindowPicture[] LookAtLedger(GameProcess game) =>
         [.. Ledger.Select(part => game.Look(part.X, part.Y, part.Width, part.Height))];
