@@ -42,7 +42,8 @@ internal sealed class FieldOrders(GameProcess game)
     public void Give(WindowPicture window)
     {
         var sight = Recognise(window);
-        if (sight == _answering && _since.Elapsed < Answer)
+        // A page's button shows for itself when it is ready for the click and when it has taken it.
+        if (sight != Sight.Page && sight == _answering && _since.Elapsed < Answer)
             return;
         (_answering, _since) = (sight, Stopwatch.StartNew());
         switch (sight)
