@@ -67,6 +67,19 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(20 * widest, text.TextBox.Size.X, 0.5f);
     }
 
+    /// <summary>A particle after a closing quote belongs to the quoted word and never starts a line.</summary>
+    [Theory]
+    [InlineData("軍に「恐怖」をかける", 9, 8)] // 軍に / 「恐怖」をかける, never 軍に「恐怖」 / をかける
+    [InlineData("「治癒」と「氷槍」を", 6, 5)] // 「治癒」と / 「氷槍」を: the next quote still starts a phrase
+    public void AQuotedWordKeepsTheParticleAfterIt(string words, float widthInEms, float widest)
+    {
+        UIText text = Screen.Label(words).Size(20 * widthInEms, 500);
+        (text.Font, text.FontSize, text.BestFit) = (GameFonts.Japanese, 20, false);
+
+        Assert.Equal(2, text.LineCount);
+        Assert.Equal(20 * widest, text.TextBox.Size.X, 0.5f);
+    }
+
     [Fact]
     public void ALabelShrinksToFitAndTheAuditReportsWhatStillReadsBadly()
     {

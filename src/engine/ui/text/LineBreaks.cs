@@ -44,10 +44,16 @@ internal static class LineBreaks
     /// <summary>
     /// A Japanese phrase is a word in kanji, katakana or Latin letters with the hiragana that follow it: its endings
     /// and particles. So a phrase ends after a mark, or where hiragana give way to another script or an opening mark.
-    /// Kanji followed by hiragana, and two characters of one script, belong together.
+    /// Kanji followed by hiragana, and two characters of one script, belong together; so do a quoted word and the
+    /// particle after its closing quote (「火球」を).
     /// </summary>
     private static bool EndsPhrase(int before, int after) =>
-        IsIn(PhraseEnds, before) || IsIn(NeverLast, after) || (IsHiragana(before) && !IsHiragana(after));
+        (IsIn(PhraseEnds, before) && !(IsIn(ClosingQuotes, before) && IsHiragana(after)))
+        || IsIn(NeverLast, after)
+        || (IsHiragana(before) && !IsHiragana(after));
+
+    /// <summary>The marks that close a quoted or bracketed word.</summary>
+    private const string ClosingQuotes = "）］｝〕〉》」』】”’";
 
     private static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309F;
 
