@@ -114,14 +114,21 @@ public class ProfileFileTests : SaveFolderTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>Steps the game until a write that it makes on a thread of its own shows.</summary>
+    /// <summary>
+    /// Steps the game until a write that it makes on a thread of its own shows. Each frame lasts as long as it really
+    /// took, as in the game, so that the game's seconds do not run ahead of a thread that a busy machine holds up.
+    /// </summary>
     private void StepUntil(Func<bool> condition)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (Host.Step(); !condition(); Host.Step())
+        var stepped = TimeSpan.Zero;
+        for (Host.Step(); !condition(); )
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "Nothing was written.");
             Thread.Sleep(5);
+            var now = clock.Elapsed;
+            Host.Step((float)(now - stepped).TotalSeconds);
+            stepped = now;
         }
     }
 }
