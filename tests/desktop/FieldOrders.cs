@@ -36,7 +36,7 @@ internal sealed class FieldOrders(GameProcess game)
     private Stopwatch _since = Stopwatch.StartNew();
     private bool _hurried;
 
-    /// <summary>The count of waiting units when a unit in hand was last sent at an enemy.</summary>
+    /// <summary>The badge as it was when a unit in hand was last sent on its way.</summary>
     private WindowPicture? _sentAtEnemy;
 
     public void Give(WindowPicture window)
@@ -72,14 +72,15 @@ internal sealed class FieldOrders(GameProcess game)
     }
 
     /// <summary>
-    /// Clicks an enemy for the unit in hand. A unit that the click gave no order was let go still waiting, and is
-    /// handed back by the next-unit button: that one holds its ground, or the two clicks would go round for ever.
+    /// Clicks an enemy for the unit in hand, or the tile that the game suggests while no enemy is in sight. A click
+    /// that gives no order lets the unit go still waiting, and the next-unit button hands the same unit back with the
+    /// same count: that time it holds its ground, or the two clicks would go round for ever.
     /// </summary>
     private void SendAtEnemy(WindowPicture window)
     {
         var waiting = window.Part(WaitCount.X, WaitCount.Y, WaitCount.Width, WaitCount.Height);
         bool sentInVain = _sentAtEnemy != null && waiting.ChangeFrom(_sentAtEnemy) < OtherCount;
-        if (!sentInVain && FindEnemy(window) is var (x, y))
+        if (!sentInVain && (FindEnemy(window) ?? FindSuggestion(window)) is var (x, y))
         {
             _sentAtEnemy = waiting;
             game.Click(x, y);
@@ -117,21 +118,51 @@ internal sealed class FieldOrders(GameProcess game)
         return least > 0.6f && most - least < 0.1f;
     }
 
-    /// <summary>Where an enemy stands: just below the first red health bar, with its dark rim, on the field.</summary>
+    /// <summary>The middle of the green arrows around the tile that the game suggests for the unit in hand.</summary>
+    private static (int X, int Y)? FindSuggestion(WindowPicture window)
+    {
+        const int LeastArrows = 40;
+        static bool IsSuggestion(Color color) =>
+            color.G > 0.9f && color.R is > 0.55f and < 0.75f && color.B is > 0.4f and < 0.55f;
+
+        var (count, sumX, sumY) = (0, 0, 0);
+        for (int y = 60; y < 560; y++)
+        {
+            for (int x = 240; x < 1040; x++)
+            {
+                if (IsSuggestion(window[x, y]))
+                    (count, sumX, sumY) = (count + 1, sumX + x, sumY + y);
+            }
+        }
+        return count >= LeastArrows ? (sumX / count, sumY / count) : null;
+    }
+
+    /// <summary>
+    /// Where an enemy stands: just below the first red health bar, with its dark rim, on the field. The bar of an enemy
+    /// that is nearly beaten has only a sliver of red, which is known by the empty bar that follows it.
+    /// </summary>
     private static (int X, int Y)? FindEnemy(WindowPicture window)
     {
-        const int BarLength = 8;
+        const int LongRed = 8;
+        const int BarToFigure = 22;
         static bool IsEnemyHealth(Color color) =>
             color.R > 0.75f && color.G is > 0.3f and < 0.42f && color.B is > 0.25f and < 0.36f;
+        static bool IsLostHealth(Color color) => color.R < 0.3f && color.B < 0.45f && color.B > color.R + 0.05f;
         static bool IsRim(Color color) => color.R < 0.15f && color.G < 0.15f && color.B < 0.15f;
 
         for (int y = 60; y < 620; y++)
         {
-            for (var (x, run) = (240, 0); x < 1040; x++)
+            for (var (x, red) = (240, 0); x < 1040; x++)
             {
-                run = IsEnemyHealth(window[x, y]) && IsRim(window[x, y - 2]) ? run + 1 : 0;
-                if (run == BarLength)
-                    return (x + 15, y + 30);
+                var color = window[x, y];
+                if (IsEnemyHealth(color) && IsRim(window[x, y - 2]))
+                    red++;
+                else if (red > 0 && IsLostHealth(color))
+                    return (x - red + BarToFigure, y + 30);
+                else
+                    red = 0;
+                if (red == LongRed)
+                    return (x - red + 1 + BarToFigure, y + 30);
             }
         }
         return null;
